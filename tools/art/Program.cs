@@ -1,0 +1,19 @@
+using FreeKick.Art;
+
+// Remakes the assets: all of them, or only the groups named on the command line.
+var groups = new Dictionary<string, Action>
+{
+};
+
+if (args.FirstOrDefault(name => !groups.ContainsKey(name)) is { } unknown)
+{
+    Console.Error.WriteLine($"There is no asset group \"{unknown}\". The groups: {string.Join(", ", groups.Keys)}.");
+    return 2;
+}
+
+foreach (var name in args.Length > 0 ? args : [.. groups.Keys])
+{
+    Console.WriteLine($"Making {name} in {Output.Root}");
+    groups[name]();
+}
+return 0;
