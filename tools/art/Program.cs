@@ -4,6 +4,8 @@ using FreeKick.Art;
 var groups = new Dictionary<string, Action>
 {
     ["fonts"] = FontArt.Make,
+    ["ui"] = UiArt.Make,
+    ["balls"] = BallArt.Make,
 };
 
 if (args.FirstOrDefault(name => !groups.ContainsKey(name)) is { } unknown)
