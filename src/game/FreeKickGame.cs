@@ -1,0 +1,20 @@
+namespace FreeKick.Game;
+
+/// <summary>The way in: tells an engine the game's scenes and starts the first.</summary>
+public static class FreeKickGame
+{
+    static readonly PerGame<bool> Developing = new();
+
+    /// <summary>Whether the game was started with the developer tools.</summary>
+    public static bool IsDevelopment => Developing.Value;
+
+    public static void Start(Engine engine, GameSettings settings, bool development = false)
+    {
+        engine.MakeCurrent();
+        GameSettings.Current = settings;
+        Developing.Value = development;
+
+        engine.Scenes.Add(MainScene.Name, root => MainScene.Build(root));
+        engine.Scenes.Load(MainScene.Name);
+    }
+}

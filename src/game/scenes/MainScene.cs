@@ -1,0 +1,16 @@
+namespace FreeKick.Game;
+
+/// <summary>
+/// Builds the scene in which all play happens. Components wake and step in the order in which they are added here,
+/// so the hub comes first.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = "MainGame";
+
+    public static void Build(Node root)
+    {
+        var camera = root.Child("Camera", new Vector3(0, 1.5f, -25));
+        camera.Add<Camera>();
+    }
+}

@@ -1,0 +1,36 @@
+namespace FreeKick.Platform;
+
+/// <summary>How a surface is laid over what is behind it.</summary>
+public enum Blend
+{
+    Opaque,
+
+    /// <summary>Solid where the texture's alpha is over a half, absent elsewhere. Never lit.</summary>
+    Cutout,
+
+    Alpha,
+    Additive,
+}
+
+/// <summary>The look of a surface: texture × colour, times the lighting when lit and the vertex colours when not.</summary>
+public sealed record Material
+{
+    public Texture? Texture { get; set; }
+    public Color Color { get; set; } = Color.White;
+    public Blend Blend { get; set; }
+    public bool Lit { get; set; }
+
+    /// <summary>The strength of a lit surface's highlight, from 0 to 1.</summary>
+    public float Gloss { get; set; }
+
+    public bool DoubleSided { get; set; }
+
+    /// <summary>Whether the texture tiles beyond uv 0..1 instead of stretching its edge.</summary>
+    public bool Repeat { get; set; }
+
+    /// <summary>Added to every uv.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>Lower is drawn first among the solid surfaces, and among the see-through ones (which else go far to near).</summary>
+    public int Order { get; set; }
+}

@@ -1,0 +1,37 @@
+namespace FreeKick.Platform;
+
+/// <summary>The plain meshes that many things are made of.</summary>
+public static class Shapes
+{
+    /// <summary>A unit square in the xy plane that faces -z, toward the kicker.</summary>
+    public static Mesh Quad { get; } = Grid(1, 1, (u, v) => (new Vector3(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ));
+
+    /// <summary>A unit square on the ground, with the top of its texture toward +z.</summary>
+    public static Mesh GroundQuad { get; } = Grid(1, 1, (u, v) => (new Vector3(u - 0.5f, 0, 0.5f - v), Vector3.UnitY));
+
+    /// <summary>A sphere with longitude along u and its north pole at v = 0.</summary>
+    public static Mesh Sphere(float radius, int around = 28, int down = 16) => Grid(around, down, (u, v) =>
+    {
+        var (ring, y) = MathF.SinCos(v * MathF.PI);
+        var normal = new Vector3(ring * MathF.Cos(u * MathF.Tau), y, ring * MathF.Sin(u * MathF.Tau));
+        return (normal * radius, normal);
+    });
+
+    /// <summary>A surface that, seen from its front, has u running to the right and v downward.</summary>
+    public static Mesh Grid(int columns, int rows, Func<float, float, (Vector3 Position, Vector3 Normal)> surface)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<ushort>();
+        for (var row = 0; row <= rows; row++)
+        for (var column = 0; column <= columns; column++)
+        {
+            var uv = new Vector2((float)column / columns, (float)row / rows);
+            var (position, normal) = surface(uv.X, uv.Y);
+            int here = vertices.Count, below = here + columns + 1;
+            vertices.Add(new Vertex(position, normal, uv));
+            if (row < rows && column < columns)
+                indices.AddRange(new[] { here, here + 1, below + 1, here, below + 1, below }.Select(index => (ushort)index));
+        }
+        return new Mesh([.. vertices], [.. indices]);
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace FreeKick.Platform;
+
+/// <summary>A picture. Its pixels are only made when something draws it, so a game without a window never pays for them.</summary>
+public sealed class Texture
+{
+    readonly Func<SKBitmap>? decode;
+
+    Texture(string name, int width, int height, Func<SKBitmap>? decode) =>
+        (Name, Width, Height, this.decode) = (name, width, height, decode);
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether it starts empty and is filled through <see cref="Patches"/>. Such a texture has no mipmaps.</summary>
+    public bool IsPatched => decode == null;
+
+    /// <summary>Changes that the renderer has yet to take.</summary>
+    public Queue<TexturePatch> Patches { get; } = new();
+
+    /// <exception cref="InvalidDataException">The file is not a picture.</exception>
+    public static Texture FromFile(string path)
+    {
+        using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+        var info = Format(codec.Info.Width, codec.Info.Height);
+        return new Texture(Path.GetFileNameWithoutExtension(path), info.Width, info.Height, () => SKBitmap.Decode(path, info));
+    }
+
+    public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width, height, () => Paint(width, height, paint));
+
+    public static Texture Patched(string name, int width, int height) => new(name, width, height, null);
+
+    /// <summary>A new bitmap of its pixels, for the caller to dispose: premultiplied RGBA bytes, top row first.</summary>
+    public SKBitmap Decode() => decode?.Invoke() ?? Paint(Width, Height, _ => { });
+
+    internal static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    internal static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(Format(width, height));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+}
+
+/// <summary>New pixels for a part of a texture, counted from its top left.</summary>
+public readonly record struct TexturePatch(int X, int Y, int Width, int Height, byte[] Pixels);

@@ -1,0 +1,32 @@
+using System.Collections.Concurrent;
+
+namespace FreeKick.Platform;
+
+/// <summary>The assets by path. What it loads never changes, so it is loaded once and shared by all games of the process.</summary>
+public sealed class AssetLibrary
+{
+    static readonly ConcurrentDictionary<string, AssetLibrary> Libraries = new();
+
+    readonly ConcurrentDictionary<(Type, string), Lazy<object?>> loaded = new();
+
+    AssetLibrary(string folder) => Folder = folder;
+
+    public string Folder { get; }
+
+    public static AssetLibrary Of(string folder) => Libraries.GetOrAdd(folder, static folder => new AssetLibrary(folder));
+
+    /// <summary>The asset made by <paramref name="read"/> from the file's full path, or null when there is no such file.</summary>
+    public T? Load<T>(string file, Func<string, T> read) where T : class =>
+        (T?)loaded.GetOrAdd((typeof(T), file), _ => new Lazy<object?>(() => Exists(file) ? read(PathOf(file)) : null)).Value;
+
+    public bool Exists(string file) => File.Exists(PathOf(file));
+
+    public string PathOf(string file) => Path.Combine(Folder, file);
+
+    /// <summary>The text of a file such as "missions.csv", or null.</summary>
+    public string? Text(string file) => Load(file, File.ReadAllText);
+
+    /// <summary>The picture at a path without its extension, or null. Its pixels are decoded when first drawn.</summary>
+    public Texture? Texture(string path) =>
+        Load(path + ".png", Platform.Texture.FromFile) ?? Load(path + ".jpg", Platform.Texture.FromFile);
+}

@@ -1,0 +1,67 @@
+namespace FreeKick.Platform;
+
+/// <summary>
+/// Texts and integers by key. All flushes of a frame become one write at its end, so what a frame stores is stored whole.
+/// </summary>
+public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
+{
+    readonly Dictionary<string, object> values = file.Read();
+    bool changed, flushed;
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The stored text, or the fallback when the key is absent or holds an integer.</summary>
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>The stored integer, or the fallback when the key is absent or holds a text.</summary>
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    /// <summary>The stored text or integer, whichever it is; null when the key is absent.</summary>
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Has everything written so far stored at the end of this frame.</summary>
+    public void Flush() => flushed = true;
+
+    internal void WriteIfFlushed()
+    {
+        if (flushed)
+            WriteNow();
+    }
+
+    internal void WriteNow()
+    {
+        flushed = false;
+        if (!changed)
+            return;
+
+        try
+        {
+            file.Write(values);
+            changed = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            report($"The game could not be saved and will try again: {exception.Message}");
+        }
+    }
+
+    void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}
