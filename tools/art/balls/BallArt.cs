@@ -15,7 +15,7 @@ static class BallArt
         (BallDesigns.Wave, ["ball_soccer_blue_single"]),
         (BallDesigns.Neon, ["ball_soccer_black_single"]),
         (BallDesigns.Champion, ["ball_soccer_gold_single"]),
-        (BallDesigns.Stripes, ["ball_soccer_white_single"]),
+        (BallDesigns.Pinwheel, ["ball_soccer_white_single"]),
         (BallDesigns.Blaze, ["ball_soccer_flame_single"]),
         (BallDesigns.Nebula, ["ball_soccer_dark_single"]),
     ];

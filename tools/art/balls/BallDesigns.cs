@@ -6,7 +6,7 @@ delegate (Vector3 Colour, float Seam) BallDesign(Vector3 point);
 /// <summary>The nine balls' patterns.</summary>
 static class BallDesigns
 {
-    static readonly Vector3 White = Rgb(0xfafbff), Navy = Rgb(0x141d3a), Gold = Rgb(0xffc53d), Red = Rgb(0xe8283a);
+    static readonly Vector3 White = Rgb(0xfafbff), Navy = Rgb(0x141d3a), Red = Rgb(0xe8283a), Lime = Rgb(0xb0f830);
 
     public static (Vector3, float) Classic(Vector3 point)
     {
@@ -17,7 +17,8 @@ static class BallDesigns
     public static (Vector3, float) Meadow(Vector3 point)
     {
         var seam = Panelling.Pentagons.At(point).Seam;
-        return (seam switch { < 0.13f => White, < 0.17f => Navy, < 0.3f => Rgb(0x12b886), < 0.36f => White, _ => Rgb(0xa4e634) }, seam);
+        var colour = seam switch { < 0.13f => White, < 0.17f => Navy, < 0.3f => Rgb(0x12b886), < 0.36f => White, _ => Lime };
+        return (colour, seam);
     }
 
     public static (Vector3, float) Ruby(Vector3 point)
@@ -29,7 +30,7 @@ static class BallDesigns
     public static (Vector3, float) Wave(Vector3 point)
     {
         var spot = Panelling.Octants.At(Swirl(point, Panelling.Cube, 1.1f));
-        var colour = spot.Seam switch { < 0.07f => White, < 0.16f => Rgb(0x4cc7ff), < 0.36f => Rgb(0x1f6af0), _ => Rgb(0x1440b0) };
+        var colour = spot.Seam switch { < 0.07f => White, < 0.16f => Rgb(0x4cc7ff), _ => Rgb(0x1f62e8) };
         return (colour, spot.Seam);
     }
 
@@ -37,37 +38,36 @@ static class BallDesigns
     {
         var spot = Panelling.Classic.At(point);
         var lit = spot.Panel < 12 ? spot.Seam is < 0.07f or > 0.17f : spot.Seam < 0.025f;
-        return (lit ? Rgb(0xb6ff2e) : Rgb(0x20232b), spot.Seam);
+        return (lit ? Lime : Rgb(0x20232b), spot.Seam);
     }
 
     public static (Vector3, float) Champion(Vector3 point)
     {
         var spot = Panelling.Classic.At(point);
         if (spot.Panel >= 12)
-            return (spot.Seam is > 0.06f and < 0.08f ? Rgb(0xfff3b8) : Vector3.Lerp(Rgb(0xf0a012), Rgb(0xffdb5c), spot.Seam * 3), spot.Seam);
+            return (Vector3.Lerp(Rgb(0xffb81c), Rgb(0xffe878), spot.Seam * 3), spot.Seam);
 
         var toSide = Vector3.Normalize(spot.Neighbour - spot.Middle * Vector3.Dot(spot.Neighbour, spot.Middle));
         var along = Vector3.Dot(point, toSide);
         var across = MathF.Abs(Vector3.Dot(point, Vector3.Cross(spot.Middle, toSide)));
-        var inStar = along * 0.951f - across * 0.309f * 2 < 0.105f;
+        var inStar = along * 0.951f - across * 0.618f < 0.105f;
         return (inStar ? White : Rgb(0x7a3c06), spot.Seam);
     }
 
-    public static (Vector3, float) Stripes(Vector3 point)
+    public static (Vector3, float) Pinwheel(Vector3 point)
     {
-        const float HalfStrip = 0.25f;
-        var spot = Panelling.Cube.At(point);
-        var across = Vector3.Dot(point, Vector3.Abs(new(spot.Middle.Z, spot.Middle.X, spot.Middle.Y)));
-        var fromStrip = MathF.Abs(across) - HalfStrip;
-        var colour = fromStrip > 0 ? White : (spot.Panel / 2) switch { 0 => Red, 1 => Rgb(0x2456e0), _ => Gold };
-        return (fromStrip is > 0.05f and < 0.08f ? Navy : colour, MathF.Min(spot.Seam, MathF.Abs(fromStrip)));
+        var spot = Panelling.Classic.At(point);
+        var blade = Panelling.Triangles.At(Swirl(point, Panelling.Pentagons, -1.5f));
+        var hub = Panelling.Pentagons.At(point);
+        var onBlade = blade.Seam < 0.27f * (0.56f - Vector3.Distance(point, hub.Middle));
+        return (onBlade ? hub.Panel % 2 == 0 ? Red : Rgb(0x2456e0) : White, spot.Seam);
     }
 
     public static (Vector3, float) Blaze(Vector3 point)
     {
         var seam = Panelling.Triangles.At(Swirl(point, Panelling.Pentagons, 1.3f)).Seam;
-        var colour = seam switch { < 0.035f => Rgb(0x6e1210), < 0.09f => Rgb(0xf04a16), < 0.19f => Rgb(0xff8a1c), _ => Rgb(0xffdc4a) };
-        return (colour, seam);
+        var colour = seam switch { < 0.035f => 0x6e1210, < 0.09f => 0xf04a16, < 0.19f => 0xff8a1c, _ => 0xffdc4a };
+        return (Rgb(colour), seam);
     }
 
     public static (Vector3, float) Nebula(Vector3 point)

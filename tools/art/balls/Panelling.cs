@@ -42,5 +42,5 @@ sealed class Panelling(Vector3[] faces)
     ];
 }
 
-/// <summary>Where a point lies: its panel, the middles of that and the nearest other, and the way to their seam in radians.</summary>
+/// <summary>The panel under a point, its middle and its nearest neighbour's, and the radians to their seam.</summary>
 readonly record struct PanelSpot(int Panel, Vector3 Middle, Vector3 Neighbour, float Seam);

@@ -12,7 +12,7 @@ static class DecorationArt
         var all = Box(0, 0, 100, 100);
         Sheet("ribbon", 440, 110, 3, canvas => canvas.Shadowed(3, () => Ribbon(canvas)));
         Square("rays", 768, canvas => canvas.Fill(Rays(14), Radial(50, 50, 50, White(1), White(0.6f), White(0.22f), White(0))));
-        Square("glow", 256, canvas => canvas.Fill(all, Radial(50, 50, 50, Ramp(t => White((1 - t * t) * (1 - t * t) * (1 - t))))));
+        Square("glow", 256, canvas => canvas.Fill(all, Radial(50, 50, 50, Ramp(t => White(MathF.Pow(1 - t * t, 3))))));
         Square("vignette", 384, canvas => canvas.Fill(all, Edges(SKColors.Black)));
         Square("edge_glow", 384, canvas => canvas.Fill(all, Edges(SKColors.White)));
         Square("confetti", 48, canvas => canvas.Blend(Svg("M10 28Q50 40 90 24V72Q50 88 10 76Z"), SKColors.White, 0xffdddddd));

@@ -51,9 +51,10 @@ static class GuideArt
         canvas.Solid(skin, Tone.White, 2.6f, 6);
         canvas.Within(skin, () =>
         {
-            canvas.Fill(Line("M34 38L25 50L12 52M25 50L22 70M48 38L66 44L76 52L79 70M66 44L70 34M34 84L50 80L68 84", 1.1f), Tone.Steel.Dark);
-            canvas.Blend(Svg("M26 24L25 33L35 40L48 38L52 26ZM76 52L84 42L98 52L92 60ZM3 46L14 50L12 61L2 66Z"), Tone.Navy.Light, Tone.Navy.Mid);
-            canvas.Blend(Svg("M8 76L22 70L35 80L30 92L10 90ZM94 76L79 70L67 81L72 92L92 90Z"), Tone.Navy.Light, Tone.Navy.Mid);
+            var seams = Line("M34 38L25 50L12 52M25 50L22 70M48 38L66 44L76 52L79 70M66 44L70 34M34 84L50 80L68 84", 1.1f);
+            canvas.Fill(seams, Tone.Steel.Dark);
+            canvas.Fill(Svg("M26 24L25 33L35 40L48 38L52 26ZM76 52L84 42L98 52L92 60ZM3 46L14 50L12 61L2 66Z"), Tone.Navy.Mid);
+            canvas.Fill(Svg("M8 76L22 70L35 80L30 92L10 90ZM94 76L79 70L67 81L72 92L92 90Z"), Tone.Navy.Mid);
         });
         canvas.Fill(Oval(39, 58, 3, 4.2f) + Oval(62, 58, 3, 4.2f), Tone.Ink);
         canvas.Fill(Line("M32 52L42 48M69 52L59 48M43 73Q50.5 65 58 73", 2.6f), Tone.Ink);

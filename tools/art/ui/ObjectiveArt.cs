@@ -50,7 +50,8 @@ static class ObjectiveArt
     public static void Ball(SKCanvas canvas)
     {
         canvas.Fill(Disc(50, 49, 46), Tone.Ink);
-        canvas.DrawImage(BallArt.Classic, SKRect.Create(7, 6, 86, 86), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(BallArt.Classic, SKRect.Create(7, 6, 86, 86), smooth);
     }
 
     public static void Target(SKCanvas canvas) => Rings(canvas, Tone.Blue, Tone.Red, Tone.Gold);
@@ -66,7 +67,7 @@ static class ObjectiveArt
         canvas.Gloss(Disc(50, 49, 43), 0.2f);
     }
 
-    static void Stopwatch(SKCanvas canvas)
+    public static void Stopwatch(SKCanvas canvas)
     {
         canvas.Solid(Box(45, 10, 10, 14), Tone.Steel, 2.5f, 0);
         canvas.Solid(Box(38, 5, 24, 9, 4), Tone.Red, 2.5f, 2);
@@ -86,7 +87,7 @@ static class ObjectiveArt
         canvas.Fill(Line("M18 36Q18 24 30 23", 6), White(0.8f));
     }
 
-    static void Glove(SKCanvas canvas)
+    public static void Glove(SKCanvas canvas)
     {
         string[] fingers = ["M36 50L31 18", "M49 48L48 12", "M61 50L65 16", "M70 56L80 29", "M34 66L15 47"];
         var hand = All(fingers.Select(finger => Line(finger, 14))) + Box(28, 42, 48, 38, 14);
@@ -102,7 +103,7 @@ static class ObjectiveArt
         canvas.Fill(Line("M38 83H58", 3.5f), White(0.85f));
     }
 
-    static void Multiplier(SKCanvas canvas, Tone tone, string text)
+    public static void Multiplier(SKCanvas canvas, Tone tone, string text)
     {
         SkillArt.Medal(canvas, tone);
         canvas.Outline(Text(text, 50, 51, 33), 3, tone.Dark);
@@ -187,5 +188,6 @@ static class ObjectiveArt
         canvas.Solid(Line("M34 45L37 54L50 61L63 54L66 45", 6), Tone.Skin, 1.5f, 1.5f);
         canvas.Solid(Disc(50, 18, 10.5f), Tone.Skin, 2.5f, 2);
         canvas.Fill(Disc(50, 18, 11) - Oval(50, 24, 12, 10), 0xff512d18);
+        canvas.Fill(Disc(46, 19.5f, 1.4f) + Disc(54, 19.5f, 1.4f), Tone.Ink);
     }
 }

@@ -14,7 +14,7 @@ static class RewardArt
     public static void Make()
     {
         Sticker("coin", 192, Coin);
-        Sticker("coins_small", 384, canvas => Pile(canvas, [(38, 72, 4)], [(66, 64, 48)]));
+        Sticker("coins_small", 384, canvas => Pile(canvas, [(32, 72, 5)], [(63, 61, 56)]));
         Sticker("coins_medium", 384, canvas => Pile(canvas, [(56, 62, 6), (28, 76, 4)], [(70, 70, 42)]));
         Sticker("coins_large", 384, canvas =>
             Pile(canvas, [(50, 58, 7), (25, 68, 5), (75, 68, 4), (27, 81, 2), (73, 81, 1)], [(52, 73, 40)]));
@@ -26,7 +26,7 @@ static class RewardArt
         Sticker("padlock", 192, Padlock);
         Sticker("avatar", 192, Avatar);
         Sticker("no_ads", 288, NoAds);
-        Sticker("video", 192, canvas => Tile(canvas, Tone.Red, GlyphArt.Play));
+        Sticker("video", 192, Clapperboard);
         Sticker("download_game", 192, canvas => Tile(canvas, Tone.Green, GlyphArt.Download));
     }
 
@@ -172,6 +172,16 @@ static class RewardArt
         canvas.Solid(Disc(50, 49, 42), Tone.White);
         canvas.Fill(Text("AD", 49, 49, 30), Tone.Navy.Mid);
         canvas.Solid(Disc(50, 49, 39).Edge(9) + Line("M24 23L76 75", 7), Tone.Red, 0, 2);
+    }
+
+    static void Clapperboard(SKCanvas canvas)
+    {
+        canvas.Solid(Box(12, 38, 78, 52, 9), Tone.Purple);
+        canvas.Fill(GlyphArt.Play.Scale(0.42f).Move(0, 13), SKColors.White);
+        var arm = Box(11, 22, 78, 15, 4).Turn(-12, 12, 37);
+        canvas.Solid(arm, Tone.White, 3, 2);
+        for (var stripe = 0; stripe < 3; stripe++)
+            canvas.Fill(Svg("M26 22H38L31 37H19Z").Move(23 * stripe, 0).Turn(-12, 12, 37), Tone.Navy.Mid);
     }
 
     static void Tile(SKCanvas canvas, Tone tone, Figure glyph)

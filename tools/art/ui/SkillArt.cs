@@ -4,14 +4,33 @@ using static FreeKick.Art.Figure;
 
 namespace FreeKick.Art;
 
-/// <summary>The round faces of the three skill buttons.</summary>
+/// <summary>The round faces of the three skill buttons, and the strips that announce their use.</summary>
 static class SkillArt
 {
     public static void Make()
     {
-        Sticker("skill_fire", 384, FireShot);
-        Sticker("skill_double", 384, DoubleScore);
-        Sticker("skill_big_ball", 384, BigBall);
+        Skill("skill_fire", Tone.Orange, FireShot);
+        Skill("skill_double", Tone.Purple, DoubleScore);
+        Skill("skill_big_ball", Tone.Sky, BigBall);
+    }
+
+    static void Skill(string name, Tone tone, Action<SKCanvas> face)
+    {
+        Sticker(name, 384, face);
+        Sheet(name + "_strip", 480, 120, 3, canvas => Strip(canvas, tone, face));
+        Sheet(name + "_strip_lit", 480, 120, 3, canvas => Strip(canvas, new(SKColors.White, tone.Light, tone.Mid), face));
+    }
+
+    static void Strip(SKCanvas canvas, Tone tone, Action<SKCanvas> face)
+    {
+        var band = Svg("M24 30H474L456 90H6Z");
+        canvas.Solid(band, tone, 3, 5);
+        for (var chevron = 0; chevron < 5; chevron++)
+        {
+            var right = Svg("M300 30H316L334 60L316 90H300L318 60Z").Move(30 * chevron, 0);
+            canvas.Within(band, () => canvas.Fill(right + right.Mirror(240), White(0.6f - 0.11f * chevron)));
+        }
+        canvas.Shadowed(2, () => canvas.Place(240, 60, 120, face));
     }
 
     /// <summary>A white-rimmed disc with rays, for a sign to lie on.</summary>
@@ -29,8 +48,8 @@ static class SkillArt
         var flame = Svg("M52 6C54 24 70 28 72 44Q78 39 78 30C94 54 88 92 50 92C14 92 8 58 26 34Q27 43 33 47C29 28 40 14 52 6Z");
         canvas.Outline(flame, 2.8f, 0xff5a0f14);
         canvas.Blend(flame, Tone.Red.Mid, Tone.Orange.Mid, Tone.Orange.Light);
-        canvas.Blend(Svg("M50 32C54 46 64 50 65 62Q70 59 72 54C78 72 68 88 50 88C30 88 24 72 30 58Q33 64 39 65C37 50 42 40 50 32Z"),
-            Tone.Gold.Mid, Tone.Gold.Light);
+        var core = Svg("M50 32C54 46 64 50 65 62Q70 59 72 54C78 72 68 88 50 88C30 88 24 72 30 58Q33 64 39 65C37 50 42 40 50 32Z");
+        canvas.Blend(core, Tone.Gold.Mid, Tone.Gold.Light);
         canvas.Fill(Svg("M50 60C56 68 61 72 61 78C61 90 39 90 39 78C39 72 46 68 50 60Z"), 0xfffffbe0);
     }
 

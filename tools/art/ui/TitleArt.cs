@@ -16,9 +16,9 @@ static class TitleArt
 
     static void Logo(SKCanvas canvas)
     {
-        var free = Text("FREE", 168, 74, 80).Turn(-6, 200, 135);
-        var kick = Text("KICK", 186, 168, 100).Turn(-6, 200, 135);
-        var trail = Svg("M22 240C170 252 392 226 372 70L322 78C366 190 190 232 22 240Z");
+        var free = Text("FREE", 176, 66, 72).Turn(-6, 200, 135);
+        var kick = Kick().Turn(-6, 200, 135);
+        var trail = Svg("M26 250C200 270 424 236 386 60L326 72C390 196 220 246 26 250Z");
 
         canvas.Outline(trail, 3);
         canvas.Fill(trail, Linear(20, 240, 370, 90, Tone.Green.Mid, Tone.Sky.Mid, Tone.Sky.Light, SKColors.White));
@@ -28,13 +28,18 @@ static class TitleArt
                 canvas.Outline(free.Move(depth * 0.3f, depth), width, colour);
                 canvas.Outline(kick.Move(depth * 0.3f, depth), width, colour);
             }
+        canvas.Fill(Svg("M72 50H280L290 200H54Z").Turn(-6, 200, 135), Tone.Ink);
         Word(canvas, free, Tone.White, Tone.Blue.Mid);
         Word(canvas, kick, Tone.Gold, Tone.Amber.Dark);
-        canvas.Fill(Disc(340, 60, 46), Tone.Sky.Light.WithAlpha(200), 5);
-        canvas.Place(340, 60, 94, ObjectiveArt.Ball, 14);
-        canvas.Twinkle(72, 50, 17);
-        canvas.Twinkle(322, 112, 13);
+        canvas.Fill(Disc(346, 54, 42), Tone.Sky.Light.WithAlpha(200), 4);
+        canvas.Place(346, 54, 88, ObjectiveArt.Ball, 14);
+        canvas.Twinkle(64, 45, 17);
+        canvas.Twinkle(356, 176, 14);
     }
+
+    // The typeface's I has serifs, which crowd its neighbours at this weight.
+    static Figure Kick() =>
+        Text("K", 80, 163, 92) + Svg("M137 117H162L142.5 209H117.5Z") + Text("C", 201, 163, 95) + Text("K", 282, 163, 92);
 
     static void Word(SKCanvas canvas, Figure word, Tone face, SKColor side)
     {
@@ -52,7 +57,7 @@ static class TitleArt
         canvas.Within(tile, () =>
         {
             canvas.Place(58, 42, 170, rays => rays.Fill(DecorationArt.Rays(12), White(0.1f)));
-            canvas.Solid(Oval(50, 116, 100, 42), Tone.Green, 0);
+            canvas.Blend(Oval(50, 116, 100, 42) & tile, Tone.Green.Mid, Tone.Green.Dark);
             canvas.Blend(Svg("M8 96Q10 48 42 19L78 62Q36 68 8 96Z"), Tone.Gold.Light, Tone.Gold.Mid, Tone.Orange.Mid);
             canvas.Rim(tile, 0, -3, Shade(0.3f));
         });
@@ -70,7 +75,7 @@ static class TitleArt
         canvas.Fill(trail, Linear(90, 0, 424, 0, Tone.Gold.Mid.WithAlpha(240), Tone.Gold.Light.WithAlpha(220), White(1)));
         canvas.Fill(Oval(88, 117, 34, 6), Shade(0.45f), 2);
         canvas.Place(84, 78, 76, ObjectiveArt.Ball);
-        canvas.Twinkle(424, 56, 15);
+        canvas.Twinkle(440, 42, 10);
         canvas.Fill(Box(0, 0, 500, 130, 22).Edge(4), White(0.2f));
     });
 }

@@ -10,6 +10,7 @@ static class UiArt
         ObjectiveArt.Make();
         SkillArt.Make();
         GuideArt.Make();
+        LessonArt.Make();
         DecorationArt.Make();
         TitleArt.Make();
     }

@@ -95,12 +95,31 @@ public static class Icon
     public const string SkillDouble = "ui/skill_double";
     public const string SkillBigBall = "ui/skill_big_ball";
 
+    // The strips that announce a skill, 480 x 120 units: each plain, and lit to blink over it.
+    public const string SkillFireStrip = "ui/skill_fire_strip";
+    public const string SkillFireStripLit = "ui/skill_fire_strip_lit";
+    public const string SkillDoubleStrip = "ui/skill_double_strip";
+    public const string SkillDoubleStripLit = "ui/skill_double_strip_lit";
+    public const string SkillBigBallStrip = "ui/skill_big_ball_strip";
+    public const string SkillBigBallStripLit = "ui/skill_big_ball_strip_lit";
+
     // Guides and moods.
     public const string Hand = "ui/hand"; // The fingertip is at 37% from the left, 6% from the top
     public const string SwipeArrow = "ui/swipe_arrow"; // 1 : 3, pointing up
     public const string SwipeCurve = "ui/swipe_curve"; // 2 : 3, bending up
     public const string Whistle = "ui/whistle";
     public const string FlatBall = "ui/flat_ball";
+
+    // Tutorial and help pictures: 420 x 280 units, corners rounded, no words.
+    public const string LessonSwipe = "ui/lesson_swipe";
+    public const string LessonCurve = "ui/lesson_curve"; // Round the wall
+    public const string LessonSteer = "ui/lesson_steer"; // Dragging while the ball flies
+    public const string LessonTarget = "ui/lesson_target";
+    public const string LessonBadge = "ui/lesson_badge";
+    public const string LessonAreas = "ui/lesson_areas"; // Sides, corners and top
+    public const string LessonPath = "ui/lesson_path";
+    public const string LessonClock = "ui/lesson_clock";
+    public const string LessonKeeper = "ui/lesson_keeper";
 
     // Decoration. All but the ribbon and the vignette are white, made to be tinted.
     public const string Ribbon = "ui/ribbon"; // 4 : 1
