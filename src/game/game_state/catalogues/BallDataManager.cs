@@ -12,9 +12,9 @@ public sealed class BallDataManager : Singleton_Mono<BallDataManager>
         Ball(Tango, 1500, 0.5f, "ball_soccer_red_single") with { MultiGold = 2 },
         Ball(Axteca, 4000, 0.6f, "ball_soccer_blue_single") with { MultiBonus = 2 },
         Ball(Unico, 9000, 0.7f, "ball_soccer_black_single") with { AddShootCount = 1 },
-        Ball(Questra, 15000, 0.8f, "ball_soccer_red_single") with { AddTimeSec = 12, MultiAddScore = 3 },
+        Ball(Questra, 15000, 0.8f, "ball_soccer_gold_single") with { AddTimeSec = 12, MultiAddScore = 3 },
         Ball(Tricolore, 30000, 0.8f, "ball_soccer_white_single") with { AddTimeSec = 15, BallControlLastZDepth = 0.3f },
-        Ball(Fevernova, 35000, 0.8f, "ball_soccer_red_single") with { AddTimeSec = 20, BallControlLastZDepth = 0.7f },
+        Ball(Fevernova, 35000, 0.8f, "ball_soccer_flame_single") with { AddTimeSec = 20, BallControlLastZDepth = 0.7f },
         Ball(TeamGiste, 40000, 0.9f, "ball_soccer_dark_single") with { AddTimeSec = 25, BallControlLastZDepth = 0.6f },
     ];
 

@@ -1,0 +1,27 @@
+namespace FreeKick.Game.Tests;
+
+public class PictureAssetTests
+{
+    static bool Exists(string resource) => File.Exists(Path.Combine(AssetFolder.Locate(), resource + ".png"));
+
+    [Fact]
+    public void Every_named_picture_is_painted()
+    {
+        var pictures = typeof(Icon).GetFields().Select(field => (string)field.GetValue(null)!)
+            .Concat(BallDataManager.BallTableAllDataList.Select(ball => Icon.BallThumbnail(ball.BallID)));
+
+        Assert.All(pictures, picture => Assert.True(Exists(picture), picture));
+    }
+
+    [Fact]
+    public void Every_ball_has_a_skin_of_its_own()
+    {
+        var skins = BallDataManager.BallTableAllDataList
+            .Select(ball => ball.PathTex)
+            .SelectMany(path => path.Contains("_single") ? new[] { path } : [path + "_a", path + "_b", path + "_c"])
+            .ToList();
+
+        Assert.Distinct(skins);
+        Assert.All(skins, skin => Assert.True(Exists(skin), skin));
+    }
+}
