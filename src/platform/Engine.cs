@@ -46,6 +46,9 @@ public sealed class Engine : IDisposable
     /// <summary>Raised after the components' own steps in each physics step, with its length: the bodies move here.</summary>
     public event Action<float>? Simulating;
 
+    /// <summary>Raised once a frame after its physics steps, even if it had none.</summary>
+    public event Action? Simulated;
+
     internal ComponentRunner Components { get; }
     internal Scheduler Scheduler { get; } = new();
 
@@ -78,6 +81,7 @@ public sealed class Engine : IDisposable
             Guard(Simulating, static simulate => simulate?.Invoke(GameClock.PhysicsStep));
         }
 
+        Simulated?.Invoke();
         Components.Run(StepKind.Frame);
         Scheduler.Advance(this);
         Components.Run(StepKind.Animate);

@@ -1,0 +1,73 @@
+namespace FreeKick.Platform;
+
+/// <summary>What a collider does to the things that meet it.</summary>
+public enum ColliderRole
+{
+    /// <summary>Stops bodies and rays.</summary>
+    Solid,
+
+    /// <summary>Stops nothing, and tells when a body comes in.</summary>
+    Trigger,
+
+    /// <summary>Stops rays alone.</summary>
+    RaysOnly,
+}
+
+/// <summary>A box, sphere or capsule that follows its node, scale included. It counts while it is enabled and its node shows.</summary>
+public sealed class Collider : Component
+{
+    // Anything that gets further than this between two steps was put there, and sweeps nothing aside.
+    const float LongestMove = 1;
+
+    readonly RoundedBox shape;
+    Matrix4x4 placedBy;
+    RoundedBox placed;
+    long followedInStep = -1;
+
+    Collider(RoundedBox shape) => this.shape = shape;
+
+    public ColliderRole Role { get; set; }
+
+    /// <summary>The share of a body's speed into the surface that comes back out.</summary>
+    public float Bounciness { get; set; } = 0.5f;
+
+    public float Friction { get; set; } = 0.4f;
+
+    /// <summary>Its shape in the world.</summary>
+    internal ref readonly RoundedBox Placed
+    {
+        get
+        {
+            var matrix = Node.WorldMatrix;
+            if (matrix != placedBy)
+                (placedBy, placed) = (matrix, shape.PlacedAt(Node));
+            return ref placed;
+        }
+    }
+
+    /// <summary>Its shape in the world in this physics step.</summary>
+    internal RoundedBox Now { get; private set; }
+
+    /// <summary>Where it came from, if it <see cref="HasMoved"/>.</summary>
+    internal RoundedBox Before { get; private set; }
+
+    internal bool HasMoved { get; private set; }
+
+    public static Collider Box(Vector3 size, Vector3 center = default) => new(new RoundedBox(center, Quaternion.Identity, size / 2, 0));
+
+    public static Collider Sphere(float radius, Vector3 center = default) => new(new RoundedBox(center, Quaternion.Identity, default, radius));
+
+    /// <summary>Everything within <paramref name="radius"/> of the line between two points of its node's space.</summary>
+    public static Collider Capsule(Vector3 from, Vector3 to, float radius) =>
+        new(new RoundedBox((from + to) / 2, Maths.LookRotation(to - from), new Vector3(0, 0, Vector3.Distance(from, to) / 2), radius));
+
+    /// <summary>How far a world point is from its surface; negative inside.</summary>
+    public float DistanceTo(Vector3 point) => Placed.Distance(point, out _);
+
+    internal void Follow(long step)
+    {
+        (Before, Now) = (Now, Placed);
+        HasMoved = followedInStep == step - 1 && Before != Now && Vector3.Distance(Before.Center, Now.Center) < LongestMove;
+        followedInStep = step;
+    }
+}

@@ -1,0 +1,71 @@
+namespace FreeKick.Platform;
+
+/// <summary>
+/// A hollow ball that flies, bounces and rolls. Its node shows it between the last two physics steps;
+/// moving or turning the node puts the body there.
+/// </summary>
+public sealed partial class RigidBody : Component
+{
+    public const float Gravity = 9.81f;
+
+    Vector3 position, previousPosition, shownPosition, velocity, spin;
+    Quaternion rotation = Quaternion.Identity, previousRotation = Quaternion.Identity, shownRotation = Quaternion.Identity;
+    float restingRadius = -1;
+
+    /// <summary>Its radius at a scale of 1.</summary>
+    public float BaseRadius { get; set; } = 0.15f;
+
+    public float Radius => BaseRadius * Node.Scale.X;
+    public bool UseGravity { get; set; } = true;
+
+    /// <summary>The fastest that it spins, in radians a second.</summary>
+    public float MaxAngularVelocity { get; set; } = 200;
+
+    /// <summary>Whether it lies still, and costs nothing, until it is moved, resized or given a speed.</summary>
+    public bool IsAtRest => restingRadius == Radius;
+
+    /// <summary>Its place after the last physics step, which the node trails by less than a step.</summary>
+    public Vector3 Position
+    {
+        get
+        {
+            FollowNode();
+            return position;
+        }
+    }
+
+    public Vector3 Velocity
+    {
+        get => velocity;
+        set => (velocity, restingRadius) = (value, -1);
+    }
+
+    /// <summary>Its spin about the world's axes, in radians a second.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => spin;
+        set => (spin, restingRadius) = (value, -1);
+    }
+
+    protected internal override void OnCreate() => Physics.Start();
+
+    internal void Show(float betweenSteps)
+    {
+        FollowNode();
+        Node.Position = Vector3.Lerp(previousPosition, position, betweenSteps);
+        Node.Rotation = Quaternion.Slerp(previousRotation, rotation, betweenSteps);
+        (shownPosition, shownRotation) = (Node.Position, Node.Rotation);
+    }
+
+    internal void FollowNode()
+    {
+        if (Node.Position != shownPosition)
+        {
+            position = previousPosition = shownPosition = Node.Position;
+            restingRadius = -1;
+        }
+
+        if (Node.Rotation != shownRotation)
+            rotation = previousRotation = shownRotation = Node.Rotation;
+    }
+}
