@@ -6,8 +6,11 @@ namespace FreeKick.Art;
 /// </summary>
 static class SoundAssets
 {
-    const double MusicDecibels = -21, MusicCeiling = 0.22;
-    const double KickCeiling = 0.45, EffectCeiling = 0.33, CrowdCeiling = 0.28, NetCeiling = 0.22;
+    const double MusicDecibels = -22, MusicCeiling = 0.2;
+    const double KickCeiling = 0.45, EffectCeiling = 0.33, CrowdCeiling = 0.28;
+
+    /// <summary>For the effects that a goal sets off together, on top of the roar.</summary>
+    const double GoalCeiling = 0.22;
 
     public static void Make()
     {
@@ -24,11 +27,11 @@ static class SoundAssets
 
     static void Ball()
     {
-        Effect("Kick_Sound", -14, BallSounds.Kick, KickCeiling);
+        Effect("Kick_Sound", -13, BallSounds.Kick, KickCeiling);
         Effect("goalkeeper_catch", -18, BallSounds.Catch);
         Effect("Keeper_Punch_01", -18, BallSounds.Punch);
         Effect("ball_hit_bar", -16, BallSounds.Post);
-        Effect("InGame_NetHit02", -19, BallSounds.Net, NetCeiling);
+        Effect("InGame_NetHit02", -19, BallSounds.Net, GoalCeiling);
         foreach (var (index, pitch) in new[] { 1, 0.88, 1.14 }.Index())
         {
             Effect($"Ground0{index + 1}", -24, dice => BallSounds.Bounce(dice, pitch));
@@ -42,29 +45,29 @@ static class SoundAssets
         Effect("InGame_StartWhistle", -18, dice => MatchSounds.Whistle(dice, 0.5));
         Effect("InGame_EndWhistle", -18, dice => MatchSounds.Whistle(dice, 0.2, 0.2, 0.7));
         Effect("InGame_StartCount", -20, _ => MatchSounds.ClockBeep());
-        Effect("InGame_Firecracker_Medium", -22, MatchSounds.Fireworks, NetCeiling);
+        Effect("InGame_Firecracker_Medium", -22, MatchSounds.Fireworks, GoalCeiling);
         Effect("InGame_PantingMale", -25, CrowdSounds.Panting);
         Effect("FireShot", -18, MatchSounds.Fire);
         Effect("big_ball", -18, MatchSounds.Inflate);
         Effect("double_score", -18, MenuSounds.DoubleScore);
-        Effect("Combo_Up", -20, MenuSounds.Combo, NetCeiling);
+        Effect("Combo_Up", -20, MenuSounds.Combo, GoalCeiling);
         Effect("ball_hit_goal_signal", -20, _ => MenuSounds.Chime("G5 C6", 0.09));
         Effect("ball_hit_goal_extra_signal", -19, _ => MenuSounds.Chime("G5 C6 E6 G6", 0.07));
-        Effect("coin_drop", -20, MenuSounds.CoinDrop, NetCeiling);
-        Effect("coin up", -19, MenuSounds.CoinShower, NetCeiling);
+        Effect("coin_drop", -20, MenuSounds.CoinDrop, GoalCeiling);
+        Effect("coin up", -19, MenuSounds.CoinShower, GoalCeiling);
     }
 
     static void Menus()
     {
-        Effect("Click02", -24, dice => MenuSounds.Click(dice, "G5"));
-        Effect("Click04", -25, dice => MenuSounds.Click(dice, "C6"));
-        Effect("button", -24, dice => MenuSounds.Click(dice, "E5"));
-        Effect("SOUND_BUTTON", -23, dice => MenuSounds.Confirm(dice, "E5", "A5"));
-        Effect("menu_select_2", -23, dice => MenuSounds.Confirm(dice, "G5", "C6"));
-        Effect("OpenMenu", -22, MenuSounds.Open);
+        Effect("Click02", -27, dice => MenuSounds.Click(dice, "G5"));
+        Effect("Click04", -28, dice => MenuSounds.Click(dice, "C6"));
+        Effect("button", -27, dice => MenuSounds.Click(dice, "E5"));
+        Effect("SOUND_BUTTON", -25, dice => MenuSounds.Confirm(dice, "E5", "A5"));
+        Effect("menu_select_2", -25, dice => MenuSounds.Confirm(dice, "G5", "C6"));
+        Effect("OpenMenu", -24, MenuSounds.Open);
         Effect("menu move", -23, MenuSounds.Swipe);
         Effect("SOUND_SLIDE_POPUP", -22, MenuSounds.Slide);
-        Effect("ScoreCount", -28, _ => MenuSounds.Tick());
+        Effect("ScoreCount", -30, _ => MenuSounds.Tick());
         Effect("SOUND_RESULT_STAR", -18, MenuSounds.Star);
     }
 
@@ -74,7 +77,7 @@ static class SoundAssets
         Effect("SOUND_MISSION_CLEAR", -17, _ => Jingles.StageClear());
         Effect("SOUND_RESULT_WIN", -18, _ => Jingles.Win());
         Effect("InGame_MissionFail", -19, _ => Jingles.Defeat());
-        Effect("GK_LevelUp", -20, _ => Jingles.KeeperLevelUp(), NetCeiling);
+        Effect("GK_LevelUp", -20, _ => Jingles.KeeperLevelUp(), GoalCeiling);
         Effect("bonus", -18, Jingles.Gift);
         Effect("BG_Football_Menu", -22, _ => Jingles.Drummers(116));
         Effect("BG_Football_Fast", -22, _ => Jingles.Drummers(150));
@@ -87,12 +90,12 @@ static class SoundAssets
         Stands("crowd_goal", -17.5, CrowdSounds.Roar);
         Stands("crowd_out", -21, CrowdSounds.Ooh);
         Stands("InGame_Sighs", -22, CrowdSounds.Groan);
-        Stands("InGame_BuBuJella", -29, CrowdSounds.Horns);
-        Stands("InGame_Scrim00", -28, CrowdSounds.Chant);
-        Stands("InGame_Scrim01", -28, CrowdSounds.ClapAndShout);
-        Stands("InGame_Scrim02", -28, CrowdSounds.Swell);
-        Stands("InGame_Scrim03", -29, CrowdSounds.Cheers);
-        Stands("InGame_Scrim04", -30, CrowdSounds.Encouragement);
+        Stands("InGame_BuBuJella", -28, CrowdSounds.Horns);
+        Stands("InGame_Scrim00", -27, CrowdSounds.Chant);
+        Stands("InGame_Scrim01", -27, CrowdSounds.ClapAndShout);
+        Stands("InGame_Scrim02", -27, CrowdSounds.Swell);
+        Stands("InGame_Scrim03", -28, CrowdSounds.Cheers);
+        Stands("InGame_Scrim04", -29, CrowdSounds.Encouragement);
     }
 
     static void Effect(string name, double decibels, Func<Random, Signal> make, double ceiling = EffectCeiling) =>

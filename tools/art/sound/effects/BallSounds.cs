@@ -6,13 +6,13 @@ namespace FreeKick.Art;
 static class BallSounds
 {
     public static Signal Kick(Random dice) =>
-        Thump(240, 68, 0.05)
+        Thump(240, 76, 0.06)
             .Add(Thump(420, 165, 0.028), 0.6)
             .Add(Burst(dice, 1500, 0.7, 0.009), 0.9)
             .Add(Burst(dice, 480, 1, 0.022), 0.7)
             .Add(Hollow(), 0.2)
-            .Drive(1.8)
-            .Add(Burst(dice, 3800, 0.8, 0.004), 0.35)
+            .Add(Burst(dice, 3800, 0.8, 0.005), 0.7)
+            .Drive(2.2)
             .Add(Whoosh(dice, 0.36, 0.06, 900, 1900, 600), 0.09)
             .InStadium(0.13);
 
@@ -22,7 +22,7 @@ static class BallSounds
             .Add(Burst(dice, 1900, 0.9, 0.011), 0.55, 0.012)
             .Add(Burst(dice, 3000, 0.6, 0.04, 0.02), 0.08, 0.02)
             .Add(Hollow(), 0.1)
-            .Drive(1.4)
+            .Drive(2.2)
             .InStadium(0.1);
 
     public static Signal Punch(Random dice) =>

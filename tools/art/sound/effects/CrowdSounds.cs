@@ -19,15 +19,19 @@ static class CrowdSounds
         var first = Many(dice, 110, 0.3, fan => fan.Shout(dice.Between(1.3, 2.8), dice.Between(1.35, 1.9), Vowel.Eh, Vowel.Ah));
         var again = Many(dice, 70, 1.3, fan => fan.Shout(dice.Between(0.6, 1.5), dice.Between(1.3, 2), fan.AnyVowel(), Vowel.Aw));
         var rumble = Noise(dice, 3.6).Filter(Pass.Low, 220).Normalise().Shape(Through((0, 0), (0.3, 1), (3.6, 0)));
-        return first.Add(again, 0.6, 1.1).Add(rumble, 0.3).Add(Applause(dice, 3), 0.5, 0.8).Add(FingerWhistles(dice, 2, 4), 0.1, 0.6)
+
+        // A mass of voices blurs into noise; the few that stand out make it people.
+        var near = Many(dice, 7, 1.4, fan => fan.Shout(dice.Between(0.9, 1.8), dice.Between(1.7, 2.1), Vowel.Ee, Vowel.Ah));
+        return first.Add(again, 0.6, 1.1).Add(near, 0.6, 0.1).Add(rumble, 0.3)
+            .Add(Applause(dice, 3), 0.8, 0.8).Add(FingerWhistles(dice, 2, 4), 0.13, 0.6)
             .Shape(Through((1.8, 1), (4, 0.25)));
     }
 
     /// <summary>The "ooh" of a near miss: hope rising, then falling.</summary>
     public static Signal Ooh(Random dice) =>
-        Many(dice, 90, 0.25, fan => fan.Shout(dice.Between(1.1, 1.7), 1.4, Vowel.Oo, Vowel.Oh));
+        Many(dice, 40, 0.25, fan => fan.Shout(dice.Between(1.1, 1.7), 1.4, Vowel.Oo, Vowel.Oh));
 
-    public static Signal Groan(Random dice) => Many(dice, 90, 0.25, fan =>
+    public static Signal Groan(Random dice) => Many(dice, 40, 0.25, fan =>
     {
         var seconds = dice.Between(1, 1.6);
         return fan.Call(seconds, Glide(fan.Hertz * 1.35, fan.Hertz * 0.65, 0.7), Through((0, 0), (0.15, 1), (seconds, 0)),
@@ -43,7 +47,7 @@ static class CrowdSounds
             return Tone(dice.Between(0.7, 1.5), time => hertz * (1 - 0.12 * Math.Exp(-time / 0.04) + 0.007 * lips(time)),
                 1.3, 1.1, 0.9, 0.8, 0.6, 0.45, 0.3, 0.25, 0.15, 0.1).Fade(0.05, 0.2);
         });
-        return OverMurmur(dice, horns, 0.7);
+        return OverMurmur(dice, horns, 1.5);
     }
 
     public static Signal Chant(Random dice)
@@ -55,14 +59,14 @@ static class CrowdSounds
         ];
         return OverMurmur(dice, Many(dice, 45, 0.09, fan =>
         {
-            var (sung, tuning) = (Signal.Silence(), fan.Register * dice.Between(0.965, 1.03));
+            var (sung, tuning) = (Signal.Silence(), fan.Register * dice.Between(0.98, 1.02));
             foreach (var (note, seconds, from, to) in song)
             {
                 var hertz = Pitch.Hertz(note) * tuning;
                 sung.Add(fan.Call(seconds, Glide(hertz * 0.88, hertz, 0.05), Strike(0.05, 1.2), from, to), at: sung.Seconds);
             }
             return sung;
-        }), 1.3);
+        }), 2.4);
     }
 
     /// <summary>Drum and hands, answered by a shout.</summary>
@@ -72,22 +76,23 @@ static class CrowdSounds
         foreach (var bar in new[] { 0, 1.75 })
         {
             foreach (var beat in new[] { 0, 0.44, 0.66 })
-                rhythm.Add(Many(dice, 50, 0.06, _ => Clap(dice)), at: bar + beat).Add(Thump(130, 72, 0.07), 0.4, bar + beat + 0.02);
+                rhythm.Add(Many(dice, 50, 0.06, _ => Clap(dice)), at: bar + beat)
+                    .Add(Thump(130, 72, 0.07), 0.4, bar + beat + 0.02);
             rhythm.Add(Many(dice, 45, 0.08, fan => fan.Shout(0.36, 1.45, Vowel.Eh, Vowel.Ee)), at: bar + 1.08);
         }
-        return OverMurmur(dice, rhythm, 1.7);
+        return OverMurmur(dice, rhythm, 2.6);
     }
 
     /// <summary>The long, rising "oh" with which a stand winds up a kicker.</summary>
     public static Signal Swell(Random dice) => OverMurmur(dice, Many(dice, 60, 0.5, fan =>
         fan.Call(3, Through((0, fan.Hertz * 0.85), (2.3, fan.Hertz * 1.4), (3, fan.Hertz * 1.1)),
-            Through((0, 0), (2.2, 1), (3, 0)), Vowel.Oh, Vowel.Aw)), 1.5);
+            Through((0, 0), (2.2, 1), (3, 0)), Vowel.Oh, Vowel.Aw)), 2.2);
 
     public static Signal Cheers(Random dice) => OverMurmur(dice,
         Many(dice, 26, 2.4, fan => fan.Shout(dice.Between(0.4, 1.1), dice.Between(1.3, 1.9), fan.AnyVowel(), fan.AnyVowel()))
-            .Add(FingerWhistles(dice, 2.5, 2), 0.15), 0.9);
+            .Add(FingerWhistles(dice, 2.5, 2), 0.15), 1.9);
 
-    public static Signal Encouragement(Random dice) => OverMurmur(dice, Applause(dice, 3.6), 1.3);
+    public static Signal Encouragement(Random dice) => OverMurmur(dice, Applause(dice, 3.6), 2.4);
 
     /// <summary>One player getting his breath back.</summary>
     public static Signal Panting(Random dice)
@@ -99,7 +104,8 @@ static class CrowdSounds
 
         Signal Breath(double seconds, Vector3 vowel) =>
             Enumerable.Range(0, 3)
-                .Aggregate(Signal.Silence(), (sum, n) => sum.Add(Noise(dice, seconds).Filter(Pass.Band, vowel[n], 6), 1.0 / (n + 1)))
+                .Aggregate(Signal.Silence(), (sum, n) =>
+                    sum.Add(Noise(dice, seconds).Filter(Pass.Band, vowel[n], 6), 1.0 / (n + 1)))
                 .Filter(Pass.Low, 4000)
                 .Fade(seconds * 0.2, seconds * 0.7);
     }

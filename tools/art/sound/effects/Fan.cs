@@ -5,7 +5,7 @@ namespace FreeKick.Art;
 /// <summary>One person in the stands: a buzz from the throat, some breath, and a mouth that shapes both.</summary>
 sealed class Fan
 {
-    static readonly double[] FormantGains = [1, -0.9, 0.55];
+    static readonly double[] FormantGains = [1, -1.2, 1];
     static readonly double[] FormantSharpness = [5, 7, 9];
 
     readonly Random dice;

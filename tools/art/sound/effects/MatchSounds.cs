@@ -43,7 +43,8 @@ static class MatchSounds
             ball.Add(Tone(0.12, Glide(hertz, hertz * 1.6, 0.07), 0.4, 0.2).Fade(0.015, 0.05), 0.6, puff * 0.12)
                 .Add(Whoosh(dice, 0.12, 0.06, 900, 2200, 2600), 0.25, puff * 0.12);
         }
-        var wobble = Tone(0.7, time => 196 * (1 + 0.35 * Math.Exp(-time / 0.2) * Math.Cos(Math.Tau * 13 * time)), 0.6, 0.35, 0.15);
+        Contour quiver = time => 196 * (1 + 0.35 * Math.Exp(-time / 0.2) * Math.Cos(Math.Tau * 13 * time));
+        var wobble = Tone(0.7, quiver, 0.6, 0.35, 0.15);
         return ball.Add(wobble.Shape(Strike(0.006, 0.16)).Fade(0.001, 0.1), at: 0.37).InRoom();
     }
 

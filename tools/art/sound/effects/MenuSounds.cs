@@ -16,12 +16,14 @@ static class MenuSounds
     public static Signal Confirm(Random dice, string first, string second) =>
         Click(dice, first).Add(Click(dice, second), at: 0.06).InRoom(0.1);
 
-    public static Signal Open(Random dice) => Whoosh(dice, 0.2, 0.09, 600, 2400, 3000).Gain(0.3).Add(Confirm(dice, "G5", "D6"), at: 0.03);
+    public static Signal Open(Random dice) =>
+        Whoosh(dice, 0.2, 0.09, 600, 2400, 3000).Gain(0.3).Add(Confirm(dice, "G5", "D6"), at: 0.03);
 
     public static Signal Swipe(Random dice) => Whoosh(dice, 0.34, 0.13, 500, 2600, 900).InRoom(0.15);
 
     public static Signal Slide(Random dice) =>
-        Whoosh(dice, 0.3, 0.18, 300, 1700, 1100).Add(Click(dice, "G4"), 0.9, 0.22).Add(Thump(200, 110, 0.025), 0.5, 0.22).InRoom(0.15);
+        Whoosh(dice, 0.3, 0.18, 300, 1700, 1100).Add(Click(dice, "G4"), 0.9, 0.22)
+            .Add(Thump(200, 110, 0.025), 0.5, 0.22).InRoom(0.15);
 
     /// <summary>One tick of a running counter. It is played back to back, so its length sets the pace.</summary>
     public static Signal Tick() => Ring(Pitch.Hertz("G6"), (1, 1, 0.014), (2, 0.3, 0.008), (0.5, 0.3, 0.012));
@@ -32,7 +34,8 @@ static class MenuSounds
         Thump(260, 120, 0.03).Add(Run("G5 C6 G6", 0.018, Bell), 0.7).Add(Sparkle(dice, 0.4, 9), 0.2, 0.05).InRoom(0.3);
 
     public static Signal DoubleScore(Random dice) =>
-        Run("C5 G5 C6", 0.05, Bell).Add(Run("G5 E6 G6", 0.05, Bell), at: 0.22).Add(Sparkle(dice, 0.6, 16), 0.3, 0.25).InRoom(0.35);
+        Run("C5 G5 C6", 0.05, Bell).Add(Run("G5 E6 G6", 0.05, Bell), at: 0.22)
+            .Add(Sparkle(dice, 0.6, 16), 0.3, 0.25).InRoom(0.35);
 
     public static Signal Combo(Random dice) =>
         Run("E5 G5 C6 E6", 0.055, Bell).Add(Whoosh(dice, 0.3, 0.16, 900, 4200, 5000), 0.25).InRoom(0.3);
@@ -63,11 +66,15 @@ static class MenuSounds
         string[] notes = ["C7", "D7", "E7", "G7", "A7", "C8"];
         var sparkle = Signal.Silence();
         for (var i = 0; i < glints; i++)
-            sparkle.Add(Ring(Pitch.Hertz(notes[dice.Next(notes.Length)]), (1, 1, 0.05)), 1 - 0.8 * i / glints, seconds * i / glints);
+        {
+            var glint = Ring(Pitch.Hertz(notes[dice.Next(notes.Length)]), (1, 1, 0.05));
+            sparkle.Add(glint, 1 - 0.8 * i / glints, seconds * i / glints);
+        }
         return sparkle;
     }
 
-    static Signal Bell(double hertz) => Ring(hertz, (1, 1, 0.15), (1.004, 0.3, 0.18), (2, 0.3, 0.09), (3, 0.12, 0.05), (5.4, 0.1, 0.02));
+    static Signal Bell(double hertz) =>
+        Ring(hertz, (1, 1, 0.15), (1.004, 0.3, 0.18), (2, 0.3, 0.09), (3, 0.12, 0.05), (5.4, 0.1, 0.02));
 
     static Signal Clink(Random dice, double hertz) =>
         Ring(hertz, (1, 1, 0.06), (1.73, dice.Between(0.3, 0.8), 0.045), (2.33, dice.Between(0.2, 0.6), 0.03), (3.9, 0.2, 0.015))

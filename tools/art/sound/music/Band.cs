@@ -34,12 +34,14 @@ sealed class Band(int tempo, int bars)
         using var scratch = new SoundTools();
         var (notes, take) = (scratch.PathOf("notes.mid"), scratch.PathOf("take.raw"));
         File.WriteAllBytes(notes, MidiFile.Of(musician, tempo, (bars + RingingBars) * Musician.Bar));
-        SoundTools.Run("fluidsynth", "fluidsynth", "-niq", "-C", "0", "-r", $"{Signal.Rate}", "-T", "raw", "-O", "float", "-F", take,
+        SoundTools.Run("fluidsynth", package: "fluidsynth",
+            "-niq", "-C", "0", "-r", $"{Signal.Rate}", "-T", "raw", "-O", "float", "-F", take,
             "-o", "synth.dynamic-sample-loading=1", "-o", "synth.reverb.room-size=0.55", "-o", "synth.reverb.damp=0.3",
             "-o", "synth.reverb.width=1", SoundTools.SoundFont, notes);
 
         var interleaved = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(take)).ToArray();
-        Signal Side(int side) => new([.. Enumerable.Range(0, interleaved.Length / 2).Select(i => (double)interleaved[2 * i + side])]);
+        Signal Side(int side) =>
+            new([.. Enumerable.Range(0, interleaved.Length / 2).Select(i => (double)interleaved[2 * i + side])]);
         return new Recording(Side(0), Side(1)).Level(musician.Decibels);
     }
 }

@@ -30,20 +30,22 @@ static class CarnivalTheme
         band.Hire(Instrument.Flute, -1, 0.15).Tune(0, Verse).Tune(8, Verse, 12);
         band.Hire(Instrument.Marimba, -4, -0.3).Tune(0, Verse);
         band.Hire(Instrument.Trumpet, -1.5, -0.1).Tune(8, Verse);
-        band.Hire(Instrument.Brass, 0, -0.15).Tune(7, answer, -12).Tune(15, answer).Tune(16, Chorus)
+        band.Hire(Instrument.Brass, 2, -0.15).Tune(7, answer, -12).Tune(15, answer).Tune(16, Chorus)
             .Chords(24, BreakChords, "X-....X-.X-.....", "E4");
         band.Hire(Instrument.Trombone, -9, 0.3).Roots(16, ChorusChords, "1-----..1--5--..", "A2");
         band.Hire(Instrument.NylonGuitar, -7, -0.55).Chords(0, chords, "X-x-.X-x-x-.X-x.", "G3");
         band.Hire(Instrument.Piano, -8, 0.5).Chords(8, $"{VerseChords} {ChorusChords}", "3.X0.X.3.X.0.X.2", "C4");
-        band.Hire(Instrument.FingerBass, -2, reverb: 0).Roots(0, chords, "1--15--51--15-8.");
+        band.Hire(Instrument.FingerBass, -3, reverb: 0).Roots(0, chords, "1--15--51--15-8.");
 
         band.Hire(Instrument.Drums, -4, reverb: 0).Beat(0, 28, Drum.Kick, "X..oX..o");
         band.Hire(Instrument.Drums, -8.5).Beat(0, 16, Drum.Rim, "X..X..X...X..X..").Beat(16, 12, Drum.Snare, "XooXooXoooXooXoo");
         band.Hire(Instrument.Drums, -14).Beat(0, 28, Drum.Shaker, "XooX").Beat(16, 12, Drum.OpenHat, "..x.");
-        band.Hire(Instrument.Drums, -15).Beat(16, 12, Drum.HighAgogo, "X.X....X.X....X.").Beat(16, 12, Drum.LowAgogo, "....Xx.....XX...");
+        band.Hire(Instrument.Drums, -15).Beat(16, 12, Drum.HighAgogo, "X.X....X.X....X.")
+            .Beat(16, 12, Drum.LowAgogo, "....Xx.....XX...");
         band.Hire(Instrument.Drums, -10).Beat(0, 28, Drum.MutedConga, "x.X.....").Beat(0, 28, Drum.HighConga, "......Xx........")
             .Beat(0, 28, Drum.LowConga, "..............XX");
-        band.Hire(Instrument.Drums, -5.5).Frame(0, 8).Frame(8, 8).Frame(16, 8).Frame(24, 4).Beat(24, 3, Drum.FloorTom, "....X.......X.x.");
+        band.Hire(Instrument.Drums, -5.5).Frame(0, 8).Frame(8, 8).Frame(16, 8).Frame(24, 4)
+            .Beat(24, 3, Drum.FloorTom, "....X.......X.x.");
         return band;
     }
 }

@@ -14,19 +14,22 @@ static class Jingles
         return Cut(band.Perform().Mono().Normalise().Add(BallSounds.Kick(dice), 0.7), 1.6);
     }
 
-    public static Signal StageBegin() => Fanfare(170, 1.5, "G4:1 r:1 G4:1 C5:1 r:1 D5:1 G5:5 r:5", "C3+G3+E4:2 r:4 G3+D4+B4:5 r:5",
-        "C3:6 G2:10", "......X.........");
+    public static Signal StageBegin() =>
+        Fanfare(170, 1.5, "G4:1 r:1 G4:1 C5:1 r:1 D5:1 G5:5 r:5", "C3+G3+E4:2 r:4 G3+D4+B4:5 r:5",
+            "C3:6 G2:10", "......X.........");
 
     public static Signal StageClear() => Fanfare(160, 2.6, "E5:1 G5:1 r:1 E5:1 G5:2 A5:2 r:1 F5:1 A5:2 B5:2 G5:2 | C6:7 r:9",
         "C4+E4+G4:3 r:1 C4+E4+G4:2 C4+F4+A4:5 r:1 D4+G4+B4:4 | C3+G3+E4+C5:7 r:9", "C3:6 F2:6 G2:2 G2:2 | C3:16",
         "................X...............");
 
-    public static Signal Win() => Fanfare(150, 2.2, "C5:1 E5:1 G5:2 F5:1 A5:1 C6:9 r:1", "C4+E4+G4:4 C4+F4+A4:2 C3+G3+E4+C5:9 r:1",
-        "C3:4 F2:2 C3:10", "......X.........");
+    public static Signal Win() =>
+        Fanfare(150, 2.2, "C5:1 E5:1 G5:2 F5:1 A5:1 C6:9 r:1", "C4+E4+G4:4 C4+F4+A4:2 C3+G3+E4+C5:9 r:1",
+            "C3:4 F2:2 C3:10", "......X.........");
 
     /// <summary>A warning: the keeper has grown stronger.</summary>
-    public static Signal KeeperLevelUp() => Fanfare(180, 1.3, "A4:2 C5:1 D5:1 E5:1 A5:5 r:6", "A2+E3:2 r:1 G2+D3:2 A2+E3+A3:5 r:6",
-        "A2:3 G2:2 A2:11", "x...............");
+    public static Signal KeeperLevelUp() =>
+        Fanfare(180, 1.3, "A4:2 C5:1 D5:1 E5:1 A5:5 r:6", "A2+E3:2 r:1 G2+D3:2 A2+E3+A3:5 r:6",
+            "A2:3 G2:2 A2:11", "x...............");
 
     public static Signal Gift(Random dice)
     {

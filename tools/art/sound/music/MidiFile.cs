@@ -41,5 +41,6 @@ static class MidiFile
         return [.. file.Select(value => (byte)value)];
     }
 
-    static IEnumerable<int> BigEndian(int value, int bytes) => Enumerable.Range(1, bytes).Select(i => value >> 8 * (bytes - i) & 0xFF);
+    static IEnumerable<int> BigEndian(int value, int bytes) =>
+        Enumerable.Range(1, bytes).Select(i => value >> 8 * (bytes - i) & 0xFF);
 }

@@ -23,7 +23,8 @@ sealed class Musician(Instrument instrument, double decibels, double pan, double
         var step = bar * Bar;
         foreach (var measure in tune.Split('|'))
         {
-            foreach (var word in measure.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split(':')))
+            var words = measure.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+            foreach (var word in words.Select(word => word.Split(':')))
             {
                 var length = int.Parse(word[1]);
                 foreach (var note in word[0].Split('+').Where(note => note != "r"))
@@ -44,11 +45,12 @@ sealed class Musician(Instrument instrument, double decibels, double pan, double
     });
 
     /// <summary>Plays on each chord's root: '1' the root, '5' its fifth, '8' its octave, 'X' or 'x' all three.</summary>
-    public Musician Roots(int bar, string chords, string rhythm, string lowest = "E1") => Follow(bar, chords, rhythm, (chord, letter) =>
-    {
-        var root = Pitch.Root(chord, Pitch.Key(lowest));
-        return letter switch { '1' => [root], '5' => [root + 7], '8' => [root + 12], _ => [root, root + 7, root + 12] };
-    });
+    public Musician Roots(int bar, string chords, string rhythm, string lowest = "E1") =>
+        Follow(bar, chords, rhythm, (chord, letter) =>
+        {
+            var root = Pitch.Root(chord, Pitch.Key(lowest));
+            return letter switch { '1' => [root], '5' => [root + 7], '8' => [root + 12], _ => [root, root + 7, root + 12] };
+        });
 
     /// <summary>Beats a drum: 'X' strongly, 'x' lightly, 'o' barely.</summary>
     public Musician Beat(int bar, int bars, Drum drum, string rhythm) => Play(bar, bars, rhythm, (_, _) => [(int)drum]);

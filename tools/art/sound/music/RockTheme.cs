@@ -24,19 +24,22 @@ static class RockTheme
         const string verses = $"{VerseChords} {VerseChords}";
         var band = new Band(tempo: 138, bars: 28);
 
-        band.Hire(Instrument.SawLead, -2.5, 0.1).Tune(0, Verse).Tune(8, Verse);
-        band.Hire(Instrument.Brass, -1, -0.15).Tune(8, Verse, -12).Tune(16, Chorus, -12).Chords(24, BreakChords, "........X-.X-.X-", "E4");
+        band.Hire(Instrument.SawLead, -1, 0.1).Tune(0, Verse).Tune(8, Verse);
+        band.Hire(Instrument.Brass, -1, -0.15).Tune(8, Verse, -12).Tune(16, Chorus, -12)
+            .Chords(24, BreakChords, "........X-.X-.X-", "E4");
         band.Hire(Instrument.Trumpet, -2.5, 0.2, 0.6).Tune(16, Chorus);
         band.Hire(Instrument.RockGuitar, -5, -0.6, 0.2).Roots(0, verses, "X-x.x.X-x.x.X-x.", "E2")
             .Roots(16, ChorusChords, "X-----X-X-----x-", "E2").Roots(24, BreakChords, "X-.X-...........", "E2");
-        band.Hire(Instrument.Organ, -8.5, 0.6).Chords(0, verses, "..x-..x-..x-.x-.", "G3").Chords(16, ChorusChords, "X-------", "C4");
+        band.Hire(Instrument.Organ, -8.5, 0.6).Chords(0, verses, "..x-..x-..x-.x-.", "G3")
+            .Chords(16, ChorusChords, "X-------", "C4");
         band.Hire(Instrument.Marimba, -10, -0.3).Chords(16, $"{ChorusChords} {BreakChords}", "0123", "A4");
-        band.Hire(Instrument.PickBass, -2, reverb: 0).Roots(0, $"{verses} {ChorusChords} {BreakChords}", "1-1-1-1-1-1-8-1-");
+        band.Hire(Instrument.PickBass, -3.5, reverb: 0).Roots(0, $"{verses} {ChorusChords} {BreakChords}", "1-1-1-1-1-1-8-1-");
 
         band.Hire(Instrument.Drums, -3.5, reverb: 0).Beat(0, 16, Drum.Kick, "X.....x.X.x.....").Beat(16, 12, Drum.Kick, "X...");
         band.Hire(Instrument.Drums, -4.5).Beat(0, 24, Drum.Snare, "....X...").Beat(16, 12, Drum.Clap, "....X.......X.x.")
             .Beat(27, 1, Drum.Snare, "o.o.oooxxxxxXXXX");
-        band.Hire(Instrument.Drums, -14).Beat(0, 16, Drum.Hat, "X.x.").Beat(16, 8, Drum.Hat, "x...").Beat(16, 8, Drum.OpenHat, "..X.")
+        band.Hire(Instrument.Drums, -14).Beat(0, 16, Drum.Hat, "X.x.").Beat(16, 8, Drum.Hat, "x...")
+            .Beat(16, 8, Drum.OpenHat, "..X.")
             .Beat(8, 20, Drum.Tambourine, "ooxo");
         band.Hire(Instrument.Drums, -5).Frame(0, 8).Frame(8, 8).Frame(16, 8).Frame(24, 4).Beat(24, 3, Drum.FloorTom, "X..x..x.");
         return band;

@@ -24,7 +24,7 @@ sealed class Recording
     /// <summary>Brings the loudest moment to a level, weighing the frequencies roughly as the ear does.</summary>
     public Recording Level(double decibels)
     {
-        var heard = Each(channel => channel.Copy().Add(channel.Copy().Filter(Pass.High, 1500, 0.5), 0.6).Filter(Pass.High, 70, 0.5));
+        var heard = Each(side => side.Copy().Add(side.Copy().Filter(Pass.High, 1500, 0.5), 0.6).Filter(Pass.High, 70, 0.5));
         var window = Signal.Count(LoudnessWindow);
         var loudest = heard.Channels.Max(channel =>
         {
@@ -57,8 +57,11 @@ sealed class Recording
             Follow(i, i + 1, attack);
         return Each(channel => new Signal([.. channel.Samples.Zip(gains, (sample, gain) => sample * gain)]));
 
-        void Follow(int index, int neighbour, double speed) =>
-            gains[index % gains.Length] = Math.Min(gains[index % gains.Length], double.Lerp(gains[neighbour % gains.Length], 1, speed));
+        void Follow(int index, int neighbour, double speed)
+        {
+            ref var gain = ref gains[index % gains.Length];
+            gain = Math.Min(gain, double.Lerp(gains[neighbour % gains.Length], 1, speed));
+        }
     }
 
     /// <summary>Drops the tail that is too quiet to hear and fades both ends to silence.</summary>
@@ -101,7 +104,8 @@ sealed class Recording
     public void SaveOgg(string path)
     {
         using var scratch = new SoundTools();
-        SaveWave(scratch.PathOf("music.wav"));
-        SoundTools.Run("oggenc", "vorbis-tools", "--quiet", "--quality", "5", "--serial", "1", "-o", path, scratch.PathOf("music.wav"));
+        var wave = scratch.PathOf("music.wav");
+        SaveWave(wave);
+        SoundTools.Run("oggenc", "vorbis-tools", "--quiet", "--quality", "5", "--serial", "1", "-o", path, wave);
     }
 }

@@ -10,7 +10,8 @@ sealed class SoundTools : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("freekick-sound");
 
-    public static string SoundFont => File.Exists(SoundFontPath) ? SoundFontPath : throw Missing(SoundFontPath, "fluid-soundfont-gm");
+    public static string SoundFont =>
+        File.Exists(SoundFontPath) ? SoundFontPath : throw Missing(SoundFontPath, "fluid-soundfont-gm");
 
     public string PathOf(string file) => Path.Combine(folder.FullName, file);
 
