@@ -18,6 +18,8 @@ public sealed class Engine : IDisposable
         Dice = new RandomSource(seed);
         Prefs = new PreferenceStore(host.PreferenceFile, host.Report);
         Assets = AssetLibrary.Of(host.AssetFolder);
+        Texts = new TextCatalogue(Assets, host);
+        Audio = new AudioSystem(Assets, host);
         Components = new ComponentRunner(this);
         Scenes = new SceneDirector(this);
         MakeCurrent();
@@ -33,6 +35,8 @@ public sealed class Engine : IDisposable
     public RandomSource Dice { get; }
     public PreferenceStore Prefs { get; }
     public AssetLibrary Assets { get; }
+    public TextCatalogue Texts { get; }
+    public AudioSystem Audio { get; }
     public SceneDirector Scenes { get; }
     public UiSystem Ui { get; } = new();
 
@@ -71,6 +75,7 @@ public sealed class Engine : IDisposable
 
         Scenes.SwitchIfDue();
         Time.BeginFrame(realSeconds);
+        Audio.Advance(Time.RealDelta);
         Input.BeginFrame();
         Components.RunFirstFrames();
         Ui.HandleInput(this);
@@ -102,6 +107,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         InBackground = inBackground;
         Input.Cancel();
+        Audio.Suspend(inBackground);
         Components.NotifyBackground(inBackground);
         if (inBackground)
             Prefs.WriteNow();
@@ -128,6 +134,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         Components.NotifyQuit();
         Scenes.DestroyAll();
+        Audio.StopAll();
         Prefs.WriteNow();
         foreach (var service in perGame.Values.OfType<IDisposable>().ToArray())
             service.Dispose();

@@ -9,6 +9,8 @@ public static partial class Services
     public static RandomSource Dice => Engine.Current.Dice;
     public static PreferenceStore Prefs => Engine.Current.Prefs;
     public static AssetLibrary Assets => Engine.Current.Assets;
+    public static TextCatalogue Texts => Engine.Current.Texts;
+    public static AudioSystem Audio => Engine.Current.Audio;
     public static SceneDirector Scenes => Engine.Current.Scenes;
     public static IHost Host => Engine.Current.Host;
 }

@@ -11,6 +11,8 @@ public interface IHost
 
     IPreferenceFile PreferenceFile { get; }
 
+    IAudioDevice AudioDevice => new RecordingAudioDevice();
+
     DeviceLocale Locale { get; }
 
     /// <summary>The local date and time.</summary>

@@ -8,12 +8,16 @@ public sealed class HeadlessHost : IHost, IDisposable
     public string AssetFolder { get; init; } = Platform.AssetFolder.Locate();
     public string FilesFolder => filesFolder.Value;
     public IPreferenceFile PreferenceFile => Store;
+    public IAudioDevice AudioDevice => Sounds;
     public DeviceLocale Locale { get; set; } = new("en", "US");
     public DateTime Now { get; set; } = new(2026, 6, 1, 12, 0, 0);
     public bool SurvivesFaults { get; set; }
 
     /// <summary>What has reached the disk.</summary>
     public MemoryPreferenceFile Store { get; } = new();
+
+    /// <summary>What has reached the speakers.</summary>
+    public RecordingAudioDevice Sounds { get; } = new();
 
     public List<string> Reports { get; } = [];
     public List<string> OpenedPages { get; } = [];

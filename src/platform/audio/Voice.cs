@@ -1,0 +1,71 @@
+namespace FreeKick.Platform;
+
+/// <summary>One play of a clip. It counts its own real time, so it ends at the same moment with a device and without.</summary>
+public sealed class Voice
+{
+    readonly IAudioChannel? channel;
+    float secondsLeft;
+    bool paused, suspended;
+
+    internal Voice(AudioClip clip, Playback playback, IAudioChannel? channel)
+    {
+        this.channel = channel;
+        Clip = clip;
+        Priority = playback.Priority;
+        secondsLeft = playback.Loops ? float.PositiveInfinity : clip.Length * (playback.Repeats + 1) / playback.Rate;
+    }
+
+    public AudioClip Clip { get; }
+    public bool HasEnded { get; private set; }
+    public bool IsPlaying => !HasEnded && !paused;
+
+    public bool Paused
+    {
+        get => paused;
+        set => Hold(value, suspended);
+    }
+
+    internal int Priority { get; }
+
+    /// <summary>Held because the game is in the background, which leaves <see cref="Paused"/> as the game set it.</summary>
+    internal bool Suspended
+    {
+        set => Hold(paused, value);
+    }
+
+    public void SetVolume(float volume)
+    {
+        if (!HasEnded)
+            channel?.Volume = Maths.Clamp01(volume);
+    }
+
+    public void Stop()
+    {
+        if (!HasEnded)
+            channel?.Stop();
+        HasEnded = true;
+    }
+
+    internal void Advance(float seconds)
+    {
+        if (!IsPlaying)
+            return;
+
+        if (secondsLeft <= 0)
+        {
+            Stop();
+            return;
+        }
+
+        // It is stopped a frame after its time is up: the device starts a little late, and the tail must not be cut.
+        secondsLeft -= seconds;
+        channel?.Feed();
+    }
+
+    void Hold(bool pause, bool suspend)
+    {
+        (paused, suspended) = (pause, suspend);
+        if (!HasEnded)
+            channel?.Paused = paused || suspended;
+    }
+}

@@ -1,0 +1,42 @@
+namespace FreeKick.Platform;
+
+/// <summary>The game's texts by key, in the current language. English stands in for whatever a language lacks.</summary>
+public sealed class TextCatalogue(AssetLibrary assets, IHost host)
+{
+    readonly Dictionary<string, LanguageFile> files = [];
+
+    /// <summary>Raised by every <see cref="ChangeLanguage"/>, even to the language that was current.</summary>
+    public event Action? LanguageChanged;
+
+    /// <summary>The current language, one of <see cref="LanguageCodes.All"/>.</summary>
+    public string Code { get; private set; } = LanguageCodes.English;
+
+    /// <summary>The code nearest to the device's locale, or null when there are no texts for it.</summary>
+    public string? DeviceCulture =>
+        LanguageCodes.Nearest(host.Locale) is { } code && assets.Exists(LanguageFile.PathOf(code)) ? code : null;
+
+    /// <summary>The text of a key, or null.</summary>
+    public string? Get(string key) => FileOf(Code).Entries.GetValueOrDefault(key) ?? GetEnglish(key);
+
+    public string? GetEnglish(string key) => FileOf(LanguageCodes.English).Entries.GetValueOrDefault(key);
+
+    public bool Has(string key) => Get(key) != null;
+
+    public void ChangeLanguage(string code)
+    {
+        Code = code;
+        FileOf(code);
+        LanguageChanged?.Invoke();
+    }
+
+    LanguageFile FileOf(string code)
+    {
+        if (files.TryGetValue(code, out var file))
+            return file;
+
+        file = files[code] = LanguageFile.Load(assets, code);
+        if (file.Problem != null)
+            host.Report($"The language file {LanguageFile.PathOf(code)} can't be used: {file.Problem}");
+        return file;
+    }
+}
