@@ -1,0 +1,52 @@
+namespace FreeKick.Game;
+
+/// <summary>The stored states of the stage buttons, nine to a page under "stage_0", "stage_1" and so on.</summary>
+public static class StagePages
+{
+    public const int StagesPerPage = 9;
+
+    const string KeyPrefix = "stage_";
+    const int Locked = 0, Open = 1, HighestState = 3;
+
+    public static string KeyOf(int page) => KeyPrefix + page;
+
+    /// <summary>A page's states. An absent page is all locked but for the game's first stage.</summary>
+    /// <param name="page">The page's number.</param>
+    /// <param name="lastReached">The furthest stage reached, which stays open when its page is damaged.</param>
+    public static List<int> Load(int page, int lastReached)
+    {
+        var stored = Prefs.Get(KeyOf(page));
+        if (stored is null or "" or csUtil.Vacant)
+            return DefaultPage(page);
+        if (stored is string text && Parse(text) is { } states)
+            return states;
+
+        Host.Report($"The stage states under \"{KeyOf(page)}\" are damaged and start afresh; the text is kept beside them.");
+        Prefs.SetString(KeyOf(page) + "_damaged", $"{stored}");
+
+        states = DefaultPage(page);
+        if (lastReached >= 0 && lastReached / StagesPerPage == page)
+            states[lastReached % StagesPerPage] = Open;
+        Save(page, states);
+        return states;
+    }
+
+    public static void Save(int page, List<int> states) =>
+        csUtil.saveStringToPref(KeyOf(page), csUtil.convertToStringFromIntList_pref(states));
+
+    static List<int> DefaultPage(int page) => [page == 0 ? Open : Locked, .. Enumerable.Repeat(Locked, StagesPerPage - 1)];
+
+    static List<int>? Parse(string text)
+    {
+        try
+        {
+            List<int> states = [];
+            csUtil.parsingFromStringToIntList_pref(text, csUtil.IntSeparator, states, out _);
+            return states.Count >= StagesPerPage && states.TrueForAll(state => state is >= Locked and <= HighestState) ? states : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+}
