@@ -10,6 +10,8 @@ public static class MainScene
 
     public static void Build(Node root)
     {
+        FoundationSetup.Build(root);
+
         var camera = root.Child("Camera", new Vector3(0, 1.5f, -25));
         camera.Add<Camera>();
     }

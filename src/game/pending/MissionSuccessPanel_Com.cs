@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class MissionSuccessPanel_Com : Component
+{
+    public bool isTween;
+}

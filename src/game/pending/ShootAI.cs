@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class ShootAI : Shoot
+{
+    public static ShootAI shareAI => Engine.Current.PerGame<ShootAI>();
+}

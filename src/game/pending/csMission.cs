@@ -1,0 +1,8 @@
+namespace FreeKick.Game;
+
+public class csMission : Component
+{
+    public string[] curLang = new string[14];
+
+    public eModeInMission GetCurrentMissionGameModeType() => eModeInMission.arcade;
+}
