@@ -31,6 +31,9 @@ public sealed record Material
     /// <summary>Added to every uv.</summary>
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>Lower is drawn first among the solid surfaces, and among the see-through ones (which else go far to near).</summary>
+    /// <summary>
+    /// Lower is drawn first among the solid surfaces, and among the see-through ones (which else go far to near).
+    /// Shadows fall on the see-through ones below 0, as they should on marks on the ground.
+    /// </summary>
     public int Order { get; set; }
 }

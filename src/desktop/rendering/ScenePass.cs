@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Blend = FreeKick.Platform.Blend;
+
+namespace FreeKick.Desktop;
+
+/// <summary>Finds what a camera sees and has it painted in order.</summary>
+sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposable
+{
+    const int FramesToKeepMeshes = 45 * 20;
+
+    /// <summary>Shadows lie this far above the ground, clear of what is painted on it.</summary>
+    const float ShadowHeight = 0.02f;
+
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(device, mesh), FramesToKeepMeshes);
+    readonly SurfacePainter painter = new(device, textures);
+    readonly Lighting daylight = new();
+    readonly List<SceneItem> items = [];
+    Matrix4x4 toClip, ontoGround;
+
+    public void Draw(Engine engine, Camera camera)
+    {
+        var lighting = ShowingLighting(engine);
+        toClip = camera.View * camera.Projection;
+        ontoGround = Flattening(lighting.SunDirection);
+
+        var views = engine.Scenes.All<MeshView>();
+        for (var i = 0; i < views.Count; i++)
+        {
+            if (!views[i].IsRunning || (camera.LayerMask & 1 << views[i].Node.Layer) == 0)
+                continue;
+
+            engine.Guard((View: views[i], Camera: camera), static call => call.View.PrepareToDraw(call.Camera));
+            Collect(views[i], camera);
+        }
+
+        var sorted = CollectionsMarshal.AsSpan(items);
+        sorted.Sort();
+        painter.Begin(camera, lighting);
+        foreach (ref readonly var item in sorted)
+            painter.Paint(item, ontoGround);
+        items.Clear();
+        meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        painter.Dispose();
+    }
+
+    static Matrix4x4 Flattening(Vector3 light)
+    {
+        var slide = light / MathF.Max(-light.Y, 0.05f);
+        return Matrix4x4.Identity with { M21 = slide.X, M22 = 0, M23 = slide.Z, M42 = ShadowHeight };
+    }
+
+    static Matrix4x4 Placement(MeshView view, Camera camera)
+    {
+        if (view.InWorldSpace || view is SkinnedMeshView)
+            return Matrix4x4.Identity;
+        if (!view.FacesCamera)
+            return view.Node.WorldMatrix;
+
+        var facing = Matrix4x4.CreateScale(view.Node.Scale) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
+        return facing with { Translation = view.Node.Position };
+    }
+
+    /// <summary>Whether the mesh's box may reach into the picture.</summary>
+    static bool InSight(GpuMesh mesh, in Matrix4x4 toClip)
+    {
+        var axes = Matrix4x4.Transpose(toClip);
+        foreach (var plane in (ReadOnlySpan<Vector4>)[axes.Z, axes.W + axes.X, axes.W - axes.X, axes.W + axes.Y, axes.W - axes.Y])
+        {
+            var normal = plane.AsVector3();
+            if (Vector3.Dot(normal, mesh.Center) + Vector3.Dot(Vector3.Abs(normal), mesh.Reach) + plane.W < 0)
+                return false;
+        }
+        return true;
+    }
+
+    Lighting ShowingLighting(Engine engine) => engine.Scenes.All<Lighting>().FindLast(static light => light.IsRunning) ?? daylight;
+
+    void Collect(MeshView view, Camera camera)
+    {
+        var material = view.Material;
+        var seeThrough = material.Blend is Blend.Alpha or Blend.Additive;
+        if (view.Mesh is not { IndexCount: >= 3 } || seeThrough && material.Color.A <= 0 && !view.CastsShadow)
+            return;
+
+        var mesh = meshes[view is SkinnedMeshView skinned ? skinned.Posed() : view.Mesh];
+        mesh.Refresh();
+        var world = Placement(view, camera);
+
+        if (view.CastsShadow && InSight(mesh, world * ontoGround * toClip))
+            items.Add(new SceneItem(SceneRun.Shadows, 0, items.Count, mesh, material, world, Lit: false));
+
+        if (InSight(mesh, world * toClip) && !(seeThrough && material.Color.A <= 0))
+        {
+            var run = !seeThrough ? SceneRun.Solid : material.Order < 0 ? SceneRun.GroundMarks : SceneRun.SeeThrough;
+            var distance = seeThrough ? Vector3.Distance(Vector3.Transform(mesh.Center, world), camera.Node.Position) : 0;
+            items.Add(new SceneItem(run, distance, items.Count, mesh, material, world, material.Lit || view is SkinnedMeshView));
+        }
+    }
+}

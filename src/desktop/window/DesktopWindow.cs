@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace FreeKick.Desktop;
+
+/// <summary>The game's window and its loop: events in, a step, a picture out, and sleep until the next frame is due.</summary>
+public sealed class DesktopWindow : IDisposable
+{
+    const int BackgroundNapMilliseconds = 250;
+
+    readonly GraphicsWindow window;
+    readonly Renderer renderer;
+    readonly WindowEvents events;
+    readonly FramePacer pacer = new();
+    bool verticalSync;
+
+    /// <param name="size">Its size; by default the 9:16 one that fits the monitor.</param>
+    /// <exception cref="StartupException">There is no display, or it can't draw.</exception>
+    public DesktopWindow(WindowSize? size = null)
+    {
+        window = GraphicsWindow.Open(size);
+        renderer = new Renderer(window.GraphicsDevice);
+        events = new WindowEvents(window.Window.Handle);
+        Sdl.SetWindowMinimumSize(window.Window.Handle, WindowSize.Least, WindowSize.Least);
+    }
+
+    /// <summary>Raised after each frame has been stepped and shown.</summary>
+    public event Action? FrameShown;
+
+    public WindowSize Size => new(
+        window.GraphicsDevice.PresentationParameters.BackBufferWidth, window.GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Whether frames follow one another at once, whatever cap the game asks for: for measuring.</summary>
+    public bool Uncapped { get; set; }
+
+    /// <summary>Shows the window and plays the game in it until either ends. A window runs only once.</summary>
+    public void Run(Engine engine)
+    {
+        SetIcon(engine.Assets.PathOf("ui/window_icon.png"));
+        window.Turn += () => Turn(engine);
+        window.Run();
+    }
+
+    public void Dispose()
+    {
+        events.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    void Turn(Engine engine)
+    {
+        var seconds = pacer.BeginFrame();
+        engine.Screen.Resize(Size.Width, Size.Height);
+        events.Deliver(engine);
+
+        if (engine.QuitRequested)
+        {
+            window.Exit();
+        }
+        else if (engine.InBackground)
+        {
+            if (events.NeedsRepaint)
+                Show(engine);
+            Sdl.WaitForEvent(0, BackgroundNapMilliseconds);
+        }
+        else
+        {
+            engine.Guard((engine, seconds), static frame => frame.engine.Step(frame.seconds));
+            Show(engine);
+            FrameShown?.Invoke();
+            if (!Uncapped && engine.FrameRateCap > 0)
+                pacer.SleepUntilDue(engine.FrameRateCap);
+        }
+    }
+
+    void Show(Engine engine)
+    {
+        if (verticalSync != (engine.VerticalSync && !Uncapped))
+            Sdl.SetSwapInterval((verticalSync = !verticalSync) ? 1 : 0);
+        engine.Guard((renderer, engine), static picture => picture.renderer.Draw(picture.engine));
+        window.GraphicsDevice.Present();
+    }
+
+    void SetIcon(string path)
+    {
+        using var codec = SKCodec.Create(path);
+        if (codec == null)
+            return;
+
+        using var icon = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        var surface = Sdl.CreateSurface(icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
+        Sdl.SetWindowIcon(window.Window.Handle, surface);
+        Sdl.FreeSurface(surface);
+    }
+}

@@ -1,0 +1,91 @@
+namespace FreeKick.Desktop;
+
+/// <summary>
+/// Hears every event of the window as it comes and hands them to the game in order. Looking at the mouse once a frame
+/// would miss the clicks between two frames. Touches arrive as the left mouse button.
+/// </summary>
+sealed class WindowEvents : IDisposable
+{
+    const int LeftButton = 1, KeypadEnter = 0x40000058;
+
+    readonly Queue<(SdlEvent Event, int WindowHeight)> heard = new();
+    readonly Sdl.EventWatch watch;
+    readonly nint window;
+
+    // A window counts as focused until it loses the focus: without a window manager it never gets any.
+    bool unfocused, minimised;
+
+    public WindowEvents(nint window)
+    {
+        this.window = window;
+        Sdl.AddEventWatch(watch = Hear, 0);
+    }
+
+    /// <summary>Whether, at the last delivery, the window had lost its picture.</summary>
+    public bool NeedsRepaint { get; private set; }
+
+    public void Deliver(Engine engine)
+    {
+        NeedsRepaint = false;
+        while (heard.TryDequeue(out var next))
+        {
+            if (next.Event.Type == SdlEventType.Window)
+            {
+                Note(next.Event.WindowChange);
+                engine.SetBackground(unfocused || minimised);
+            }
+            else if (!engine.InBackground && Translate(next.Event, next.WindowHeight) is { } input)
+            {
+                engine.Input.Post(input);
+            }
+        }
+    }
+
+    public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
+
+    static InputEvent? Translate(in SdlEvent sdl, int windowHeight)
+    {
+        var point = new Vector2(sdl.X + 0.5f, windowHeight - sdl.Y - 0.5f);
+        Key? key = sdl.KeyCode switch { '\e' => Key.Escape, '\r' or KeypadEnter => Key.Enter, '\b' => Key.Backspace, _ => null };
+        return sdl.Type switch
+        {
+            SdlEventType.MouseMove => new InputEvent(InputKind.PointerMove, point),
+            SdlEventType.MouseDown when sdl.Button == LeftButton => new InputEvent(InputKind.PointerDown, point),
+            SdlEventType.MouseUp when sdl.Button == LeftButton => new InputEvent(InputKind.PointerUp, point),
+            SdlEventType.Wheel => new InputEvent(InputKind.Wheel, Wheel: sdl.WheelNotches),
+            SdlEventType.KeyDown when key != null && (sdl.KeyRepeat == 0 || key == Key.Backspace) =>
+                new InputEvent(InputKind.KeyDown, Key: key.Value),
+            SdlEventType.KeyUp when key != null => new InputEvent(InputKind.KeyUp, Key: key.Value),
+            SdlEventType.Text => new InputEvent(InputKind.Text, Text: sdl.ReadText()),
+            _ => null,
+        };
+    }
+
+    // Only the window's own events are kept: they come on the game's thread, while others may come on any.
+    int Hear(nint userData, in SdlEvent sdlEvent)
+    {
+        if (sdlEvent.Type is >= SdlEventType.Window and <= SdlEventType.Wheel)
+        {
+            Sdl.GetWindowSize(window, out _, out var height);
+            heard.Enqueue((sdlEvent, height));
+        }
+        return 0;
+    }
+
+    void Note(SdlWindowChange change)
+    {
+        switch (change)
+        {
+            case SdlWindowChange.Focused or SdlWindowChange.Unfocused:
+                unfocused = change == SdlWindowChange.Unfocused;
+                minimised &= unfocused;
+                break;
+            case SdlWindowChange.Minimised or SdlWindowChange.Restored or SdlWindowChange.Maximised:
+                minimised = change == SdlWindowChange.Minimised;
+                break;
+            case SdlWindowChange.Exposed or SdlWindowChange.Resized:
+                NeedsRepaint = true;
+                break;
+        }
+    }
+}
