@@ -19,9 +19,8 @@ public sealed class Collider : Component
     // Anything that gets further than this between two steps was put there, and sweeps nothing aside.
     const float LongestMove = 1;
 
-    readonly RoundedBox shape;
+    RoundedBox shape, placed;
     Matrix4x4 placedBy;
-    RoundedBox placed;
     long followedInStep = -1;
 
     Collider(RoundedBox shape) => this.shape = shape;
@@ -32,6 +31,20 @@ public sealed class Collider : Component
     public float Bounciness { get; set; } = 0.5f;
 
     public float Friction { get; set; } = 0.4f;
+
+    /// <summary>The radius of a sphere or a capsule.</summary>
+    public float Radius
+    {
+        get => shape.Skin;
+        set => Reshape(shape.HalfSize, value);
+    }
+
+    /// <summary>The size of a box.</summary>
+    public Vector3 Size
+    {
+        get => shape.HalfSize * 2;
+        set => Reshape(value / 2, shape.Skin);
+    }
 
     /// <summary>Its shape in the world.</summary>
     internal ref readonly RoundedBox Placed
@@ -70,4 +83,6 @@ public sealed class Collider : Component
         HasMoved = followedInStep == step - 1 && Before != Now && Vector3.Distance(Before.Center, Now.Center) < LongestMove;
         followedInStep = step;
     }
+
+    void Reshape(Vector3 halfSize, float skin) => (shape, placedBy) = (new RoundedBox(shape.Center, shape.Rotation, halfSize, skin), default);
 }
