@@ -7,4 +7,8 @@ public class Shoot : Component
     public static Action<Contact>? EventOnCollisionEnter { get => Collided.Value; set => Collided.Value = value; }
 
     public bool IsShoot { get; set; }
+    static readonly PerGame<Action?> ShootEvent = new();
+    public static Shoot share => Scenes.Find<Shoot>()!;
+    public static Action? EventShoot { get => ShootEvent.Value; set => ShootEvent.Value = value; }
+    public float _distanceMinZ = 18;
 }

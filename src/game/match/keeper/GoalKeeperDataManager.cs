@@ -30,7 +30,7 @@ public sealed class GoalKeeperDataManager : Singleton_Mono<GoalKeeperDataManager
     /// <summary>Whether the stage in play has a keeper. Without one there is no level to show or to announce.</summary>
     public bool IsKeeperInPlay => csStatic.instance is { Mode: not eMode.Bonus, IS_NewGoalKepperUse: true } && StartLevel >= 0;
 
-    static int StartLevel => (csStatic.instance.mis.curMission?[(int)eMisCSV.GoalKeeperVisible] ?? 0) - 1;
+    static int StartLevel => csStatic.instance.mis.curMission[eMisCSV.GoalKeeperVisible] - 1;
     static PlayingPanel_Com Hud => csStatic.instance.ui._PlayingUI;
 
     GoalKeeperInGameData Record => CurrentGoalKeeperInGameData;

@@ -37,7 +37,7 @@ public sealed partial class Wall
         _bodies.Clear();
 
         var mission = csStatic.instance.mis;
-        var wanted = mission.GetCurrentMissionGameModeType == eModeInMission.multimode ? Dice.Range(0, 5) : mission.WallCount;
+        var wanted = mission.GetCurrentMissionGameModeType() == eModeInMission.multimode ? Dice.Range(0, 5) : mission.WallCount;
         while (_bodies.Count < wanted && _bodiesEditor.Count > 0)
         {
             var pick = Dice.Range(0, Math.Min(wanted, _bodiesEditor.Count));
@@ -54,7 +54,7 @@ public sealed partial class Wall
         var slants = MathF.Abs(angle) > SlantFrom;
         var step = new Vector3(across, 0, slants ? -Stagger : 0);
         var gap = step + (slants ? new Vector3(0.075f, 0, 0.175f) : new Vector3(0.15f, 0, 0));
-        var leavesGaps = csStatic.instance.mis.curMission[(int)eMisCSV.WallRandomWidth] == 1;
+        var leavesGaps = csStatic.instance.mis.curMission[eMisCSV.WallRandomWidth] == 1;
 
         var place = new Vector3(ball.X + toPost.X * Distance / toPost.Z - across, 0, ball.Z + Distance);
         foreach (var body in _bodies)
