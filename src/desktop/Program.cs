@@ -1,7 +1,29 @@
+using System.Runtime.InteropServices;
 using FreeKick.Desktop;
-using FreeKick.Game;
 
-using var window = new DesktopWindow(new WindowSize(540, 960));
-using var engine = new Engine(new HeadlessHost(), window.Size.Width, window.Size.Height, 1);
-FreeKickGame.Start(engine, new GameSettings());
-window.Run(engine);
+try
+{
+    if (CommandLine.Read(args) is { } options)
+        Play(options);
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
+
+static void Play(LaunchOptions options)
+{
+    using var game = new DesktopGame(options);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+    game.Run();
+
+    // Ctrl+C and logging out store the game as closing its window does. A second request ends it at once.
+    void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !game.Engine.QuitRequested;
+        game.Engine.Quit();
+    }
+}

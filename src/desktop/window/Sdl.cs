@@ -58,6 +58,12 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
     public static extern int SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
+    [DllImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
+    public static extern nint GetPreferredLocales();
+
+    [DllImport(Library, EntryPoint = "SDL_free")]
+    public static extern void Free(nint memory);
+
     [DllImport(Library, EntryPoint = "SDL_GetError")]
     static extern nint GetError();
 }

@@ -1,0 +1,46 @@
+using FreeKick.Game;
+
+namespace FreeKick.Desktop;
+
+/// <summary>The whole game on a real machine: its data folder, its window and its engine, put together and taken apart in order.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    readonly Stack<IDisposable> parts = new();
+
+    /// <exception cref="StartupException">The game can't start.</exception>
+    public DesktopGame(LaunchOptions options)
+    {
+        try
+        {
+            var data = Own(new DataFolder(options.DataFolder));
+            var settings = SettingsFile.Read(data.Settings);
+            Window = Own(new DesktopWindow(options.Size));
+            Engine = Own(new Engine(new DesktopHost(data), Window.Size.Width, Window.Size.Height, options.Seed));
+            FreeKickGame.Start(Engine, settings, options.Development);
+        }
+        catch (Exception exception) when (exception is StartupException or IOException or UnauthorizedAccessException)
+        {
+            Dispose();
+            throw exception as StartupException ?? new StartupException($"The game can't start: {exception.Message}");
+        }
+    }
+
+    public DesktopWindow Window { get; }
+    public Engine Engine { get; }
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run() => Window.Run(Engine);
+
+    /// <summary>Stores the game and closes the window.</summary>
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,53 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace FreeKick.Desktop;
+
+/// <summary>The player's real machine, as the game sees it.</summary>
+sealed class DesktopHost : IHost
+{
+    readonly GameLog log;
+
+    public DesktopHost(DataFolder data)
+    {
+        log = new GameLog(data.Log);
+        FilesFolder = data.Files;
+        PreferenceFile = new JsonPreferenceFile(data.Preferences, new DiskFileSystem(), Report);
+    }
+
+    public string AssetFolder { get; } = Platform.AssetFolder.Locate();
+    public string FilesFolder { get; }
+    public IPreferenceFile PreferenceFile { get; }
+    public DeviceLocale Locale { get; } = SystemLocale.Read();
+    public DateTime Now => DateTime.Now;
+    public bool SurvivesFaults => true;
+
+    public void Report(string message) => log.Write(message);
+
+    public void OpenPage(string address)
+    {
+        if (!WebAddress.TryParse(address, out var page))
+        {
+            Report($"\"{address}\" is not a web address.");
+            return;
+        }
+
+        try
+        {
+            // No command line is ever parsed: the address is one argument, or on Windows the thing to be opened.
+            using var browser = Process.Start(OperatingSystem.IsWindows()
+                ? new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true }
+                : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [page.AbsoluteUri]));
+        }
+        catch (Win32Exception exception)
+        {
+            Report($"No browser could be started for {page}: {exception.Message}");
+        }
+    }
+
+    public void Share(string text)
+    {
+        if (Sdl.SetClipboardText(text) != 0)
+            Report($"The text could not be put on the clipboard: {Sdl.Error}");
+    }
+}

@@ -1,0 +1,41 @@
+namespace FreeKick.Desktop;
+
+/// <summary>Writes to standard error and to game.log. A fault that comes every frame is told only now and then.</summary>
+sealed class GameLog(string path)
+{
+    const long LargestFile = 1 << 20;
+    const int QuietMilliseconds = 10_000;
+
+    readonly Lock writing = new();
+    readonly HashSet<string> justTold = [];
+    long forgetAt;
+
+    public void Write(string message)
+    {
+        lock (writing)
+        {
+            if (Environment.TickCount64 >= forgetAt)
+            {
+                justTold.Clear();
+                forgetAt = Environment.TickCount64 + QuietMilliseconds;
+            }
+            if (justTold.Add(message))
+                Tell(message);
+        }
+    }
+
+    void Tell(string message)
+    {
+        try
+        {
+            Console.Error.WriteLine(message);
+            if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
+                File.Move(path, path + ".old", overwrite: true);
+            File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A full disk is just what may be being reported, and must not stop the game.
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text.Json;
+using FreeKick.Game;
+
+namespace FreeKick.Desktop;
+
+/// <summary>Reads settings.json. It is strict, since a misspelt name would else quietly turn a feature off.</summary>
+public static class SettingsFile
+{
+    /// <summary>The settings in the file; the defaults when there is no file.</summary>
+    /// <exception cref="StartupException">The file can't be read or holds a mistake.</exception>
+    public static GameSettings Read(string path)
+    {
+        if (!Path.Exists(path))
+            return new GameSettings();
+
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { AllowDuplicateProperties = false });
+            return json.RootElement.ValueKind == JsonValueKind.Object
+                ? json.RootElement.EnumerateObject().Aggregate(new GameSettings(), With)
+                : throw new FormatException("it must hold one JSON object.");
+        }
+        catch (JsonException exception) when (exception.LineNumber is { } line)
+        {
+            throw new StartupException($"{path}: line {line + 1} is not valid JSON.");
+        }
+        catch (Exception exception)
+            when (exception is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{path}: {exception.Message}");
+        }
+    }
+
+    static GameSettings With(GameSettings settings, JsonProperty setting) => setting.Name switch
+    {
+        "backendUrl" => settings with { BackendUrl = Address(setting) },
+        "gameId" => settings with { GameId = Text(setting) ?? settings.GameId },
+        "configId" => settings with { ConfigId = Text(setting) ?? settings.ConfigId },
+        "supportMail" => settings with { SupportMail = Text(setting) },
+        "storePageUrl" => settings with { StorePageUrl = Address(setting) },
+        "reviewPageUrl" => settings with { ReviewPageUrl = Address(setting) },
+        "developerPageUrl" => settings with { DeveloperPageUrl = Address(setting) },
+        "developerId" => settings with { DeveloperId = Text(setting) ?? settings.DeveloperId },
+        _ => throw new FormatException($"there is no setting \"{setting.Name}\"."),
+    };
+
+    /// <summary>Null and the empty text both stand for a setting that is left out.</summary>
+    static string? Text(JsonProperty setting) => setting.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
+        ? setting.Value.GetString() is { Length: > 0 } text ? text : null
+        : throw new FormatException($"\"{setting.Name}\" must be a text in quotes.");
+
+    static string? Address(JsonProperty setting)
+    {
+        var address = Text(setting);
+        var filledIn = setting.Name == "developerPageUrl" ? address?.Replace("{0}", "id") : address;
+        return filledIn == null || WebAddress.TryParse(filledIn, out _) && !filledIn.AsSpan().ContainsAny('{', '}')
+            ? address
+            : throw new FormatException($"\"{setting.Name}\" must be an http or https address.");
+    }
+}
