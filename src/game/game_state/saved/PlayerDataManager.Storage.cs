@@ -1,0 +1,158 @@
+using System.Text.Json.Nodes;
+
+namespace FreeKick.Game;
+
+// A record that is absent or unreadable starts from its defaults and is written at once; it never costs another record.
+public sealed partial class PlayerDataManager
+{
+    /// <summary>A development switch: the stars are loaded from their plain-text copy.</summary>
+    public bool m_ISDEVMode;
+
+    public void LoadAllPlayerData(bool withOptions)
+    {
+        LoadBonusData();
+        LoadPlayerInfoData();
+        LoadPlayerBallNMemberData();
+        LoadDailyGiftData();
+        if (withOptions)
+            LoadOptionDatas();
+        LoadPlayerExtendData();
+        LoadMultiPlayerInfoData();
+        LoadPlayerStageCompleteInfo();
+    }
+
+    public void SaveAllPlayerData(bool flush)
+    {
+        SaveBonusData(false);
+        SavePlayerInfoData(false);
+        SavePlayerBallNMemberData(false);
+        SaveDailyGiftData(false);
+        SaveOptionDatas(false);
+        SavePlayerExtendData(false);
+        SaveMultiPlayerInfoData(false);
+        SavePlayerStageCompleteInfo();
+        FlushIf(flush);
+    }
+
+    public void SaveBonusData(bool flush) => Save(SaveKeys.Bonus, PPlayerBonusData, flush);
+
+    public void SavePlayerInfoData(bool flush) => Save(SaveKeys.Player, PPlayerInfoData, flush);
+
+    public void SavePlayerBallNMemberData(bool flush) => Save(SaveKeys.BallsAndLooks, PPlayerBallNMemberData, flush);
+
+    public void SaveOptionDatas(bool flush) => Save(SaveKeys.Options, PPlayerOptionData, flush);
+
+    public void SavePlayerExtendData(bool flush) => Save(SaveKeys.Progress, PPlayerExtendData, flush);
+
+    public void SaveMultiPlayerInfoData(bool flush) => Save(SaveKeys.Versus, MMyPlayerMultiInfoData, flush);
+
+    public void SaveDailyGiftData(bool flush)
+    {
+        Prefs.SetInt(SaveKeys.DailyGift, PPlayerDailyGiftData.LastGiftDay);
+        FlushIf(flush);
+    }
+
+    /// <summary>Writes the stars and their plain-text copy. They reach the disk with the next flush.</summary>
+    public void SavePlayerStageCompleteInfo()
+    {
+        Prefs.SetString(SaveKeys.Stars, PackedJson.Pack(PPlayerStageCompleteInfoData.GetJson()));
+        Save(SaveKeys.StarsAsText, PPlayerStageCompleteInfoData, false);
+    }
+
+    void LoadBonusData()
+    {
+        if (!TryLoad(SaveKeys.Bonus, PPlayerBonusData))
+            SaveBonusData(false);
+    }
+
+    void LoadPlayerInfoData()
+    {
+        if (TryLoad(SaveKeys.Player, PPlayerInfoData))
+            return;
+
+        PPlayerInfoData.InitSettingPlayerNInfoData();
+        SavePlayerInfoData(false);
+    }
+
+    void LoadPlayerBallNMemberData()
+    {
+        if (TryLoad(SaveKeys.BallsAndLooks, PPlayerBallNMemberData))
+            return;
+
+        PPlayerBallNMemberData.InitAddDefaultBallNMemberData();
+        SavePlayerBallNMemberData(true);
+    }
+
+    void LoadDailyGiftData()
+    {
+        if (Prefs.Get(SaveKeys.DailyGift) is int day)
+            PPlayerDailyGiftData.LastGiftDay = day;
+        else if (Prefs.Has(SaveKeys.DailyGift))
+            DamagedRecords.SetAside(SaveKeys.DailyGift, "It is not an integer.");
+    }
+
+    void LoadOptionDatas()
+    {
+        if (!TryLoad(SaveKeys.Options, PPlayerOptionData))
+        {
+            KelvaroLanguageManager.GetI.SetDeviceDefaultLanguage();
+            SaveOptionDatas(true);
+        }
+        UpdateLoadOption();
+    }
+
+    void LoadPlayerExtendData()
+    {
+        if (!TryLoad(SaveKeys.Progress, PPlayerExtendData))
+            SavePlayerExtendData(true);
+        UpdateLastStageADVLowCount();
+    }
+
+    void LoadMultiPlayerInfoData()
+    {
+        if (!TryLoad(SaveKeys.Versus, MMyPlayerMultiInfoData))
+            SaveMultiPlayerInfoData(true);
+    }
+
+    void LoadPlayerStageCompleteInfo()
+    {
+        var stars = PPlayerStageCompleteInfoData;
+        if (Prefs.Has(SaveKeys.Stars))
+        {
+            if (m_ISDEVMode && TryLoad(SaveKeys.StarsAsText, stars) || TryLoad(SaveKeys.Stars, stars, PackedJson.Unpack))
+                return;
+            TryLoad(SaveKeys.StarsAsText, stars);
+        }
+        SavePlayerStageCompleteInfo();
+    }
+
+    static bool TryLoad(string key, JsonBaseTemple record, Func<string, JsonNode>? decode = null)
+    {
+        if (!Prefs.Has(key))
+            return false;
+
+        try
+        {
+            string text = Prefs.Get(key) as string ?? throw new FormatException("It is not a text.");
+            record.ParserJson((decode ?? SaveJson.Parse)(text));
+            return true;
+        }
+        catch (FormatException fault)
+        {
+            DamagedRecords.SetAside(key, fault.Message);
+            return false;
+        }
+    }
+
+    static void Save(string key, JsonBaseTemple record, bool flush)
+    {
+        Prefs.SetString(key, SaveJson.Write(record.GetJson()));
+        FlushIf(flush);
+    }
+
+    static void FlushIf(bool flush)
+    {
+        if (flush)
+            Prefs.Flush();
+    }
+}

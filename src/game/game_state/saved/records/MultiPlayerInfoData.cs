@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+
+namespace FreeKick.Game;
+
+/// <summary>The statistics of versus play.</summary>
+public sealed class MultiPlayerInfoData : JsonBaseTemple
+{
+    // The last name and id that were written; a save keeps them even after the fields are emptied.
+    string writtenName = "", writtenId = "";
+
+    public int VSCount { get; set; }
+    public int WinCount { get; set; }
+    public int LoseCount { get; set; }
+    public int DrawCount { get; set; }
+    public int MaxGoalCount { get; private set; }
+    public int MaxScore { get; private set; }
+    public double LastGameSec { get; set; }
+    public SystemLanguage LanguageType { get; private set; } = SystemLanguage.English;
+    public string Language2ISOStr { get; private set; } = "en";
+    public string Country2ISOStr { get; private set; } = "us";
+    public string PlayerName { get; set; } = "";
+    public string PlayerID { get; set; } = "";
+
+    public void SetMaxScore(int score) => MaxScore = Math.Max(MaxScore, score);
+
+    public void SetMaxGoal(int goals) => MaxGoalCount = Math.Max(MaxGoalCount, goals);
+
+    public void SetCurrentDivceLanguageType()
+    {
+        Language2ISOStr = GetAndroidDeviceLanguage.GetLanguage();
+        Country2ISOStr = GetAndroidDeviceLanguage.GetCountry();
+        LanguageType = LanguageOf(Language2ISOStr);
+    }
+
+    public void ResetAllDatas()
+    {
+        LastGameSec = VSCount = WinCount = LoseCount = DrawCount = MaxGoalCount = MaxScore = 0;
+        LanguageType = SystemLanguage.Unknown;
+        Language2ISOStr = Country2ISOStr = "none";
+        PlayerName = PlayerID = "";
+    }
+
+    public JsonObject GetJson()
+    {
+        var json = new JsonObject
+        {
+            ["VS"] = SaveJson.Of(VSCount),
+            ["Win"] = SaveJson.Of(WinCount),
+            ["Lose"] = SaveJson.Of(LoseCount),
+            ["Draw"] = SaveJson.Of(DrawCount),
+            ["MaxGoal"] = SaveJson.Of(MaxGoalCount),
+            ["MaxScore"] = SaveJson.Of(MaxScore),
+            ["LastGameSec"] = SaveJson.Of(LastGameSec),
+            ["ContryStr"] = LanguageType.ToString(),
+            ["Language2ISO"] = Language2ISOStr,
+            ["Contry2ISO"] = Country2ISOStr,
+        };
+        writtenName = PlayerName != "" ? PlayerName : writtenName;
+        writtenId = PlayerID != "" ? PlayerID : writtenId;
+        if (writtenName != "")
+            json["Name"] = writtenName;
+        if (writtenId != "")
+            json["ID"] = writtenId;
+        return json;
+    }
+
+    public JsonObject GetMultiJsonData() => GetJson();
+
+    public void ParserJson(JsonNode node)
+    {
+        var json = node.Record();
+        LanguageType = json["ContryStr"].Text() == "" ? SystemLanguage.Unknown : json["ContryStr"].Member<SystemLanguage>();
+        VSCount = json["VS"].Integer();
+        WinCount = json["Win"].Integer();
+        LoseCount = json["Lose"].Integer();
+        DrawCount = json["Draw"].Integer();
+        MaxGoalCount = json["MaxGoal"].Integer();
+        MaxScore = json["MaxScore"].Integer();
+        LastGameSec = json["LastGameSec"].Number<double>() ?? 0;
+        Language2ISOStr = json["Language2ISO"].Text();
+        Country2ISOStr = json["Contry2ISO"].Text();
+        PlayerName = json["Name"].Text();
+        PlayerID = json["ID"].Text();
+    }
+
+    static SystemLanguage LanguageOf(string code) => code switch
+    {
+        "zh" => SystemLanguage.Chinese,
+        "fr" => SystemLanguage.French,
+        "de" => SystemLanguage.German,
+        "id" => SystemLanguage.Indonesian,
+        "it" => SystemLanguage.Italian,
+        "ja" => SystemLanguage.Japanese,
+        "pt" => SystemLanguage.Portuguese,
+        "ru" => SystemLanguage.Russian,
+        "es" => SystemLanguage.Spanish,
+        "th" => SystemLanguage.Thai,
+        "en" => SystemLanguage.English,
+        "vi" => SystemLanguage.Vietnamese,
+        "ko" => SystemLanguage.Korean,
+        _ => SystemLanguage.Unknown,
+    };
+}

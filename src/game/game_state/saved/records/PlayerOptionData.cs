@@ -1,0 +1,29 @@
+using System.Text.Json.Nodes;
+
+namespace FreeKick.Game;
+
+/// <summary>The player's language and sound switches.</summary>
+public sealed class PlayerOptionData : JsonBaseTemple
+{
+    public E_ContryType LangueType { get; set; } = E_ContryType.Korea;
+    public bool ISBGM { get; set; } = true;
+    public bool ISEffectSound { get; set; } = true;
+
+    public void ResetAllDatas() => (LangueType, ISBGM, ISEffectSound) = (E_ContryType.Korea, true, true);
+
+    public JsonObject GetJson() => new()
+    {
+        ["Langue"] = LangueType.ToString(),
+        ["Music"] = SaveJson.Of(ISBGM),
+        ["EffectSound"] = SaveJson.Of(ISEffectSound),
+    };
+
+    public void ParserJson(JsonNode node)
+    {
+        var json = node.Record();
+        var language = json["Langue"].Member<E_ContryType>();
+        LangueType = language != E_ContryType.Max ? language : throw new FormatException("It names no language.");
+        ISBGM = json["Music"].Flag();
+        ISEffectSound = json["EffectSound"].Flag();
+    }
+}
