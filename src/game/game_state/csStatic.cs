@@ -16,6 +16,8 @@ public sealed partial class csStatic : Component
     public csCameraFade _UICam = null!;
     public Camera? _UICamCamera;
     public csTargetShoot TargetShoot = null!;
+    public csTargetShoot_Bonus TargetShootBonus = null!;
+    public csTargetBonus Bonus = null!;
     public ShootAI shootai = null!;
     public csUIControl ui = null!;
     public csMission mis = null!;
@@ -100,7 +102,7 @@ public sealed partial class csStatic : Component
     }
 
     /// <summary>Shows the stage's stadium.</summary>
-    public void selectStadium1ByRandom() => stadium?.activeStadium1(ui._PlayingUI.GetIsMultiPlay() ? 0 : StageTheme);
+    public void selectStadium1ByRandom() => stadium?.activeStadium1(ui._PlayingUI.GetIsMultiPlay ? 0 : StageTheme);
 
     public eLv1Stat GetMapIndexMissionStat(int stageIndex) => ui._ScrollPage.GetMapIndexStat(stageIndex);
 

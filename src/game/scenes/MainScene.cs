@@ -10,7 +10,10 @@ public static class MainScene
 
     public static void Build(Node root)
     {
+        var hub = GameStateSetup.Build(root);
         FoundationSetup.Build(root);
+        GameStateSetup.LoadSavedGame(root);
+        hub.ui = csUIControl.Place(root);
 
         var camera = root.Child("Camera", new Vector3(0, 1.5f, -25));
         camera.Add<Camera>();

@@ -3,11 +3,11 @@ namespace FreeKick.Game;
 // Objective sentences put together from a stage's definition, one phrase for each condition.
 public sealed partial class KelvaroLanguageManager
 {
-    public string GetCurrentMissionOutStringEN(int[] mission) => KeyedSentence(mission, modeMark: "EN_");
+    public string GetCurrentMissionOutStringEN(MissionValues mission) => KeyedSentence(mission, modeMark: "EN_");
 
-    public string GetCurrentMissionOutStringKR(int[] mission) => KeyedSentence(mission, modeMark: "");
+    public string GetCurrentMissionOutStringKR(MissionValues mission) => KeyedSentence(mission, modeMark: "");
 
-    public string GetCurrentMissionOutStringCN(int[] mission)
+    public string GetCurrentMissionOutStringCN(MissionValues mission)
     {
         var stage = new Conditions(mission);
         return string.Concat(
@@ -22,7 +22,7 @@ public sealed partial class KelvaroLanguageManager
             stage.Score >= 1 ? $"得{stage.Score}分" : "");
     }
 
-    static string KeyedSentence(int[] mission, string modeMark)
+    static string KeyedSentence(MissionValues mission, string modeMark)
     {
         var stage = new Conditions(mission);
         return string.Concat(
@@ -51,18 +51,18 @@ public sealed partial class KelvaroLanguageManager
     static string Phrase(string key) => LanguageM.GetTextValue(key) ?? "";
 
     /// <summary>A stage's definition by name. Each choice gives the wording that applies to it, or none.</summary>
-    readonly struct Conditions(int[] mission)
+    readonly struct Conditions(MissionValues mission)
     {
-        public int Shots => mission[(int)eMisCSV.ShootCount];
-        public int Seconds => mission[(int)eMisCSV.TimeAttackSec];
-        public int Hoops => mission[(int)eMisCSV.GoalTargetPath];
-        public int KeeperLevel => mission[(int)eMisCSV.GoalKeeper];
-        public int InARow => mission[(int)eMisCSV.InARow];
-        public int Goals => mission[(int)eMisCSV.GoalCount];
-        public int Score => mission[(int)eMisCSV.Score];
+        public int Shots => mission[eMisCSV.ShootCount];
+        public int Seconds => mission[eMisCSV.TimeAttackSec];
+        public int Hoops => mission[eMisCSV.GoalTargetPath];
+        public int KeeperLevel => mission[eMisCSV.GoalKeeper];
+        public int InARow => mission[eMisCSV.InARow];
+        public int Goals => mission[eMisCSV.GoalCount];
+        public int Score => mission[eMisCSV.Score];
         public bool HasPath => Hoops >= 1 && Shots >= 1;
 
-        public string Mode(string arcade, string timeAttack, string noMiss) => (eModeInMission)mission[(int)eMisCSV.ModeGame] switch
+        public string Mode(string arcade, string timeAttack, string noMiss) => (eModeInMission)mission[eMisCSV.ModeGame] switch
         {
             eModeInMission.arcade => arcade,
             eModeInMission.timeattack => timeAttack,
@@ -71,7 +71,7 @@ public sealed partial class KelvaroLanguageManager
             var other => LeaveOut("None Type : {0}", other),
         };
 
-        public string Ring(string blue, string red, string yellow) => (eColorInMission)mission[(int)eMisCSV.ModeTarget] switch
+        public string Ring(string blue, string red, string yellow) => (eColorInMission)mission[eMisCSV.ModeTarget] switch
         {
             eColorInMission.blue => blue,
             eColorInMission.red => red,
@@ -81,7 +81,7 @@ public sealed partial class KelvaroLanguageManager
         };
 
         public string Badge(string x2, string x4, string x6, string ball, string time) =>
-            (eBonusInMission)mission[(int)eMisCSV.ModeBonus] switch
+            (eBonusInMission)mission[eMisCSV.ModeBonus] switch
             {
                 eBonusInMission.x2 => x2,
                 eBonusInMission.x4 => x4,
@@ -93,7 +93,7 @@ public sealed partial class KelvaroLanguageManager
             };
 
         public string Side(string side, string corner, string top, string post) =>
-            (E_PostNWallSideType)mission[(int)eMisCSV.PostNWallSide] switch
+            (E_PostNWallSideType)mission[eMisCSV.PostNWallSide] switch
             {
                 E_PostNWallSideType.wallSide => side,
                 E_PostNWallSideType.wallConer => corner,

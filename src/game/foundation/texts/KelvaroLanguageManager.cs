@@ -39,7 +39,7 @@ public sealed partial class KelvaroLanguageManager : Singleton_Mono<KelvaroLangu
     public string GetEContryTypeToLang2ISO(E_ContryType language) => CodeOf(language) ?? LanguageCodes.English;
 
     /// <summary>The mission table's sentence for the stage in play. Only without a language is one made from the definition.</summary>
-    public string GetCurrentMissionOutStringString(int[] mission)
+    public string GetCurrentMissionOutStringString(MissionValues mission)
     {
         var rules = csStatic.instance.mis;
         if (rules.GetCurrentMissionGameModeType() == eModeInMission.multimode)

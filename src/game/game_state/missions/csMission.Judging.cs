@@ -65,7 +65,7 @@ public sealed partial class csMission
     }
 
     /// <summary>The keeper's level, from 0.</summary>
-    internal static int KeeperLevel => GoalKeeperDataManager.GetI.GoalKeeperInGameData.CurrentLastLV;
+    internal static int KeeperLevel => GoalKeeperDataManager.GetI.CurrentGoalKeeperInGameData.CurrentLastLV;
 
     bool Reached(eMisCSV target) => curMissionResult[target] >= curMission[target];
 

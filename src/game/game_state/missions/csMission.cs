@@ -66,7 +66,7 @@ public sealed partial class csMission : Component
         curMission.CopyFrom(stage.Values);
         HasStage = true;
         WallCount = curMission[eMisCSV.WallCount];
-        GoalPathDataManager.GetI?.SetUseGoalTargetPath(curMission[eMisCSV.GoalTargetPath], curMission[eMisCSV.GoalTargetPathModeNum]);
+        GoalPathDataManager.GetI.SetUseGoalTargetPath(curMission[eMisCSV.GoalTargetPath], curMission[eMisCSV.GoalTargetPathModeNum]);
         csStatic.instance.IS_NewGoalKepperUse = true;
         return curMission;
     }

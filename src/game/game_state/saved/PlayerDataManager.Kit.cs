@@ -44,7 +44,7 @@ public sealed partial class PlayerDataManager
     public void SetSelectWall()
     {
         var hub = csStatic.instance;
-        if (hub.ui._PlayingUI.GetIsMultiPlay())
+        if (hub.ui._PlayingUI.GetIsMultiPlay)
             return;
 
         var look = MemberDataManager.GetI.GetMemberTableDataIndex(hub.StageTheme);

@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class LarkmoorManager : Singleton_Mono<LarkmoorManager>
+{
+    public int GetGameCount() => 2;
+}

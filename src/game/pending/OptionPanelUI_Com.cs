@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class OptionPanelUI_Com : Component
+{
+    public void UpdateOptionSettingDatas() { }
+}

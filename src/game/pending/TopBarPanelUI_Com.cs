@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class TopBarPanelUI_Com : Component
+{
+    public void UpdateTopBarPanelUICom() { }
+}

@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class cs321Ok : Component
+{
+    public bool ing;
+}

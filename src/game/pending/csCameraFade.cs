@@ -1,0 +1,3 @@
+namespace FreeKick.Game;
+
+public class csCameraFade : Component;

@@ -1,0 +1,3 @@
+namespace FreeKick.Game;
+
+public class csTargetShoot_Bonus : Component;

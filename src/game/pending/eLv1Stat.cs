@@ -1,0 +1,3 @@
+namespace FreeKick.Game;
+
+public enum eLv1Stat { Lock, Open, Current, None }
