@@ -1,0 +1,9 @@
+namespace FreeKick.Platform;
+
+/// <summary>The UI's kinds of asset.</summary>
+public static class UiAssets
+{
+    /// <summary>The picture at a path without its extension, or null.</summary>
+    public static Sprite? Sprite(this AssetLibrary assets, string path) =>
+        assets.Load(path + ".png", _ => Platform.Sprite.FromTexture(assets.Texture(path)!));
+}
