@@ -29,7 +29,7 @@ public abstract class Component
     internal bool MayWake { get; set; }
 
     internal bool HadFirstFrame { get; set; }
-    internal long Order { get; set; }
+    internal long AddedAs { get; set; }
 
     /// <summary>Takes it off its node.</summary>
     public void Destroy()

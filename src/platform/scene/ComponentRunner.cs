@@ -28,7 +28,7 @@ sealed class ComponentRunner(Engine engine)
 
     public void Register(Component component)
     {
-        component.Order = added++;
+        component.AddedAs = added++;
         all.Add(component);
         foreach (var step in StepsOfType.GetOrAdd(component.GetType(), OverriddenSteps))
             stepping[step].Add(component);
@@ -76,7 +76,7 @@ sealed class ComponentRunner(Engine engine)
     {
         while (!runningFirstFrames && awaitingFirstFrame.Count > 0)
         {
-            var due = awaitingFirstFrame.OrderBy(component => component.Order).ToArray();
+            var due = awaitingFirstFrame.OrderBy(component => component.AddedAs).ToArray();
             awaitingFirstFrame.Clear();
             runningFirstFrames = true;
             try
