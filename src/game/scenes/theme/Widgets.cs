@@ -37,6 +37,16 @@ public static partial class Widgets
         parent.Box(icon[(icon.LastIndexOf('/') + 1)..], width, height ?? width)
             .Add(new Image { Sprite = SpriteOf(icon), KeepAspect = true, Color = color ?? Color.White });
 
+    /// <summary>A wheel that turns while something is awaited.</summary>
+    public static Image Spinner(this Node parent, float size) => parent.Picture(Icon.Spinner, size, color: Theme.Sky).Turning(-1);
+
+    /// <summary>Keeps it turning while it shows, once in the given seconds; clockwise for a negative time.</summary>
+    public static Image Turning(this Image image, float seconds) => image.With(_ => image.Node.Add(new TweenAnimation
+    {
+        Property = TweenProperty.Spin, Value = new Vector3(0, 0, 360 * MathF.Sign(seconds)), Duration = MathF.Abs(seconds),
+        Ease = Ease.Linear, Loops = Tween.Forever, InRealTime = true, PlaysWhenShown = true,
+    }));
+
     /// <summary>A shape (a plain rectangle for none) that covers its parent.</summary>
     public static Image Shape(this Node parent, string name, Sprite? shape, Color color) =>
         parent.Cover(name).Add(new Image { Sprite = shape, Color = color });

@@ -1,4 +1,4 @@
 namespace FreeKick.Game;
 
-/// <summary>The answers of a dialog.</summary>
+/// <summary>The answer of a dialog.</summary>
 public enum DialogResult { Yes, No, OK, Cancel, Abort, Retry, Ignore, MAX }
