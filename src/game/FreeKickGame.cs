@@ -14,7 +14,8 @@ public static class FreeKickGame
         GameSettings.Current = settings;
         Developing.Value = development;
 
+        engine.Scenes.Add(FirstScene.Name, FirstScene.Build);
         engine.Scenes.Add(MainScene.Name, root => MainScene.Build(root));
-        engine.Scenes.Load(MainScene.Name);
+        engine.Scenes.Load(FirstScene.Name);
     }
 }

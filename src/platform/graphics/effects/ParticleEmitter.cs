@@ -183,7 +183,7 @@ public sealed partial class ParticleEmitter : MeshView
             return;
 
         // Its own chance, so that an effect never changes the course of the game.
-        random ??= new Random((int)Order);
+        random ??= new Random((int)AddedAs);
         var (start, direction) = PickStart(random);
         var velocity = direction * Speed.Draw(random);
         if (!LocalSpace)
