@@ -13,4 +13,13 @@ public static class ShortcutExtensions
     }
 
     public static void SetActiveSelf(this Component? component, bool flag) => SetActiveSelf(component?.Node, flag);
+
+    /// <summary>Sets the first label found on a button.</summary>
+    public static void SetLabel(this Button button, string? label)
+    {
+        if (button.Node.GetInChildren<Label>() is { } caption)
+            caption.Text = label;
+        else
+            Debug.LogError($"SetLabel NullData : {button.Node.Name}");
+    }
 }

@@ -3,4 +3,6 @@ namespace FreeKick.Game;
 public class MissionSuccessPanel_Com : Component
 {
     public bool isTween;
+
+    public void SetVisiblePanelDelay() { }
 }

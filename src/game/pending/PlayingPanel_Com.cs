@@ -23,4 +23,6 @@ public class PlayingPanel_Com : Component
 
     // The keeper's level is shown only while GoalKeeperDataManager.IsKeeperInPlay.
     public void UpdateAllGoalKeeperDatas(bool withNotice) { }
+
+    public void UpdateAddWeightScoreValFinal(int value) { }
 }

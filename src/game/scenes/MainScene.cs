@@ -12,6 +12,7 @@ public static class MainScene
     {
         var hub = GameStateSetup.Build(root);
         FoundationSetup.Build(root);
+        DialogSetup.Build(root);
         GameStateSetup.LoadSavedGame(root);
         hub.ui = csUIControl.Place(root);
 
