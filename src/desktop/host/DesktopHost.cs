@@ -12,12 +12,14 @@ sealed class DesktopHost : IHost
     {
         log = new GameLog(data.Log);
         FilesFolder = data.Files;
+        AudioDevice = new SpeakerDevice(Report);
         PreferenceFile = new JsonPreferenceFile(data.Preferences, new DiskFileSystem(), Report);
     }
 
     public string AssetFolder { get; } = Platform.AssetFolder.Locate();
     public string FilesFolder { get; }
     public IPreferenceFile PreferenceFile { get; }
+    public IAudioDevice AudioDevice { get; }
     public DeviceLocale Locale { get; } = SystemLocale.Read();
     public DateTime Now => DateTime.Now;
     public bool SurvivesFaults => true;

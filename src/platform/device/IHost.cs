@@ -11,7 +11,7 @@ public interface IHost
 
     IPreferenceFile PreferenceFile { get; }
 
-    IAudioDevice AudioDevice => new RecordingAudioDevice();
+    IAudioDevice AudioDevice { get; }
 
     DeviceLocale Locale { get; }
 
