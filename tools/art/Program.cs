@@ -6,6 +6,7 @@ var groups = new Dictionary<string, Action>
     ["fonts"] = FontArt.Make,
     ["ui"] = UiArt.Make,
     ["balls"] = BallArt.Make,
+    ["match"] = MatchArt.Make,
     ["sound"] = SoundAssets.Make,
 };
 

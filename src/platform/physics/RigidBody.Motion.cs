@@ -33,16 +33,26 @@ public sealed partial class RigidBody
                 GiveWayTo(collider, radius);
         }
 
-        if (Fly(seconds, radius))
+        Fly(seconds, radius);
+        if (KeepTouch(radius))
             Roll(seconds, radius);
         Turn(seconds);
+        Notify();
+    }
 
+    /// <summary>Forgets what the ball no longer touches, and says whether it lies on something level.</summary>
+    bool KeepTouch(float radius)
+    {
+        var lying = false;
         for (var i = touching.Count - 1; i >= 0; i--)
         {
-            if (!touching[i].IsRunning || touching[i].Now.Distance(position, out _) > radius + TouchingGap)
+            var gap = touching[i].Now.Distance(position, out var normal) - radius;
+            if (!touching[i].IsRunning || gap > TouchingGap)
                 touching.RemoveAt(i);
+            else
+                lying |= touching[i].Role == ColliderRole.Solid && gap < 1e-3f && normal.Y > 0.999f && velocity.Y < 0.1f;
         }
-        Notify();
+        return lying;
     }
 
     /// <summary>Lets a collider that moved since the last step shove the ball along, and gets the ball out of one that it is in.</summary>
@@ -65,10 +75,8 @@ public sealed partial class RigidBody
             position += outward * depth;
     }
 
-    /// <summary>Moves the ball from bounce to bounce, and says whether it lies on something.</summary>
-    bool Fly(float seconds, float radius)
+    void Fly(float seconds, float radius)
     {
-        var supported = false;
         for (var bounce = 0; bounce < MostBounces; bounce++)
         {
             var move = velocity * seconds;
@@ -86,10 +94,8 @@ public sealed partial class RigidBody
                 break;
 
             Bounce(first.Collider, first.Normal, radius, default);
-            supported |= first.Normal.Y > 0.999f && velocity.Y < 0.1f;
             seconds *= 1 - first.Share;
         }
-        return supported;
     }
 
     void EnterTriggers(Vector3 move, float radius)

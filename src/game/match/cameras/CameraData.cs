@@ -1,0 +1,22 @@
+namespace FreeKick.Game;
+
+/// <summary>A snapshot of a camera's place and lens.</summary>
+public sealed class CameraData
+{
+    public readonly TransformData m_TransData = new();
+    public Vector3 m_WorldPos;
+    public float m_fieldOfView, farClipPlane, nearClipPlane;
+
+    public static void SetCameraData(Camera camera, CameraData data)
+    {
+        camera.Node.SetTransData(data.m_TransData);
+        (camera.FieldOfView, camera.Far, camera.Near) = (data.m_fieldOfView, data.farClipPlane, data.nearClipPlane);
+        camera.Node.Position = data.m_WorldPos;
+    }
+
+    public void SetCameraTrans(Camera camera)
+    {
+        m_TransData.SetTransformData(camera.Node);
+        (m_fieldOfView, farClipPlane, nearClipPlane, m_WorldPos) = (camera.FieldOfView, camera.Far, camera.Near, camera.Node.Position);
+    }
+}

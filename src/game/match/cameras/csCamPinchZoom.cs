@@ -1,0 +1,16 @@
+namespace FreeKick.Game;
+
+/// <summary>Zooms the showing camera with the wheel, which is also what a pinch on a touchpad arrives as.</summary>
+public sealed class csCamPinchZoom : Component
+{
+    const float ZoomPerNotch = 1.1f;
+
+    protected override void OnFrame()
+    {
+        if (Input.Wheel == 0 || Camera.Showing is not { } camera)
+            return;
+
+        var halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / MathF.Pow(ZoomPerNotch, Input.Wheel);
+        camera.FieldOfView = 2 * MathF.Atan(halfHeight) * Maths.RadToDeg;
+    }
+}

@@ -1,0 +1,64 @@
+namespace FreeKick.Game;
+
+/// <summary>Builds the goal as the rules see it: the judge with its limits, the lit areas and the popup.</summary>
+static class Goalmouth
+{
+    /// <summary>Where the middle of a post, the middle of the bar and the back of the net are.</summary>
+    public const float PostX = 3.72f, BarY = 2.5f, Depth = 2.1f;
+
+    public const float FrameRadius = 0.06f;
+
+    /// <summary>The sides and corners lie beyond this x, the corners and the top above this y.</summary>
+    public const float SideX = 2.4f, UpperY = 1.55f;
+
+    public static GoalDetermine Build(Node pitch)
+    {
+        var goal = pitch.Child("Goal");
+        var judge = goal.Add<GoalDetermine>();
+        judge._pointLeft = goal.Child("Left", new Vector3(-PostX, 0, 0));
+        judge._pointRight = goal.Child("Right", new Vector3(PostX, 0, 0));
+        judge._pointUp = goal.Child("Up", new Vector3(0, BarY, 0));
+        judge._pointDown = goal.Child("Down");
+        judge._pointBack = goal.Child("Back", new Vector3(0, 0, Depth));
+        judge.Areas =
+        [
+            Lit(goal, Area.Top, "area_top", new(-SideX, UpperY), new(SideX, BarY)),
+            Lit(goal, Area.Left, "area_side", new(-PostX, 0), new(-SideX, UpperY)),
+            Lit(goal, Area.Right, "area_side", new(SideX, 0), new(PostX, UpperY)),
+            Lit(goal, Area.CornerLeft, "area_corner", new(-PostX, UpperY), new(-SideX, BarY)),
+            Lit(goal, Area.CornerRight, "area_corner", new(SideX, UpperY), new(PostX, BarY)),
+        ];
+
+        var popup = goal.Child("Popup");
+        judge._prefabGoalSuccess = Billboard(popup, 5.5f, new Material { Texture = Assets.Texture("match/goal_flash"), Blend = Blend.Additive });
+        judge._matCenter = Billboard(popup, 2, new Material { Blend = Blend.Alpha }).Material;
+        judge._centerNormal = Assets.Texture("match/goal_normal");
+        judge._centerCritical = Assets.Texture("match/goal_critical");
+        return judge;
+    }
+
+    /// <summary>Where the big ball is sent: just over the line, in the middle of each area.</summary>
+    public static Node[] BigBallTargets(GoalDetermine judge) =>
+    [
+        .. new[] { Area.Left, Area.Right, Area.CornerLeft, Area.CornerRight, Area.Top }.Select(name =>
+            judge.Node.Child($"BigBall{name}", judge.Areas.Single(area => area.Area == name).Center with { Z = 0.2f })),
+    ];
+
+    static GoalArea Lit(Node goal, Area area, string picture, Vector2 min, Vector2 max)
+    {
+        // The light is drawn inside the frame; the volume reaches the middle of it.
+        var inner = new Rect(min, max).Intersect(new Rect(new Vector2(FrameRadius - PostX, 0), new Vector2(PostX, BarY) - new Vector2(FrameRadius)));
+        var node = goal.Child($"Area{area}", new Vector3(inner.Center, 0.08f));
+        node.LocalScale = new Vector3(inner.Size, 1);
+        var material = new Material { Texture = Assets.Texture("match/" + picture), Blend = Blend.Alpha, DoubleSided = true };
+        var highlight = node.Add(new MeshView { Mesh = Shapes.Quad, Material = material, Enabled = false });
+        return new GoalArea(area, new Vector3(min, 0), new Vector3(max, Depth), highlight);
+    }
+
+    static MeshView Billboard(Node node, float size, Material material) => node.Add(new MeshView
+    {
+        Mesh = Shapes.Grid(1, 1, (u, v) => (new Vector3(u - 0.5f, 0.5f - v, 0) * size, -Vector3.UnitZ)),
+        Material = material with { Order = 5 },
+        FacesCamera = true,
+    });
+}

@@ -1,0 +1,49 @@
+namespace FreeKick.Game;
+
+/// <summary>Builds the ball with the kicker on it, its shadow, its trail and its markers.</summary>
+static class MatchBall
+{
+    public const float Radius = 0.15f;
+
+    /// <summary>The scale of the ball's node when no skill has swollen it.</summary>
+    const float NormalScale = 0.04302292f;
+
+    static readonly Mesh Sphere = Shapes.Sphere(Radius, 36, 20);
+
+    public static ShootAI Build(Node pitch)
+    {
+        var ball = pitch.Child("BallParent").Child("Ball", new Vector3(0, Shoot.SpotHeight, -22));
+        (ball.Tag, ball.LocalScale) = (Tags.Ball, new Vector3(NormalScale));
+
+        var kicker = ball.Add<ShootAI>();
+        kicker._ball = ball.Add(new RigidBody { BaseRadius = Radius / NormalScale });
+        (kicker._enableTouch, kicker._ballControlLimit, kicker.RotMultiVal, kicker.m_BallTrailSec) = (true, 6, 5, 0.35f);
+        kicker.TouchBegin = pitch.Child("TouchBegin");
+        kicker._ballTarget = pitch.Child("BallTarget");
+
+        var inMetres = ball.Child("Look");
+        inMetres.LocalScale = new Vector3(1 / NormalScale);
+        var leather = inMetres.Child("Leather");
+        leather.LocalEuler = new Vector3(-25, 18, 12);
+        Skin(leather);
+        kicker.BallChangeEffectTrans = inMetres.Child("FireShot", active: false);
+        kicker.BallDBScoreEffectTrans = inMetres.Child("DoubleScore", active: false);
+        kicker._effect = inMetres.Add(new Trail());
+
+        var shade = new Material { Texture = Assets.Texture("match/ball_shadow"), Blend = Blend.Alpha, Color = Color.Hex(0x03140c) };
+        pitch.Child("BallShadow").Add(new BallShadow { Ball = kicker._ball, Mesh = Shapes.GroundQuad, Material = shade });
+
+        var goalPlane = pitch.Child("GoalPlane");
+        goalPlane.LocalEuler = new Vector3(-90, 0, 0);
+        ball.Add(new BallTarget { _ballRigidBody = kicker._ball, _ballTarget = kicker._ballTarget, _endPoint = goalPlane });
+        ball.Add<ShootRecord>();
+        return kicker;
+    }
+
+    /// <summary>Draws a ball of the normal size at a node.</summary>
+    public static MeshView Skin(Node node) => node.Add(new MeshView
+    {
+        Mesh = Sphere,
+        Material = new Material { Texture = Assets.Texture("Ball_Tex/football2014_a"), Lit = true, Gloss = 0.45f },
+    });
+}
