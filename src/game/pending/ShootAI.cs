@@ -1,7 +1,0 @@
-namespace FreeKick.Game;
-
-public class ShootAI : Shoot
-{
-    public static ShootAI shareAI => Engine.Current.PerGame<ShootAI>();
-    public void ForceStart() { }
-}
