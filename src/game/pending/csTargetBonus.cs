@@ -1,3 +1,7 @@
 namespace FreeKick.Game;
 
-public class csTargetBonus : Component;
+public class csTargetBonus : Component
+{
+    public void showBall() { }
+    public void findTarget() { }
+}

@@ -14,9 +14,7 @@ public static class MainScene
         FoundationSetup.Build(root);
         DialogSetup.Build(root);
         GameStateSetup.LoadSavedGame(root);
+        PitchScene.Build(root, hub);
         hub.ui = csUIControl.Place(root);
-
-        var camera = root.Child("Camera", new Vector3(0, 1.5f, -25));
-        camera.Add<Camera>();
     }
 }

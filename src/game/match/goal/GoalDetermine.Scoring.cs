@@ -32,10 +32,10 @@ public sealed partial class GoalDetermine
         var kind = hub.TargetShootBonus.mode;
         if (!inBonusGame)
         {
-            var counts = hub.SetAddGoalCompare(ring, multiplier, kind, _poleArea, area);
+            hub.SetAddGoalCompare(ring, multiplier, kind, _poleArea, area);
             hub.AddBonusMode(kind);
             hub.AddScore(area, _poleArea, ring, multiplier, kind);
-            hub.SetAddGoalCompereNotMis(counts, ring, _poleArea, area);
+            hub.SetAddGoalCompereNotMis();
         }
 
         EventFinishDeteailEventShoot?.Invoke(area, _poleArea, ring, multiplier, kind);
@@ -48,7 +48,7 @@ public sealed partial class GoalDetermine
 
     eTarget ScoreRing(csTargetShoot target, Vector3 across, Vector3 up)
     {
-        if (!target.ISTargetShootUse)
+        if (!target.ISTargetShootUse())
             return eTarget.None;
 
         target.StopTarget();
@@ -59,9 +59,9 @@ public sealed partial class GoalDetermine
         return ring;
     }
 
-    eTarget ScoreMultiplier(csTargetShootBonus target, Vector3 across, Vector3 up)
+    eTarget ScoreMultiplier(csTargetShoot_Bonus target, Vector3 across, Vector3 up)
     {
-        if (!target.ISTargetShootBonusUse)
+        if (!target.ISTargetShootBonusUse())
             return eTarget.None;
 
         target.endTarget();

@@ -39,7 +39,7 @@ public sealed class BallTarget : Component
             _ballTarget.Position = Crossing(_ballRigidBody.Position, _ballRigidBody.Velocity);
     }
 
-    Vector3 Crossing(Vector3 from, Vector3 velocity)
+    Vector3 Crossing(Vector3 ball, Vector3 velocity)
     {
         if (velocity.LengthSquared() <= 0.001f)
             return default;
@@ -47,9 +47,9 @@ public sealed class BallTarget : Component
         var (normal, way) = (_endPoint.Up, velocity.Normalized());
         var closing = Vector3.Dot(way, normal);
         if (MathF.Abs(closing) < 1e-5f)
-            return from with { Z = _endPoint.Position.Z };
+            return ball with { Z = _endPoint.Position.Z };
 
-        var crossing = from + way * Vector3.Dot(_endPoint.Position - from, normal) / closing;
+        var crossing = ball + way * Vector3.Dot(_endPoint.Position - ball, normal) / closing;
         return crossing with { X = Math.Clamp(crossing.X, -5, 5), Y = Math.Clamp(crossing.Y, 0, 3) };
     }
 }

@@ -78,7 +78,7 @@ public abstract partial class Shoot
 
     static void DrawTargetsAndWall(csStatic hub)
     {
-        if (hub.TargetShoot.ISTargetShootUse)
+        if (hub.TargetShoot.ISTargetShootUse())
             hub.TargetShoot.EndTarget();
 
         if (hub.Mode == eMode.Bonus)

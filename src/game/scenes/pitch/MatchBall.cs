@@ -5,9 +5,7 @@ static class MatchBall
 {
     public const float Radius = 0.15f;
 
-    /// <summary>The scale of the ball's node when no skill has swollen it.</summary>
-    const float NormalScale = 0.04302292f;
-
+    static readonly float NormalScale = PlayerDataManager.MemBallSize.X;
     static readonly Mesh Sphere = Shapes.Sphere(Radius, 36, 20);
 
     public static ShootAI Build(Node pitch)
@@ -28,7 +26,11 @@ static class MatchBall
         Skin(leather);
         kicker.BallChangeEffectTrans = inMetres.Child("FireShot", active: false);
         kicker.BallDBScoreEffectTrans = inMetres.Child("DoubleScore", active: false);
-        kicker._effect = inMetres.Add(new Trail());
+        kicker._effect = inMetres.Add(new Trail
+        {
+            Widths = [0.24f, 0.16f, 0.02f],
+            Colors = [Color.White.WithAlpha(0.55f), Color.Hex(0xcfeeff, 0.3f), Color.Hex(0x38b6ff, 0)],
+        });
 
         var shade = new Material { Texture = Assets.Texture("match/ball_shadow"), Blend = Blend.Alpha, Color = Color.Hex(0x03140c) };
         pitch.Child("BallShadow").Add(new BallShadow { Ball = kicker._ball, Mesh = Shapes.GroundQuad, Material = shade });

@@ -1,15 +1,21 @@
 namespace FreeKick.Game;
 
-/// <summary>Builds what a free kick needs: the ball, the judge, the things to hit and the cameras.</summary>
+/// <summary>Builds what a free kick needs: the ball, the judge, the things to hit the cameras and the fade.</summary>
 static class PitchScene
 {
+    const int FadeOrder = 100;
+
     public static void Build(Node root, csStatic hub)
     {
         var pitch = root.Child("Pitch");
         var kicker = hub.shootai = MatchBall.Build(pitch);
+        hub.BallMaterials = [kicker.Node.Find("Leather")!.Get<MeshView>()!.Material];
         kicker.BigBallTargetList = Goalmouth.BigBallTargets(Goalmouth.Build(pitch));
         PitchColliders.Build(pitch);
         hub._MainCam = PitchCameras.Build(pitch, kicker);
         pitch.Add<AutoResetAfterShootFinish>();
+
+        var cover = root.Canvas("Fade", FadeOrder).Cover("Overlay");
+        hub._UICam = cover.Add(new csCameraFade { Overlay = cover.Add<Image>() });
     }
 }

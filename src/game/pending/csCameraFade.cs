@@ -1,3 +1,0 @@
-namespace FreeKick.Game;
-
-public class csCameraFade : Component;
