@@ -87,6 +87,9 @@ public abstract class Component
             Node.Engine.Guard(this, static component => component.OnCreate());
         }
 
+        if (created && (!Node.Active || IsDestroyed))
+            this.StopRoutines();
+
         if (IsRunning == (enabled && Node.Active && !IsDestroyed))
             return;
 
@@ -98,8 +101,6 @@ public abstract class Component
         }
         else
         {
-            if (!Node.Active || IsDestroyed)
-                this.StopRoutines();
             Node.Engine.Guard(this, static component => component.OnHidden());
         }
     }

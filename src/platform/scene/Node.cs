@@ -163,15 +163,25 @@ public sealed partial class Node
             child.SpreadActive();
     }
 
-    // Indexed loops, since a component that is shown or hidden may add to the tree.
     void NotifyComponents()
     {
-        for (var i = 0; i < components.Count; i++)
-            components[i].Refresh();
-        for (var i = 0; i < children.Count; i++)
+        VisitAll(components, static component => component.Refresh());
+        VisitAll(children, static child =>
         {
-            if (children[i].ActiveSelf)
-                children[i].NotifyComponents();
+            if (child.ActiveSelf)
+                child.NotifyComponents();
+        });
+    }
+
+    // What is shown or hidden may add to the list, leave it or move in it. The walk then starts over: a second visit does nothing.
+    static void VisitAll<T>(List<T> list, Action<T> visit) where T : class
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var item = list[i];
+            visit(item);
+            if (i >= list.Count || list[i] != item)
+                i = -1;
         }
     }
 }

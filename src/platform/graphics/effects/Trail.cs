@@ -22,7 +22,10 @@ public sealed class Trail : Ribbon
         }
     } = 0.5f;
 
-    protected override int PointCount => marks.Count + 1;
+    protected override int PointCount => MarksBehind + 1;
+
+    // A mark that the node still sits on would give the head no direction.
+    int MarksBehind => marks is [.., var newest] && IsAt(newest.Position) ? marks.Count - 1 : marks.Count;
 
     public void Clear() => marks.Clear();
 
@@ -37,7 +40,7 @@ public sealed class Trail : Ribbon
         while (marks.Count > 1 && Time.Now - marks[1].Time >= Seconds)
             marks.RemoveAt(0);
 
-        if (marks.Count == 0 || Vector3.Distance(marks[^1].Position, Node.Position) >= ShortestStep)
+        if (marks.Count == 0 || !IsAt(marks[^1].Position))
             marks.Add((Node.Position, Time.Now));
         else if (marks.Count == 1)
             marks[0] = marks[0] with { Time = Time.Now };
@@ -48,12 +51,14 @@ public sealed class Trail : Ribbon
         if (index == 0)
             return (Node.Position, 0);
 
-        var (position, time) = marks[^index];
+        var (position, time) = marks[MarksBehind - index];
         var end = Time.Now - Seconds;
         if (time >= end)
             return (position, (Time.Now - time) / Seconds);
 
-        var next = index > 1 ? marks[^(index - 1)] : (Position: Node.Position, Time: Time.Now);
+        var next = index > 1 ? marks[MarksBehind - index + 1] : (Position: Node.Position, Time: Time.Now);
         return (Vector3.Lerp(position, next.Position, Maths.InverseLerp(time, next.Time, end)), 1);
     }
+
+    bool IsAt(Vector3 point) => Vector3.Distance(point, Node.Position) < ShortestStep;
 }

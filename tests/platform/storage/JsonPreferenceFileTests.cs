@@ -1,0 +1,124 @@
+using System.Text;
+
+namespace FreeKick.Platform.Tests;
+
+public class JsonPreferenceFileTests
+{
+    const string Main = "preferences.json";
+
+    static readonly Dictionary<string, object> Oldest = new() { ["gold"] = 100 };
+    static readonly Dictionary<string, object> Old = new() { ["gold"] = 900, ["balls"] = "1" };
+    static readonly Dictionary<string, object> New = new() { ["gold"] = -400, ["balls"] = "1,2", ["이름"] = "\"ลูก\"\n\\⚽" };
+
+    readonly FailingDisk disk = new();
+    readonly List<string> reports = [];
+
+    JsonPreferenceFile Open() => new(Main, disk, reports.Add);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_step_of_a_write_fails_the_old_or_the_new_contents_are_read_back(bool powerIsCut)
+    {
+        for (var step = 0; ; step++)
+        {
+            Open().Write(Oldest);
+            Open().Write(Old);
+
+            disk.StepsUntilFailure = step;
+            var failure = Record.Exception(() => Open().Write(New));
+            disk.StepsUntilFailure = null;
+            if (powerIsCut)
+                disk.LoseWhatWasNotForced();
+
+            Assert.Equal(failure == null ? New : Old, Open().Read());
+            if (failure == null)
+            {
+                Assert.NotEqual(0, step);
+                return;
+            }
+
+            Open().Write(New);
+            Assert.Equal(New, Open().Read());
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"gold\": 90")]
+    [InlineData("[1]")]
+    [InlineData("{\"gold\": 1.5}")]
+    [InlineData("{\"gold\": 3000000000}")]
+    [InlineData("{\"gold\": null}")]
+    public void A_damaged_file_gives_way_to_the_backup_and_is_never_overwritten(string damage)
+    {
+        for (var time = 1; time <= 2; time++)
+        {
+            Open().Write(Old);
+            Open().Write(New);
+            disk.Files[Main] = Encoding.UTF8.GetBytes(damage);
+
+            var file = Open();
+            Assert.Equal(Old, file.Read());
+            file.Write(Oldest);
+
+            Assert.Equal(Oldest, Open().Read());
+            Assert.Equal(time, disk.Files.Values.Count(contents => Encoding.UTF8.GetString(contents) == damage));
+            Assert.Equal(time, reports.Count(report => report.Contains("set aside")));
+        }
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_not_taken_for_a_new_game()
+    {
+        Open().Write(Old);
+        disk.StepsUntilFailure = 0;
+
+        Assert.Throws<IOException>(Open().Read);
+    }
+
+    sealed class FailingDisk : IFileSystem
+    {
+        readonly HashSet<byte[]> notForced = [];
+
+        public Dictionary<string, byte[]> Files { get; } = [];
+        public int? StepsUntilFailure { get; set; }
+
+        public void LoseWhatWasNotForced() => notForced.ToList().ForEach(Array.Clear);
+
+        public bool Exists(string path) => Files.ContainsKey(path);
+
+        public byte[] Read(string path)
+        {
+            Step();
+            return Files[path];
+        }
+
+        public void Write(string path, byte[] contents)
+        {
+            Files[path] = contents[..(contents.Length / 2)];
+            Step();
+            notForced.Add(Files[path] = [.. contents]);
+        }
+
+        public void ForceToDisk(string path)
+        {
+            Step();
+            notForced.Remove(Files[path]);
+        }
+
+        public void Rename(string from, string to)
+        {
+            Step();
+            Files[to] = Files[from];
+            Files.Remove(from);
+        }
+
+        void Step()
+        {
+            if (StepsUntilFailure-- == 0)
+                throw new IOException("Input/output error");
+        }
+    }
+}

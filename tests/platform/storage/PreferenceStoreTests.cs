@@ -1,0 +1,52 @@
+namespace FreeKick.Platform.Tests;
+
+public class PreferenceStoreTests
+{
+    [Fact]
+    public void All_flushes_of_a_frame_become_one_write_at_its_end()
+    {
+        using var game = new Driver();
+
+        Prefs.SetInt("gold", 400);
+        Prefs.Flush();
+        Prefs.SetString("balls", "1,2");
+        Prefs.Flush();
+        Assert.Empty(game.Host.Store.Values);
+        game.Frames(3);
+
+        Assert.Equal((1, 2), (game.Host.Store.Writes, game.Host.Store.Values.Count));
+    }
+
+    [Fact]
+    public void A_write_to_a_full_disk_is_reported_and_made_up_at_the_next_flush()
+    {
+        using var game = new Driver();
+        game.Host.Store.DiskFull = true;
+        Prefs.SetInt("gold", 400);
+        Prefs.Flush();
+        game.Frames(3);
+        Assert.Contains("No space", Assert.Single(game.Host.Reports));
+
+        game.Host.Store.DiskFull = false;
+        Prefs.Flush();
+        game.Frames();
+
+        Assert.Equal(400, game.Host.Store.Values["gold"]);
+    }
+
+    [Fact]
+    public void What_was_never_flushed_is_stored_on_leaving_and_on_quitting()
+    {
+        var game = new Driver();
+        Prefs.SetInt("gold", 400);
+        game.Frames();
+        Assert.Empty(game.Host.Store.Values);
+
+        game.Engine.SetBackground(true);
+        Assert.Equal(400, game.Host.Store.Values["gold"]);
+
+        Prefs.Delete("gold");
+        game.Dispose();
+        Assert.Empty(game.Host.Store.Values);
+    }
+}
