@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace FreeKick.Game.Tests;
+
+public sealed class StoredListTests : IDisposable
+{
+    readonly Driver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Numbers_are_written_and_read_alike_under_any_culture()
+    {
+        var (before, odd) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        (odd.NumberFormat.NegativeSign, odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NumberGroupSeparator) = ("−", ",", ".");
+        CultureInfo.CurrentCulture = odd;
+        try
+        {
+            List<Vector2> points = [];
+            csUtil.parsingFromPrefToVector2("1.5<f>-2<f>|rest", "|", points, out var remain);
+
+            Assert.Equal((new Vector2(1.5f, -2), "rest"), (Assert.Single(points), remain));
+            Assert.Equal("3<i>-7<i>", csUtil.convertToStringFromIntList_pref([3, -7]));
+            Assert.Equal("""["0","-12"]""", CoreFN.GetJsonIntArr([0, -12]).ToJsonString());
+            Assert.Equal("-1,234,567", csUtil.convertMoneyFormat(-1234567));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Theory]
+    [InlineData("""["1", 2, "3", "4", "5"]""", new[] { 1, 2, 3, 9 })]
+    [InlineData("""["abc", [1]]""", new[] { 0, 0, 9, 9 })]
+    [InlineData("""{ "a": 1 }""", new[] { 9, 9, 9, 9 })]
+    [InlineData("null", new[] { 9, 9, 9, 9 })]
+    public void A_json_array_fills_no_more_than_its_limit(string json, int[] expected)
+    {
+        int[] values = [9, 9, 9, 9];
+        CoreFN.ParserJsonIntArr(JsonNode.Parse(json), values, limit: 3);
+        Assert.Equal(expected, values);
+    }
+
+    [Fact]
+    public void A_new_player_has_only_the_first_stage_open_and_a_saved_page_reads_back()
+    {
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0], StagePages.Load(0, lastReached: -1));
+        Assert.Equal(new int[9], StagePages.Load(1, lastReached: -1));
+
+        StagePages.Save(1, [1, 1, 2, 0, 0, 0, 0, 0, 3]);
+        Assert.Equal("1<i>1<i>2<i>0<i>0<i>0<i>0<i>0<i>3<i>", Prefs.GetString("stage_1"));
+        Assert.Equal([1, 1, 2, 0, 0, 0, 0, 0, 3], StagePages.Load(1, lastReached: 11));
+        Assert.Empty(game.Host.Reports);
+    }
+
+    [Theory]
+    [InlineData("1<i><i>2<i>")]
+    [InlineData("1<i>1<i>")]
+    [InlineData("rubbish")]
+    [InlineData("99999999999<i>")]
+    [InlineData("1<i>1<i>-4<i>0<i>0<i>0<i>0<i>0<i>0<i>")]
+    public void A_damaged_page_is_set_aside_and_the_last_reached_stage_stays_open(string text)
+    {
+        Prefs.SetString("stage_1", text);
+
+        Assert.Equal([0, 0, 1, 0, 0, 0, 0, 0, 0], StagePages.Load(1, lastReached: 11));
+        Assert.Equal([0, 0, 1, 0, 0, 0, 0, 0, 0], StagePages.Load(1, lastReached: 11));
+        Assert.Equal(text, Prefs.GetString("stage_1_damaged"));
+        Assert.Single(game.Host.Reports);
+    }
+}
