@@ -20,7 +20,7 @@ public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
     public IAudioChannel? Start(AudioClip clip, Playback playback) => !IsAvailable ? null : Attempt<IAudioChannel>(clip, () =>
     {
         if (clip.IsStreamed)
-            return new StreamChannel(new MusicStream(clip, playback.Repeats), playback);
+            return new StreamChannel(clip, playback, report);
 
         var sound = EffectOf(clip, times: playback.Loops ? 1 : playback.Repeats + 1).CreateInstance();
         sound.IsLooped = playback.Loops;

@@ -1,41 +1,55 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace FreeKick.Desktop;
 
-/// <summary>Music on the audio device, decoded a little each frame and far enough ahead to outlast a stall.</summary>
+/// <summary>Music on the audio device. A thread of its own decodes it, and the device holds enough to outlast a stall.</summary>
 sealed class StreamChannel : Channel
 {
-    const int PiecesPerSecond = 10, PiecesAhead = 12, MostPiecesPerFrame = 3;
+    const int PiecesPerSecond = 5, PiecesAhead = 6;
 
-    readonly MusicStream music;
     readonly DynamicSoundEffectInstance queue;
-    readonly byte[] piece;
+    readonly BlockingCollection<byte[]> decoded = new(PiecesAhead);
+    readonly CancellationTokenSource stopped = new();
+    Action? reportFailure;
 
-    public StreamChannel(MusicStream music, Playback playback)
-        : this(music, new DynamicSoundEffectInstance(music.SampleRate, (AudioChannels)music.Channels), playback) { }
+    public StreamChannel(AudioClip clip, Playback playback, Action<string> report)
+        : this(new DynamicSoundEffectInstance(clip.SampleRate, (AudioChannels)clip.Channels), playback) =>
+        new Thread(() => Decode(clip, playback.Repeats, report)) { IsBackground = true, Name = "Music" }.Start();
 
-    StreamChannel(MusicStream music, DynamicSoundEffectInstance queue, Playback playback) : base(queue, playback)
-    {
-        (this.music, this.queue) = (music, queue);
-        piece = new byte[music.SampleRate / PiecesPerSecond * music.Channels * sizeof(short)];
-        Feed();
-    }
+    StreamChannel(DynamicSoundEffectInstance queue, Playback playback) : base(queue, playback) => this.queue = queue;
 
     public override void Feed()
     {
-        for (var i = 0; i < MostPiecesPerFrame && queue.PendingBufferCount < PiecesAhead; i++)
-        {
-            var samples = music.Read(MemoryMarshal.Cast<byte, short>(piece.AsSpan()));
-            if (samples == 0)
-                return;
-            queue.SubmitBuffer(piece, 0, samples * sizeof(short));
-        }
+        while (queue.PendingBufferCount < PiecesAhead && decoded.TryTake(out var piece))
+            queue.SubmitBuffer(piece);
+        Interlocked.Exchange(ref reportFailure, null)?.Invoke();
     }
 
     public override void Stop()
     {
+        stopped.Cancel();
         base.Stop();
-        music.Dispose();
+    }
+
+    void Decode(AudioClip clip, int repeats, Action<string> report)
+    {
+        try
+        {
+            using var music = new MusicStream(clip, repeats);
+            var samples = new short[clip.SampleRate / PiecesPerSecond * clip.Channels];
+            for (int count; (count = music.Read(samples)) > 0;)
+                decoded.Add(MemoryMarshal.AsBytes(samples.AsSpan(0, count)).ToArray(), stopped.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            // The music was stopped.
+        }
+        catch (Exception exception)
+        {
+            // An exception that left this thread would end the game.
+            reportFailure = () => report($"The music {clip.Name} can't be played: {exception.Message}");
+        }
     }
 }

@@ -10,9 +10,6 @@ public sealed class MusicStream(AudioClip clip, int repeats) : IDisposable
     VorbisReader reader = new(clip.File);
     float[] decoded = [];
 
-    public int SampleRate => reader.SampleRate;
-    public int Channels => reader.Channels;
-
     /// <summary>Fills in interleaved samples and gives their number, which falls short only at the very end.</summary>
     public int Read(Span<short> samples)
     {

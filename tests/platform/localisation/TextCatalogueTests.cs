@@ -25,7 +25,7 @@ public sealed class TextCatalogueTests : IDisposable
         var texts = WithFrench("""{ "goal": "But" }""");
         texts.ChangeLanguage("fr");
 
-        Assert.Equal(["But", "Miss", null], [texts.Get("goal"), texts.Get("miss"), texts.Get("other")]);
+        Assert.Equal(("But", "Miss", null), (texts.Get("goal"), texts.Get("miss"), texts.Get("other")));
         Assert.Empty(host.Reports);
     }
 

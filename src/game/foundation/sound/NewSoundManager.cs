@@ -85,7 +85,14 @@ public sealed partial class NewSoundManager : Component
     /// <summary>The same as <see cref="getSound"/>: the asset library already keeps every clip that it has found.</summary>
     public AudioClip? GetSoundClipDic(SOUND_NAME name) => getSound(name);
 
-    protected override void OnCreate() => Shared.Value = this;
+    protected override void OnCreate()
+    {
+        Shared.Value = this;
+
+        // Reading a track's headers takes longer than a frame, so it is done before play begins.
+        for (var track = SOUND_NAME.MainUIBGM0; track <= SOUND_NAME.InGame_MissionSuccess; track++)
+            getSound(track);
+    }
 
     protected override void OnDestroy() => Shoot.EventOnCollisionEnter -= BallEvent_OnCollisionEnter;
 
