@@ -1,11 +1,14 @@
 namespace FreeKick.Game;
 
-/// <summary>Places the managers that everything else leans on: language, sound and the back key.</summary>
+/// <summary>Places the managers that everything else leans on: language, sprites, sound and the back key.</summary>
 public static class FoundationSetup
 {
     public static void Build(Node root)
     {
         root.Child("Language").Add<KelvaroLanguageManager>();
+
+        List<Sprite> icons = [.. Icon.BySpriteName.Select(icon => Widgets.SpriteOf(icon.Value).Named(icon.Key))];
+        root.Child("Sprites").Add(new SpriteManager { AllItemSpriteList = [new("Icons", icons)] });
 
         var sound = root.Child("Sound");
         sound.Add(new AudioCenter { BeepAudioClipArr = SoundTable.EffectNames });

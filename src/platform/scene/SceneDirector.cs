@@ -30,11 +30,14 @@ public sealed class SceneDirector
         recipes.Add(new SceneRecipe(name, build, preload));
 
     /// <summary>Replaces the scene at the start of the next frame, or, when held, of the first frame after its release.</summary>
-    public SceneLoad Load(string name, bool held = false)
+    public SceneLoad Load(string name, bool held = false) => pending = new SceneLoad(RecipeOf(name), engine.Assets) { Held = held };
+
+    /// <summary>Builds a scene at once, beside the one that is up. The two end together.</summary>
+    public void LoadBeside(string name) => Build(() =>
     {
-        var recipe = recipes.Find(recipe => recipe.Name == name) ?? throw new ArgumentException($"There is no scene \"{name}\".");
-        return pending = new SceneLoad(recipe, engine.Assets) { Held = held };
-    }
+        RecipeOf(name).Build(Root);
+        return true;
+    });
 
     /// <summary>Lets a node outlive its scene.</summary>
     public void Keep(Node node)
@@ -77,6 +80,9 @@ public sealed class SceneDirector
     }
 
     internal void DestroyAll() => DestroyAllBut([]);
+
+    SceneRecipe RecipeOf(string name) =>
+        recipes.Find(recipe => recipe.Name == name) ?? throw new ArgumentException($"There is no scene \"{name}\".");
 
     // Last built, first destroyed: what a scene builds first is what the rest depend on.
     void DestroyAllBut(HashSet<Node> spared)

@@ -17,6 +17,9 @@ public sealed class Sprite
     /// <summary>A filled ellipse.</summary>
     public static Sprite Disc { get; } = Ring(0.5f);
 
+    /// <summary>A picture with nothing in it.</summary>
+    public static Sprite Empty { get; } = new("empty", Vector2.One, 0, (_, _) => { });
+
     public string Name { get; private set; }
 
     /// <summary>Its natural size, which gives its proportions.</summary>

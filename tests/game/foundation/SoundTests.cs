@@ -119,6 +119,23 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_button_clicks_once_with_the_sound_that_it_was_given()
+    {
+        var row = game.Root.Canvas("Canvas").Row();
+        Button[] buttons =
+        [
+            row.FlatButton("Usual", null, 100, 100),
+            row.FlatButton("Menu", null, 100, 100).Sounding(E_ButtonSoundType.MenuOpen),
+            row.FlatButton("Quiet", null, 100, 100).Sounding(null),
+        ];
+        game.Frames();
+        foreach (var button in buttons)
+            game.Click(button.Node.ScreenRect.Center);
+
+        Assert.Equal(["Click02", "OpenMenu"], Speakers.Heard);
+    }
+
+    [Fact]
     public void Unknown_and_unloaded_sounds_break_nothing()
     {
         var id = AudioCenter.loadSound("Click02");

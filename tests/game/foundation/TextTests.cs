@@ -51,7 +51,7 @@ public sealed class TextTests
         csStatic.instance.mis.curLang[column] = "This one";
         KelvaroLanguageManager.GetI.SetChangeLanguage(language, direct: true);
 
-        Assert.Equal("This one", KelvaroLanguageManager.GetI.GetCurrentMissionOutStringString([]));
+        Assert.Equal("This one", KelvaroLanguageManager.GetI.GetCurrentMissionOutStringString(csStatic.instance.mis.curMission));
     }
 
     [Theory]
@@ -61,14 +61,22 @@ public sealed class TextTests
     public void A_sentence_is_made_of_the_stages_conditions(int shots, int inARow, int goals, string english, string chinese)
     {
         using var game = new Driver();
-        var mission = new int[(int)eMisCSV.None];
-        (mission[(int)eMisCSV.ModeGame], mission[(int)eMisCSV.ModeTarget]) = ((int)eModeInMission.arcade, (int)eColorInMission.red);
-        (mission[(int)eMisCSV.PostNWallSide], mission[(int)eMisCSV.GoalTargetPath]) = ((int)E_PostNWallSideType.none, 2);
-        (mission[(int)eMisCSV.ShootCount], mission[(int)eMisCSV.InARow]) = (shots, inARow);
-        (mission[(int)eMisCSV.GoalCount], mission[(int)eMisCSV.Score]) = (goals, 50);
+        var mission = new MissionValues();
+        (mission[eMisCSV.ModeGame], mission[eMisCSV.ModeTarget]) = ((int)eModeInMission.arcade, (int)eColorInMission.red);
+        (mission[eMisCSV.PostNWallSide], mission[eMisCSV.GoalTargetPath]) = ((int)E_PostNWallSideType.none, 2);
+        (mission[eMisCSV.ShootCount], mission[eMisCSV.InARow]) = (shots, inARow);
+        (mission[eMisCSV.GoalCount], mission[eMisCSV.Score]) = (goals, 50);
         var languages = new KelvaroLanguageManager();
 
         Assert.Equal(english, languages.GetCurrentMissionOutStringEN(mission));
         Assert.Equal(chinese, languages.GetCurrentMissionOutStringCN(mission));
+    }
+
+    [Fact]
+    public void A_first_run_speaks_the_devices_language()
+    {
+        using var game = TestGame.NewPlayer(host => host.Locale = new DeviceLocale("ko", "KR"));
+
+        Assert.Equal((E_ContryType.Korea, "ko"), (KelvaroLanguageManager.GetI.CurrentContryType, Texts.Code));
     }
 }

@@ -35,6 +35,20 @@ public partial class CoreFN
         values.AddRange(ElementsOf(node, NotAnIntArray).Select(ParserJsonInt));
     }
 
+    public static JsonArray GetJsonList<T>(IEnumerable<T> records) where T : JsonBaseTemple =>
+        [.. records.Select(record => (JsonNode)record.GetJson())];
+
+    public static void ParserJsonList<T>(JsonNode? node, List<T> records) where T : JsonBaseTemple, new()
+    {
+        records.Clear();
+        foreach (var element in ElementsOf(node, $" Parser ListArrData Null Type : {typeof(T).Name}"))
+        {
+            var record = new T();
+            record.ParserJson(element ?? new JsonObject());
+            records.Add(record);
+        }
+    }
+
     static JsonArray ElementsOf(JsonNode? node, string complaint)
     {
         if (node is not (null or JsonArray))

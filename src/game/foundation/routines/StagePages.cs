@@ -5,10 +5,9 @@ public static class StagePages
 {
     public const int StagesPerPage = 9;
 
-    const string KeyPrefix = "stage_";
     const int Locked = 0, Open = 1, HighestState = 3;
 
-    public static string KeyOf(int page) => KeyPrefix + page;
+    public static string KeyOf(int page) => SaveKeys.StagePage(page);
 
     /// <summary>A page's states. An absent page is all locked but for the game's first stage.</summary>
     /// <param name="page">The page's number.</param>

@@ -80,7 +80,8 @@ public static partial class Widgets
 
     /// <summary>Lets a button click with another sound than the usual one, or with none.</summary>
     public static T Sounding<T>(this T button, E_ButtonSoundType? sound) where T : Button =>
-        button.With(_ => button.Feedback = sound is { } type ? () => NewSoundManager.share?.OnClick_ButtonType(type) : null);
+        button.With(_ => (button.Node.Get<UIButtonSound_Com>() ?? button.Node.Add<UIButtonSound_Com>()).ButtonSoundType =
+            sound ?? E_ButtonSoundType.None);
 
     /// <summary>Makes a raised, glossy button or toggle of any size, for what it shows to go into its face.</summary>
     public static T RaisedControl<T>(this Node parent, T control, string name, Color color, float width, float height) where T : Button
