@@ -7,6 +7,7 @@ var groups = new Dictionary<string, Action>
     ["ui"] = UiArt.Make,
     ["balls"] = BallArt.Make,
     ["match"] = MatchArt.Make,
+    ["stadiums"] = StadiumArt.Make,
     ["sound"] = SoundAssets.Make,
 };
 

@@ -40,6 +40,9 @@ sealed class GpuMesh(GraphicsDevice device, Mesh mesh) : IDisposable
 
         vertices.SetData(mesh.Vertices, 0, used, SetDataOptions.Discard);
         indices.SetData(mesh.Indices, 0, mesh.IndexCount, SetDataOptions.Discard);
+
+        // Filling a buffer also binds it, behind the back of the device, which would skip binding the one it last drew with.
+        device.Indices = null;
     }
 
     public void Draw(Vector2 uvOffset)

@@ -1,0 +1,34 @@
+namespace FreeKick.Platform;
+
+/// <summary>Named meshes that are kept in one file, one for each material of a piece of scenery.</summary>
+public sealed class Model(IReadOnlyDictionary<string, Mesh> parts)
+{
+    public const string Extension = ".model";
+
+    public IReadOnlyDictionary<string, Mesh> Parts { get; } = parts;
+
+    /// <summary>The model at an asset path without its extension.</summary>
+    /// <exception cref="FileNotFoundException">There is no such model.</exception>
+    public static Model Load(string path) =>
+        Assets.Load(path + Extension, Read) ?? throw new FileNotFoundException($"The model {path} is missing from the assets.");
+
+    public static Model Read(string file)
+    {
+        using var reader = new BinaryReader(File.OpenRead(file));
+        var parts = new Dictionary<string, Mesh>();
+        for (var left = reader.ReadInt32(); left > 0; left--)
+            parts[reader.ReadString()] = Mesh.Read(reader);
+        return new Model(parts);
+    }
+
+    public void Write(string file)
+    {
+        using var writer = new BinaryWriter(File.Create(file));
+        writer.Write(Parts.Count);
+        foreach (var (name, mesh) in Parts)
+        {
+            writer.Write(name);
+            mesh.Write(writer);
+        }
+    }
+}

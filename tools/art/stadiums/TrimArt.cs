@@ -1,0 +1,180 @@
+using SkiaSharp;
+
+namespace FreeKick.Art;
+
+/// <summary>The bands of a ground's trim picture, from the top. Each tiles sideways and is sixteen times as wide as it is high.</summary>
+enum TrimStrip { Boards, MoreBoards, Banners, Ribbon, Boxes, Bricks, Fence, Flags }
+
+/// <summary>Paints a ground's boards, walls, banners, flags and seats.</summary>
+static class TrimArt
+{
+    public const int CornerFlag = 6;
+
+    const int Width = 2048, Band = 128, Height = 8 * Band;
+
+    static readonly Color Gold = Color.Hex(0xffc53d), Navy = Color.Hex(0x0d1b3d);
+
+    /// <summary>A white spot, for cloth that takes its colour from its vertices.</summary>
+    public static Vector2 White => new(15 / 16f, 15 / 16f);
+
+    public static SKRect Strip(TrimStrip strip) => new(0, ((int)strip * Band + 2f) / Height, 1, ((int)strip * Band + Band - 2f) / Height);
+
+    public static SKRect Board(int number) =>
+        Strip((TrimStrip)(number / 4 % 2)) with { Left = number % 4 / 4f, Right = (number % 4 + 1) / 4f };
+
+    public static SKRect Flag(int design) => Strip(TrimStrip.Flags) with { Left = (design + 0.03f) / 8, Right = (design + 0.97f) / 8 };
+
+    public static void Make(string venue, Livery livery)
+    {
+        Action<SKCanvas, Livery>[] strips = [Boards, MoreBoards, Banners, Ribbon, Boxes, Bricks, Fence, Flags];
+        StadiumArt.Opaque($"{venue}/trim", Width, Height, canvas =>
+        {
+            foreach (var strip in strips)
+            {
+                canvas.Within(Figure.Box(0, 0, Width, Band), () => strip(canvas, livery));
+                canvas.Translate(0, Band);
+            }
+        }, 88);
+        StadiumArt.Opaque($"{venue}/seats", 512, 32, canvas => Seats(canvas, livery));
+    }
+
+    static void Boards(SKCanvas canvas, Livery livery)
+    {
+        Panel(canvas, 0, Color.Hex(0x1c3f9c), () => Chevrons(canvas, Color.Hex(0x38b6ff)));
+        Panel(canvas, 1, Color.Hex(0x14224c), () => Brand(canvas, "KIKARO", Gold, Figure.Star(70, 66, 40, 17)));
+        Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White, Figure.Disc(70, 64, 34) - Figure.Disc(82, 56, 22)));
+        Panel(canvas, 3, Color.Hex(0x0f7a6c), () => Brand(canvas, "VOLLEO", Color.White, Figure.Line("M36 52q17 -20 34 0t34 0M36 82q17 -20 34 0t34 0", 12)));
+    }
+
+    static void MoreBoards(SKCanvas canvas, Livery livery)
+    {
+        Panel(canvas, 0, Color.Hex(0xf0a81e), () => Chevrons(canvas, Navy));
+        Panel(canvas, 1, Color.Hex(0x5a2cb0), () => Brand(canvas, "NETTIQ", Color.White, Figure.Glint(70, 64, 46)));
+        Panel(canvas, 2, Color.Hex(0xc8481c), () => Brand(canvas, "CURVIO", Color.White, Figure.Line("M42 96Q44 36 100 34", 15) + Figure.Disc(92, 84, 15)));
+        Panel(canvas, 3, Color.Hex(0x14224c), () => Brand(canvas, "GOLARI", Color.Hex(0x5cd0ff), Figure.Svg("M80 20L40 72H66L58 108L102 54H74Z")));
+    }
+
+    static void Panel(SKCanvas canvas, int place, Color colour, Action paint)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(place * 512, 0);
+        canvas.Blend(Figure.Box(0, 0, 512, Band), colour.Shaded(1.15f), colour, colour.Shaded(0.72f));
+        paint();
+        canvas.Fill(Figure.Box(0, 0, 512, Band).Edge(10), Navy.Shaded(0.7f));
+    }
+
+    static void Brand(SKCanvas canvas, string word, Color colour, Figure mark)
+    {
+        canvas.Fill(mark, colour);
+        canvas.Fill(Figure.Text(word, 300, 64, word.Contains('Q') ? 76 : 62), colour);
+    }
+
+    static void Chevrons(SKCanvas canvas, Color colour)
+    {
+        for (var i = 0; i < 7; i++)
+            canvas.Fill(Figure.Svg("M0 26H30L62 64L30 102H0L32 64Z").Move(36 + i * 63, 0), colour.WithAlpha(0.3f + i * 0.1f));
+    }
+
+    static void Banners(SKCanvas canvas, Livery livery)
+    {
+        canvas.Blend(Figure.Box(0, 0, Width, Band), livery.Deep.Shaded(1.3f), livery.Deep.Shaded(0.6f));
+        canvas.Fill(Figure.Box(0, 0, Width, 9), Color.Hex(0x9aa6c0));
+        for (var i = 0; i < 6; i++)
+        {
+            var cloth = Figure.Box(30 + i * 341, 12, 280, 84, 3);
+            var colour = i % 3 == 2 ? livery.Away : livery.Home;
+            canvas.Blend(cloth, colour, colour.Shaded(0.7f));
+            canvas.Fill(i % 2 == 0 ? Figure.Text(livery.Chant, cloth.Bounds.MidX, 42, 30) : Figure.Box(30 + i * 341, 30, 280, 20), livery.Second);
+        }
+    }
+
+    static void Ribbon(SKCanvas canvas, Livery livery)
+    {
+        canvas.Blend(Figure.Box(0, 0, Width, Band), livery.Home.Shaded(0.8f), livery.Home.Shaded(0.5f));
+        canvas.Fill(Figure.Box(0, 6, Width, 7) + Figure.Box(0, 115, Width, 7), livery.Second);
+        foreach (var x in new[] { 512, 1536 })
+        {
+            var name = Figure.Text(livery.Name, x, 64, 58);
+            canvas.Fill(name, Color.White);
+            canvas.Fill(Figure.Star(name.Bounds.Left - 70, 66, 32, 14) + Figure.Star(name.Bounds.Right + 70, 66, 32, 14), livery.Second);
+        }
+    }
+
+    static void Boxes(SKCanvas canvas, Livery livery)
+    {
+        var chance = new Random(4);
+        canvas.Fill(Figure.Box(0, 0, Width, Band), livery.Deep.Shaded(0.6f));
+        for (var x = 8; x < Width; x += 128)
+        {
+            var lamp = Color.Hex(0xffd68a).Shaded(chance.Between(0.55f, 1));
+            canvas.Blend(Figure.Box(x, 22, 112, 80, 3), lamp, lamp * new Color(0.7f, 0.5f, 0.35f));
+            for (var guests = chance.Next(4); guests > 0; guests--)
+            {
+                var middle = x + chance.Between(18, 94);
+                canvas.Fill(Figure.Disc(middle, 58, 9) + Figure.Box(middle - 14, 68, 28, 40, 9), livery.Deep.Shaded(0.7f));
+            }
+        }
+    }
+
+    static void Bricks(SKCanvas canvas, Livery livery)
+    {
+        var chance = new Random(5);
+        canvas.Fill(Figure.Box(0, 0, Width, Band), Color.Hex(0x4a302c));
+        for (var row = 0; row < 13; row++)
+        for (var x = -row % 2 * 12; x < Width; x += 24)
+            canvas.Fill(Figure.Box(x, row * 10, 22.5f, 8.5f), Color.Hex(0x8c4232).Shaded(chance.Between(0.7f, 1.1f)));
+        for (var x = 64; x < Width; x += 128)
+        {
+            var window = Figure.Disc(x, 52, 22) + Figure.Box(x - 22, 52, 44, 50);
+            canvas.Glow(x, 64, 64, Color.Hex(0xffb050, 0.6f));
+            canvas.Blend(window, Color.Hex(0xffe8a8), Color.Hex(0xf09a38));
+            canvas.Fill(window.Edge(4) + Figure.Box(x - 1.5f, 30, 3, 72) + Figure.Box(x - 22, 58, 44, 3), Color.Hex(0x38221e));
+        }
+    }
+
+    static void Fence(SKCanvas canvas, Livery livery)
+    {
+        for (var plank = 0; plank < Width / 32; plank++)
+        {
+            var colour = plank / 2 % 2 == 0 ? Color.Hex(0xf4f0e6) : livery.Home;
+            canvas.Blend(Figure.Box(plank * 32, 0, 30.5f, Band), colour, colour.Shaded(0.7f));
+        }
+        canvas.Fill(Figure.Box(0, 0, Width, 14), Color.White);
+    }
+
+    static void Flags(SKCanvas canvas, Livery livery)
+    {
+        var quarters = Figure.Box(0, 0, 128, 64) + Figure.Box(128, 64, 128, 64);
+        (Color Field, Color Mark, Figure Shape)[] designs =
+        [
+            (livery.Home, livery.Second, Figure.Star(128, 68, 50, 21)),
+            (livery.Second, livery.Home, quarters),
+            (livery.Away, Color.White, Figure.Svg("M0 0H60L150 64L60 128H0L90 64Z")),
+            (livery.Home, livery.Second, Figure.Svg("M0 128V100L200 0H256V28L56 128Z")),
+            (livery.Second, livery.Home, Figure.Oval(128, 64, 54, 44) - Figure.Oval(128, 64, 28, 23)),
+            (livery.Home, Color.White, Figure.Line("M0 64q32 -40 64 0t64 0t64 0t54 0", 22)),
+            (Gold, Color.Hex(0xff4040), quarters),
+            (Color.White, Color.White, quarters),
+        ];
+        foreach (var (field, mark, shape) in designs)
+        {
+            canvas.Fill(Figure.Box(0, 0, 256, Band), field);
+            canvas.Fill(shape, mark);
+            canvas.Translate(256, 0);
+        }
+    }
+
+    /// <summary>One row of one bay, with half a stair at each end.</summary>
+    static void Seats(SKCanvas canvas, Livery livery)
+    {
+        canvas.Fill(Figure.Box(0, 0, 512, 32), livery.Deep.Shaded(0.5f));
+        for (var x = 28; x < 480; x += 33)
+            canvas.Blend(Figure.Box(x, 4, 27, 24, 6), livery.Deep.Shaded(1.4f), livery.Deep.Shaded(0.7f));
+        foreach (var x in new[] { 0, 490 })
+        foreach (var y in new[] { 0, 16 })
+        {
+            canvas.Blend(Figure.Box(x, y, 22, 16), Color.Hex(0x7c8496), Color.Hex(0x4c5468));
+            canvas.Fill(Figure.Box(x, y, 22, 3), Color.Hex(0xb4b8c0));
+        }
+    }
+}

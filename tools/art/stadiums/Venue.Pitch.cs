@@ -1,0 +1,107 @@
+namespace FreeKick.Art;
+
+// The grass, its markings and the boards round it.
+abstract partial class Venue
+{
+    const float Stripe = 2.75f, Column = 18.32f / 4, Length = 105, HalfWidth = 34, Paint = 0.12f, PaintHeight = 0.003f;
+
+    /// <summary>The brightness that the mower leaves on a cell of the pitch.</summary>
+    protected virtual float Mown(int stripe, int column) => stripe % 2 == 0 ? 1 : 0.88f;
+
+    protected virtual Color Chalk => Color.White;
+
+    /// <summary>How much of the earth shows in the goal mouth, and its colour.</summary>
+    protected virtual Color Wear => Color.White.WithAlpha(0.8f);
+
+    void LayPitch()
+    {
+        for (var stripe = 0; stripe < 46; stripe++)
+        {
+            var (far, step) = (11 - stripe * Stripe, stripe < 20 ? 1 : 9);
+            for (var column = -9; column < 9; column += step)
+            {
+                var mown = Mown(stripe, column + 9);
+                float left = column * Column, right = (column + step) * Column, near = far - Stripe;
+                ground.Quad(Grass(left, far, mown), Grass(right, far, mown), Grass(right, near, mown), Grass(left, near, mown));
+            }
+        }
+
+        MarkHalf(point => point);
+        MarkHalf(point => new Vector2(-point.X, -Length - point.Y));
+        Props.Patch(new Vector3(0, 0.006f, -1.1f), 8, 5, PropArt.Cell(Prop.Wear), Wear);
+        foreach (var x in new[] { -HalfWidth, HalfWidth })
+            Flag(new Vector3(x, 0, 0), 1.6f, 0.5f, TrimArt.CornerFlag, Vector3.UnitX);
+    }
+
+    Vertex Grass(float x, float z, float mown)
+    {
+        var point = new Vector3(x, 0, z);
+        var underBoards = float.Lerp(1, 0.72f, StadiumArt.Ramp(2.7f, 6, z));
+
+        // The picture is stretched toward the goal: foreshortened, its specks then look like upright blades.
+        return Surface.Corner(point, Turf(point).Shaded(mown * underBoards), x / 4.2f, z / 9f);
+    }
+
+    void MarkHalf(Func<Vector2, Vector2> place)
+    {
+        // Lines that lie across the view are wider than the rules say, or from the kick spot they would be thinner than a pixel.
+        Line(new(-HalfWidth, 0), new(HalfWidth, 0), 0.24f);
+        Line(new(0, -Length / 2), new(HalfWidth, -Length / 2), Paint);
+        Area(9.16f, 5.5f, 0.22f);
+        Area(20.16f, 16.5f, 0.15f);
+        foreach (var side in new[] { -1, 1 })
+        {
+            Line(new(side * HalfWidth, 0), new(side * HalfWidth, -Length / 2), 0.18f);
+            Arc(new(side * HalfWidth, 0), 1, 180, 180 + side * 90, 4, Paint);
+        }
+        Arc(new(0, -11), 9.15f, 127, 233, 28, Paint);
+        Arc(new(0, -11), 0.08f, 0, 360, 10, 0.16f);
+        Arc(new(0, -Length / 2), 9.15f, -90, 90, 20, Paint);
+
+        void Area(float half, float depth, float width)
+        {
+            Line(new(-half - Paint / 2, -depth), new(half + Paint / 2, -depth), width);
+            Line(new(-half, 0), new(-half, -depth), Paint);
+            Line(new(half, 0), new(half, -depth), Paint);
+        }
+
+        void Line(Vector2 from, Vector2 to, float width)
+        {
+            var left = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * width;
+            lines.Sheet(2, 1, (u, v) => Painted(Vector2.Lerp(from, to, u) + left * (0.5f - v)));
+        }
+
+        void Arc(Vector2 middle, float radius, float from, float to, int pieces, float width) => lines.Sheet(pieces, 1, (u, v) =>
+        {
+            var turns = float.Lerp(MathF.Min(from, to), MathF.Max(from, to), u) / 180;
+            return Painted(middle + new Vector2(float.SinPi(turns), float.CosPi(turns)) * (radius + width * (0.5f - v)));
+        });
+
+        Vertex Painted(Vector2 point)
+        {
+            point = place(point);
+            return Surface.Corner(new Vector3(point.X, PaintHeight, point.Y), Chalk, point.X, point.Y / 2);
+        }
+    }
+
+    void RaiseBoards()
+    {
+        Vector3[] corners = [new(-38, 0, 6), new(38, 0, 6), new(38, 0, -111), new(-38, 0, -111)];
+        for (var side = 0; side < 4; side++)
+        {
+            var (from, to) = (corners[side], corners[(side + 1) % 4]);
+            var count = side % 2 == 0 ? 19 : 29;
+            var behind = Vector3.Cross(to - from, Vector3.UnitY).Normalized() * 0.25f;
+            for (var i = 0; i < count; i++)
+            {
+                Vector3 left = Vector3.Lerp(from, to, (float)i / count), right = Vector3.Lerp(from, to, (i + 1f) / count);
+                trim.Quad(left + Vector3.UnitY, right + Vector3.UnitY, right, left, BoardLight, TrimArt.Board(i + 7));
+            }
+            Vector3 start = from + Vector3.UnitY, end = to + Vector3.UnitY;
+            Plain.Quad(start + behind, end + behind, end, start, _ => Livery.Deep);
+            Plain.Quad(end + behind, start + behind, from + behind, to + behind, _ => Livery.Deep.Shaded(0.6f));
+        }
+
+        static Color BoardLight(Vector3 point) => Color.White.Shaded(point.Z > 0 && MathF.Abs(point.X) < 7 ? 0.72f : 0.92f);
+    }
+}
