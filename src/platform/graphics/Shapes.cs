@@ -17,6 +17,18 @@ public static class Shapes
         return (normal * radius, normal);
     });
 
+    /// <summary>Separate quads for the caller to place: four vertices each, clockwise from the top left of the texture.</summary>
+    public static Mesh Quads(int count)
+    {
+        ReadOnlySpan<int> pattern = [0, 1, 2, 0, 2, 3];
+        var mesh = new Mesh(new Vertex[4 * count], new ushort[6 * count]);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+            mesh.Vertices[i] = new Vertex(default, default, new Vector2(i % 4 is 1 or 2 ? 1 : 0, i % 4 / 2));
+        for (var i = 0; i < mesh.Indices.Length; i++)
+            mesh.Indices[i] = (ushort)(i / 6 * 4 + pattern[i % 6]);
+        return mesh;
+    }
+
     /// <summary>A surface that, seen from its front, has u running to the right and v downward.</summary>
     public static Mesh Grid(int columns, int rows, Func<float, float, (Vector3 Position, Vector3 Normal)> surface)
     {

@@ -3,14 +3,19 @@ namespace FreeKick.Art;
 /// <summary>Makes the goal: its frame, and a net whose normals point outward and shrink to nothing where it is tied down.</summary>
 static class GoalArt
 {
-    const float Post = 3.72f, Bar = 2.5f, Radius = 0.06f, Depth = 2, Mesh = 0.17f;
+    const float Post = 3.72f, Bar = 2.5f, Radius = 0.06f, Depth = 2, KnotSpacing = 0.18f;
+    const int Knots = 64;
 
     public static void Make()
     {
-        Output.Picture("stadiums/net", 64, 64, canvas =>
+        // The whole net is painted, not one tiled knot: tiled pictures are sharpened, and sharpened cords would shimmer.
+        Output.Picture("stadiums/net", Knots * 32, Knots * 8, canvas =>
         {
-            canvas.Fill(Figure.Box(29.5f, 0, 5, 64) + Figure.Box(0, 29.5f, 64, 5), Color.White);
-            canvas.Fill(Figure.Disc(32, 32, 5), Color.White);
+            for (var place = 14.7f; place < Knots * 32; place += 32)
+            {
+                canvas.Fill(Figure.Box(place, 0, 2.6f, Knots * 8), Color.White);
+                canvas.Fill(Figure.Box(0, place, Knots * 32, 2.6f), Color.White);
+            }
         });
         Surface.Save("goal", ("Frame", Frame()), ("Net", Net()));
     }
@@ -50,7 +55,7 @@ static class GoalArt
         {
             var slack = Free(u, first.Length()) * Free(v, second.Length());
             var sag = Vector3.UnitY * -0.07f * float.SinPi(u) * float.SinPi(v);
-            var uv = new Vector2(u * first.Length(), v * second.Length()) / Mesh;
+            var uv = new Vector2(u * first.Length(), 4 * v * second.Length()) / KnotSpacing / Knots;
             return new Vertex(corner + first * u + second * v + sag, outward * slack, uv, Color.White.WithAlpha(0.95f - 0.15f * slack).Packed());
         });
 

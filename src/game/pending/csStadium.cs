@@ -1,6 +1,0 @@
-namespace FreeKick.Game;
-
-public class csStadium : Component
-{
-    public void activeStadium1(int index) { }
-}

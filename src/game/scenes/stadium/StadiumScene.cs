@@ -1,0 +1,71 @@
+namespace FreeKick.Game;
+
+/// <summary>Builds what the player sees of the ground: the goal, and five stadiums of which one shows. Their models come from tools/art.</summary>
+public static class StadiumScene
+{
+    public static csStadium Build(Node root)
+    {
+        var node = root.Child("Stadiums");
+        Goal(node.Child("GoalLook"));
+
+        var stadium = node.Add<csStadium>();
+        stadium._StadiumA = Ground(node, "park", StadiumLight.Noon());
+        stadium._StadiumB = Ground(node, "seaside", StadiumLight.Sunset());
+        stadium._StadiumC = Ground(node, "bowl", StadiumLight.Floodlit());
+        stadium._StadiumD = Ground(node, "winter", StadiumLight.Winter());
+        stadium._StadiumE = Ground(node, "final", StadiumLight.Gala());
+
+        stadium._StadiumD.Child("Snow").Add(new SpeckView
+        {
+            Count = 420, Size = 0.032f, InWorldSpace = true,
+            Material = new Material { Texture = Assets.Texture("stadiums/flake"), Blend = Blend.Alpha },
+        });
+        stadium._StadiumE.Child("TickerTape").Add(new SpeckView
+        {
+            Count = 130, Size = 0.018f, Tumble = 7, Drift = new Vector3(-0.2f, -0.55f, 0), InWorldSpace = true,
+            Colors = [Color.Hex(0xffc53d), Color.Hex(0xfff0b0), Color.Hex(0xffc53d), Color.Hex(0xff5252)],
+            Material = new Material { DoubleSided = true },
+        });
+
+        stadium._StadiumA.Show();
+        return stadium;
+    }
+
+    static void Goal(Node goal)
+    {
+        const string model = "stadiums/goal";
+        goal.Part<ModelView>(model, "Frame", new Material()).CastsShadow = true;
+        var net = new Material { Texture = Assets.Texture("stadiums/net"), Blend = Blend.Alpha, DoubleSided = true, Order = -1 };
+        goal.Part<NetView>(model, "Net", net).Reach = new Vector3(3.72f, 2.5f, 2);
+    }
+
+    // Solid parts go from near to far and see-through ones from far to near, so that little is drawn twice.
+    static Node Ground(Node parent, string name, Lighting light)
+    {
+        var node = parent.Child(name, active: false);
+        var model = $"stadiums/{name}/stadium";
+        node.Add(light);
+        node.Part<ModelView>(model, "Lines", Tiled("chalk", 1));
+        node.Part<ModelView>(model, "Ground", Tiled("grass", 2));
+        node.Part<SwingingView>(model, "Flags", Tiled($"{name}/trim", 3) with { DoubleSided = true, Repeat = false });
+        node.Part<ModelView>(model, "Trim", Tiled($"{name}/trim", 4));
+        node.Part<ModelView>(model, "Terraces", Tiled($"{name}/seats", 5));
+        node.Part<ModelView>(model, "Structure", new Material { Order = 6 });
+        node.Part<ModelView>(model, "Sky", Tiled($"{name}/sky", 7));
+        node.Part<ModelView>(model, "Props", SeeThrough("props", Blend.Alpha, -30));
+        node.Part<CrowdView>(model, "Crowd", SeeThrough($"{name}/crowd", Blend.Alpha, -29));
+        var glows = node.Part<SwingingView>(model, "Glows", SeeThrough("props", Blend.Additive, -28) with { DoubleSided = true });
+        (glows.RadiansPerSecond, glows.RadiansPerMetre) = (0.5f, 0.04f);
+        return node;
+    }
+
+    /// <summary>Adds a child that draws one part of a model.</summary>
+    internal static T Part<T>(this Node node, string model, string part, Material material) where T : ModelView, new() =>
+        node.Child(part).Add(new T { ModelPath = model, Part = part, Material = material });
+
+    static Material Tiled(string picture, int order) =>
+        new() { Texture = Assets.Texture("stadiums/" + picture), Repeat = true, Order = order };
+
+    static Material SeeThrough(string picture, Blend blend, int order) =>
+        new() { Texture = Assets.Texture("stadiums/" + picture), Blend = blend, Order = order };
+}
