@@ -5,6 +5,7 @@ public sealed partial class TestGame : Driver
 {
     readonly int seed;
     readonly GameSettings settings;
+    string? missions;
 
     TestGame(int width, int height, int seed, GameSettings settings) : base(null, width, height, seed) =>
         (this.seed, this.settings) = (seed, settings);
@@ -15,10 +16,12 @@ public sealed partial class TestGame : Driver
     /// <param name="width">The window's width.</param>
     /// <param name="height">The window's height.</param>
     /// <param name="settings">What settings.json would hold.</param>
+    /// <param name="missions">The text of a mission table to play in place of the game's own; see <see cref="MissionSheet"/>.</param>
     public static TestGame NewPlayer(
-        Action<HeadlessHost>? prepare = null, int seed = 1, int width = 540, int height = 960, GameSettings? settings = null)
+        Action<HeadlessHost>? prepare = null, int seed = 1, int width = 540, int height = 960, GameSettings? settings = null,
+        string? missions = null)
     {
-        var game = new TestGame(width, height, seed, settings ?? new GameSettings());
+        var game = new TestGame(width, height, seed, settings ?? new GameSettings()) { missions = missions };
         prepare?.Invoke(game.Host);
         return game.Launch();
     }
@@ -34,6 +37,7 @@ public sealed partial class TestGame : Driver
     TestGame Launch()
     {
         Engine = new Engine(Host, Engine.Screen.Width, Engine.Screen.Height, seed);
+        csMission.csvMission = missions;
         FreeKickGame.Start(Engine, settings);
         Engine.Scenes.Load(MainScene.Name);
         Frames(2);
