@@ -22,4 +22,7 @@ public sealed record GameSettings
     public string? DeveloperPageUrl { get; init; }
 
     public string DeveloperId { get; init; } = "";
+
+    /// <summary>The address of the maker's other games, if there is one.</summary>
+    public string? DeveloperPage => string.IsNullOrEmpty(DeveloperPageUrl) ? null : DeveloperPageUrl.Replace("{0}", Uri.EscapeDataString(DeveloperId));
 }

@@ -25,4 +25,21 @@ public class PlayingPanel_Com : Component
     public void UpdateAllGoalKeeperDatas(bool withNotice) { }
 
     public void UpdateAddWeightScoreValFinal(int value) { }
+    public Label m_CurStageTxt = new();
+    public BuyItemPanelUI_Com MemBuyItemPanel = new();
+    public TutorialPanelUI_Com _TutorialAni = new();
+    public void SetTutorialRect(int stage, bool direct) { }
+    public void SetVisibleSettingPlayingPanelCom() => UpdateAddWeightScoreVal();
+    public void SetPrevVisibleAllPalyingPanelComUI() => BackKeyEventManager.GetI.AddBackCallFN(OnBack);
+    public void UnRegistBackEvent_PlayingPanelComUI() => BackKeyEventManager.GetI.RemoveBackCallFN(OnBack);
+    public void SetDirectUnRegistBackEventDisable() => UnRegistBackEvent_PlayingPanelComUI();
+    public void ResetTutorialRect() { }
+    public void SetPrevVisibleSettingPlayingPanelCom() { }
+    public void SetVisiblSettingBonusModePanelCom() { }
+    public void SetPrevVisiblSettingBonusModePanelCom() { }
+    public void ResetAttackTimer() { }
+    public void SetGoalNTimeAttackPlay() { }
+    public void StopAlertTimeTween() { }
+    public void SetMissionCompareUI() { }
+    void OnBack(int count) { UnRegistBackEvent_PlayingPanelComUI(); csStatic.instance.ui.selectBackFromPlaying(); }
 }

@@ -6,4 +6,5 @@ public class ScrollPagePanelUI_Com : Component
     public static void setAttributeNextLevelInCurrentPage(eLv1Stat state) { }
     public void InitSettingScroll() { }
     public void UpdateScrollRowItem() { }
+    public void SetVisibleScrollpagePanelUI() { }
 }

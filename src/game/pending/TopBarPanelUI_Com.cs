@@ -3,4 +3,5 @@ namespace FreeKick.Game;
 public class TopBarPanelUI_Com : Component
 {
     public void UpdateTopBarPanelUICom() { }
+    public void SetVisibleTopBarPanelUICom() { }
 }

@@ -16,6 +16,8 @@ public static class MainScene
         GameStateSetup.LoadSavedGame(root);
         PitchScene.Build(root, hub);
         hub.stadium = StadiumScene.Build(root);
-        hub.ui = csUIControl.Place(root);
+        root.Add<LarkmoorManager>();
+        root.Add<KelvaroGooglaBillingManager>();
+        hub.ui = ScreenSetup.Build(root);
     }
 }

@@ -11,7 +11,8 @@ public sealed class BackKeyEventManager : Singleton_Mono_NotDestroy<BackKeyEvent
     /// <summary>Whether the key is answered at all. Panels switch it off while they animate.</summary>
     public bool ISBackKeyEvent { get; set; } = true;
 
-    static bool PlayIsBusy => csStatic.instance?.ui?._MissionSuccessCom?.isTween == true || ShootAI.shareAI?.IsShoot == true;
+    // Going to the background can pause the game with the ball in the air, and the key must then resume it.
+    static bool PlayIsBusy => csStatic.instance?.ui is { IsPaused: false } screens && (screens._MissionSuccessCom.isTween || Shoot.share.IsShoot);
 
     public void AddBackCallFN(Action<int> handler)
     {

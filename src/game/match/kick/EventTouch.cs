@@ -39,7 +39,7 @@ public sealed class EventTouch : Component
     protected override void OnFrame()
     {
         var ui = csStatic.instance.ui;
-        if (ui.cs321.ing || !ui.ISShootEnable())
+        if (ui.cs321.ing || !ui.ISShootEnable)
             return;
 
         _phase = Input switch

@@ -47,7 +47,7 @@ public abstract partial class Shoot : Component
     /// <summary>The ball's parent, which faces the goal from the kick spot. Steering happens in its frame.</summary>
     public Node _ballParent => Node.Parent!;
 
-    bool IsInPlay => _isShooting && csStatic.instance.ui is { cs321.ing: false } ui && ui.ISShootEnable();
+    bool IsInPlay => _isShooting && csStatic.instance.ui is { cs321.ing: false } ui && ui.ISShootEnable;
 
     public Vector3 GetWorldBallPos() => Node.Position;
 

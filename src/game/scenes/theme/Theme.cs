@@ -25,5 +25,6 @@ public static class Theme
     public const float Width = 540, Height = 960;
     public const float Margin = 20, Gap = 16, Radius = 18;
     public const float DialogWidth = 460, DialogInnerWidth = 404, ButtonHeight = 76;
+    public const float HalfButtonWidth = (DialogInnerWidth - Gap) / 2;
     public const float HeadlineSize = 52, TitleSize = 34, ButtonTextSize = 28, TextSize = 22, SmallTextSize = 17;
 }

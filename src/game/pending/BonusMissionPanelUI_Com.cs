@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class BonusMissionPanelUI_Com : Component
+{
+    public void SetVisibleBonusMissionPanelUI() { }
+}

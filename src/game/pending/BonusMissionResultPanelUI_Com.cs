@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class BonusMissionResultPanelUI_Com : Component
+{
+    public void SetVisibleBonusMissionResultPanelCom(int gold) { }
+}

@@ -1,0 +1,5 @@
+namespace FreeKick.Game;
+
+public class BottomPanelUI_Com : Component
+{
+}

@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class BuyItemPanelUI_Com : Component
+{
+    public bool IsBuyItem;
+}

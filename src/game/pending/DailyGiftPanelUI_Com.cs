@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class DailyGiftPanelUI_Com : Component
+{
+    public void UpdateCheckDailyGiftUI() { }
+}

@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class ExtraPanelUI_Com : Component
+{
+    public void SetVisibleExtraPanelUICom() { }
+}

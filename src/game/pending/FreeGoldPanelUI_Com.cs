@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class FreeGoldPanelUI_Com : Component
+{
+    public void SetVisibleFreePanelUICom() { }
+}

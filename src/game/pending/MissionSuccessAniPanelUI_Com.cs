@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class MissionSuccessAniPanelUI_Com : Component
+{
+    public bool IsReview;
+}

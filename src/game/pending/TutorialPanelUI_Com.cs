@@ -1,0 +1,6 @@
+namespace FreeKick.Game;
+
+public class TutorialPanelUI_Com : Component
+{
+    public void _On_ResetTutorial() { }
+}

@@ -1,6 +1,0 @@
-namespace FreeKick.Game;
-
-public class cs321Ok : Component
-{
-    public bool ing;
-}

@@ -1,0 +1,60 @@
+namespace FreeKick.Game;
+
+/// <summary>Builds the screen controller and, on one canvas, every panel that it shows.</summary>
+public static class ScreenSetup
+{
+    public static csUIControl Build(Node root)
+    {
+        var canvas = root.Canvas("Screens");
+        var screens = canvas.Add(new csUIControl
+        {
+            m_ISTweenAnimationUI = true,
+            m_InitMinSize = new Vector3(0.75f),
+            m_DurationSec = 0.22f,
+            m_EaseType = Ease.OutBack,
+        });
+
+        // From back to front. All but the title start hidden.
+        screens.Start_Panel = TitleScreen.Title(canvas, screens);
+        screens._ScrollPage = canvas.Unbuilt<ScrollPagePanelUI_Com>("StageList");
+        screens._TopBarUI = canvas.Unbuilt<TopBarPanelUI_Com>("TopBar");
+        screens.BottomPanelUICom = canvas.Unbuilt<BottomPanelUI_Com>("BottomBar");
+        screens._FirstUI = TitleScreen.Curtain(canvas);
+
+        screens._PlayingUI = canvas.Unbuilt<PlayingPanel_Com>("Hud");
+
+        screens.cs321 = StageStartScreens.Countdown(canvas);
+        screens._MissionBegin = StageStartScreens.Begin(canvas);
+
+        screens.ExtraPanelUICom = canvas.Unbuilt<ExtraPanelUI_Com>("Continue");
+        screens._MissionFail = canvas.Unbuilt<MissionFailPanelUI_Com>("Failure");
+        screens._MissionSuccessCom = canvas.Unbuilt<MissionSuccessPanel_Com>("Reward");
+        screens._MinigameUI = canvas.Unbuilt<BonusMissionPanelUI_Com>("BonusIntro");
+        screens._PlayingMinigameResult = canvas.Unbuilt<BonusMissionResultPanelUI_Com>("BonusResult");
+
+        screens._Pause = PauseScreen.Build(canvas, screens);
+
+        screens._Option = canvas.Unbuilt<OptionPanelUI_Com>("Options");
+        screens.FreeGoldPanelUICom = canvas.Unbuilt<FreeGoldPanelUI_Com>("FreeGold");
+        screens.DailyGiftPanelUICom = canvas.Unbuilt<DailyGiftPanelUI_Com>("DailyGift");
+
+        screens.QuitPanelUICom = TitleScreen.Quit(canvas);
+        screens.csMessage = MessagePanel(canvas);
+        return screens;
+    }
+
+    static T Unbuilt<T>(this Node canvas, string name) where T : Component, new() => canvas.Cover(name, active: false).Add<T>();
+
+    static csMessagePanel MessagePanel(Node canvas)
+    {
+        var panel = canvas.Dialog("YesNo").Add<csMessagePanel>();
+        var column = panel.Node.CardColumn();
+        panel.Title = column.Text("Heading", Theme.DialogInnerWidth, Theme.TitleSize, Theme.Gold);
+        panel.Comment = column.Paragraph("Comment", Theme.DialogInnerWidth, 110);
+
+        var answers = column.Row();
+        panel.BtnNo = answers.Button("No", Theme.Blue, panel.Node.Hide, Theme.HalfButtonWidth).Keyed("U_Cancle");
+        panel.BtnYes = answers.Button("Yes", Theme.Go, panel.Node.Hide, Theme.HalfButtonWidth).Keyed("U_확인");
+        return panel;
+    }
+}

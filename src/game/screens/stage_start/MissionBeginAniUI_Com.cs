@@ -1,0 +1,26 @@
+namespace FreeKick.Game;
+
+/// <summary>Each time the begin panel is shown, fades the stage in from black and brings the panel's parts in.</summary>
+public sealed class MissionBeginAniUI_Com : Component
+{
+    const float FadeSeconds = 1, PartsDelaySeconds = 0.5f;
+
+    public IReadOnlyList<TweenAniSettingVal> TweenAnimationList = [];
+
+    protected override void OnShown()
+    {
+        foreach (var step in TweenAnimationList)
+            step.Rewind();
+        csStatic.instance._UICam.gotoBlackEmpty(FadeSeconds);
+        this.After(PartsDelaySeconds, SetAnimationAniRect);
+    }
+
+    protected override void OnHidden() => this.CancelCalls();
+
+    void SetAnimationAniRect()
+    {
+        foreach (var step in TweenAnimationList)
+            step.Play();
+        NewSoundManager.share?.OnBeginSound();
+    }
+}
