@@ -34,7 +34,8 @@ public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
             SoundEffect.Initialize();
             return true;
         }
-        catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException
+            or TypeInitializationException)
         {
             report("There is no audio device; the game runs without sound.");
             return false;

@@ -15,7 +15,7 @@ public sealed class AudioSystem(AssetLibrary assets, IHost host)
     public void Prepare(AudioClip clip) => host.AudioDevice.Prepare(clip);
 
     /// <summary>
-    /// Starts a clip. With every voice in use it takes the oldest of the lowest priority, or gives null when all are more important.
+    /// Starts a clip. With every voice in use it takes the oldest of the lowest priority, or gives null if all outrank it.
     /// </summary>
     public Voice? Play(AudioClip clip, Playback playback)
     {

@@ -7,7 +7,8 @@ sealed record LanguageFile(IReadOnlyDictionary<string, string?> Entries, string?
 {
     public static string PathOf(string code) => $"lang/{code}.json";
 
-    public static LanguageFile Load(AssetLibrary assets, string code) => assets.Load(PathOf(code), Read) ?? Unusable("it is missing");
+    public static LanguageFile Load(AssetLibrary assets, string code) =>
+        assets.Load(PathOf(code), Read) ?? Unusable("it is missing");
 
     static LanguageFile Read(string path)
     {

@@ -6,7 +6,6 @@ namespace FreeKick.Platform;
 public sealed class Font
 {
     readonly string file;
-    SKTypeface? deviceFace;
 
     Font(string name, string file, float fallbackSlant) => (Name, this.file, FallbackSlant) = (name, file, fallbackSlant);
 
@@ -17,16 +16,18 @@ public sealed class Font
 
     public static IReadOnlyList<Font> All { get; } = [Bold, Headline];
 
-    /// <summary>The names of the fonts that are installed on the machine.</summary>
-    public static IEnumerable<string> DeviceFamilies => SKFontManager.Default.FontFamilies;
-
     public string Name { get; }
 
     /// <summary>How far the upright stand-ins are slanted to match.</summary>
     internal float FallbackSlant { get; }
 
-    /// <summary>An installed font, with the game's own standing in for what it lacks.</summary>
-    public static Font FromDevice(string family) => new(family, Bold.file, 0) { deviceFace = SKTypeface.FromFamilyName(family) };
+    /// <summary>The fonts in the machine's font folders, named after their files.</summary>
+    public static IEnumerable<Font> Installed() =>
+        from folder in new[] { Environment.GetFolderPath(Environment.SpecialFolder.Fonts), "/usr/share/fonts" }
+        where Directory.Exists(folder)
+        from path in Directory.EnumerateFiles(folder, "*.?tf", new EnumerationOptions { RecurseSubdirectories = true })
+        orderby Path.GetFileName(path)
+        select new Font(Path.GetFileNameWithoutExtension(path), path, 0);
 
     /// <summary>The faces to try in turn. Han characters are drawn differently in each language that uses them.</summary>
     internal SKTypeface[] Faces(string language)
@@ -39,7 +40,7 @@ public sealed class Font
             _ => "Japanese.otf",
         };
         string[] files = [file, own, "Thai.ttf", "Korean.otf", "Japanese.otf", "ChineseSimplified.otf", "ChineseTraditional.otf"];
-        var faces = files.Distinct().Select(name => Assets.Load("fonts/" + name, path => SKTypeface.FromFile(path)));
-        return [.. faces.Prepend(deviceFace).OfType<SKTypeface>()];
+        var faces = files.Distinct().Select(name => Assets.Load(Path.Combine("fonts", name), path => SKTypeface.FromFile(path)));
+        return [.. faces.OfType<SKTypeface>()];
     }
 }

@@ -36,7 +36,7 @@ public sealed class SmallRoutineTests : IDisposable
     public void Targets_beyond_the_message_list_are_passed_over()
     {
         Node[] targets = [Row.Copy(game.Root), game.Root.Child("Deaf"), Row.Copy(game.Root)];
-        game.Root.Child("Sender").Add(new csMessageSend { UseStart = true, target = targets, message = ["OnMessage", "OnMessage"] });
+        game.Root.Add(new csMessageSend { UseStart = true, target = targets, message = ["OnMessage", "OnMessage"] });
 
         Assert.Equal(["-----receiveMessage: Row"], game.Host.Reports);
     }

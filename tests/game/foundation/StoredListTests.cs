@@ -13,7 +13,7 @@ public sealed class StoredListTests : IDisposable
     public void Numbers_are_written_and_read_alike_under_any_culture()
     {
         var (before, odd) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
-        (odd.NumberFormat.NegativeSign, odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NumberGroupSeparator) = ("−", ",", ".");
+        odd.NumberFormat = new NumberFormatInfo { NegativeSign = "−", NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
         CultureInfo.CurrentCulture = odd;
         try
         {

@@ -16,7 +16,8 @@ public sealed class TextTests
         var folder = Directory.CreateDirectory(Path.Combine(disk.FilesFolder, "lang")).FullName;
         File.WriteAllText(Path.Combine(folder, "en.json"), """{ "bad": "{0} metres", "worse": "{2}" }""");
         File.WriteAllText(
-            Path.Combine(folder, "fr.json"), """{ "good": "{0} m de", "two\\nlines": "{0}\nm", "bad": "{0 m", "worse": "{1}" }""");
+            Path.Combine(folder, "fr.json"),
+            """{ "good": "{0} m de", "two\\nlines": "{0}\nm", "bad": "{0 m", "worse": "{1}" }""");
         using var game = new Driver(new HeadlessHost { AssetFolder = disk.FilesFolder });
         Texts.ChangeLanguage("fr");
 

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Answers the back key. A panel adds its handler when it opens and removes it when it closes; the newest one runs.</summary>
+/// <summary>
+/// Answers the back key. A panel adds its handler when it opens and removes it when it closes; the newest one runs.
+/// </summary>
 public sealed class BackKeyEventManager : Singleton_Mono_NotDestroy<BackKeyEventManager>
 {
     readonly List<Action<int>> m_BackEventList = [];
@@ -40,7 +42,9 @@ public sealed class BackKeyEventManager : Singleton_Mono_NotDestroy<BackKeyEvent
         RemoveBackCallFN(handler);
     }
 
-    /// <summary>Calls the newest handler with the number of handlers. Without any it leads to the title, and from there out.</summary>
+    /// <summary>
+    /// Calls the newest handler with the number of handlers. Without any it leads to the title, and from there out.
+    /// </summary>
     public void LastCallBackFN()
     {
         if (m_BackEventList is [.., var newest])

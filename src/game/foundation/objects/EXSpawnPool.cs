@@ -3,7 +3,9 @@ namespace FreeKick.Game;
 /// <summary>Takes a named, placed copy from a pool.</summary>
 public static class EXSpawnPool
 {
-    /// <summary>The component of a copy named <paramref name="fixname"/> + <paramref name="name"/>; null if it has none.</summary>
+    /// <summary>
+    /// The component of a copy named <paramref name="fixname"/> + <paramref name="name"/>; null if it has none.
+    /// </summary>
     public static T? CloneSpawnPoolCom<T>(this SpawnPool pool, Template template, string name, string fixname, Node parent)
         where T : Component
     {

@@ -7,7 +7,8 @@ public static class RectTransformExtensions
         (node.LocalScale, node.LocalRotation, node.LocalPosition) = (data.LocalScale, data.LocalQuatern, data.LocalPos);
 
     public static void SetTransData(this Node node, Node source) =>
-        (node.LocalScale, node.LocalRotation, node.LocalPosition) = (source.LocalScale, source.LocalRotation, source.LocalPosition);
+        (node.LocalScale, node.LocalRotation, node.LocalPosition) =
+            (source.LocalScale, source.LocalRotation, source.LocalPosition);
 
     public static void GetTransData(this Node node, TransformData data) => data.SetTransformData(node);
 

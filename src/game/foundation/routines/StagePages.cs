@@ -41,7 +41,8 @@ public static class StagePages
         {
             List<int> states = [];
             csUtil.parsingFromStringToIntList_pref(text, csUtil.IntSeparator, states, out _);
-            return states.Count >= StagesPerPage && states.TrueForAll(state => state is >= Locked and <= HighestState) ? states : null;
+            var known = states.TrueForAll(state => state is >= Locked and <= HighestState);
+            return known && states.Count >= StagesPerPage ? states : null;
         }
         catch (FormatException)
         {

@@ -53,7 +53,8 @@ public sealed class AudioCenter : Component
     public static void playSound(string soundName, float leftVolume, float rightVolume, int priority, int loop, float rate) =>
         playSound(IdOf(soundName), leftVolume, rightVolume, priority, loop, rate);
 
-    public static void PlaySound(string soundName) => playSound(IdOf(soundName, " Static PlaySound Miss Matching AudioClip Str : "));
+    public static void PlaySound(string soundName) =>
+        playSound(IdOf(soundName, " Static PlaySound Miss Matching AudioClip Str : "));
 
     public static void PlaySound(AudioClip clip) => playSound(IdOf(clip.Name, " Static PlaySound Miss Matching AudioClip : "));
 

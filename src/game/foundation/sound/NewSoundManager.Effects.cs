@@ -4,7 +4,9 @@ public sealed partial class NewSoundManager
 {
     const int MostScoreTicks = 10;
 
-    /// <summary>How soon, in game time, an effect of the table may start again: a rolling ball reports contacts in bursts.</summary>
+    /// <summary>
+    /// How soon, in game time, an effect of the table may start again: a rolling ball reports contacts in bursts.
+    /// </summary>
     public float MinSameSFXSoundDelaySec = 0.1f;
 
     /// <summary>Whether the crowd calls out by itself, after pauses between the two bounds.</summary>

@@ -41,7 +41,9 @@ public sealed partial class NewSoundManager : Component
         }
     }
 
-    /// <summary>Takes the switches from the options and starts listening to the ball. Called once, by the screen controller.</summary>
+    /// <summary>
+    /// Takes the switches from the options and starts listening to the ball. Called once, by the screen controller.
+    /// </summary>
     public void init()
     {
         m_AudioClipStartTime.Clear();
@@ -58,10 +60,13 @@ public sealed partial class NewSoundManager : Component
         ShotSoundSFX(SOUND_NAME.Shoot);
     }
 
-    /// <summary>Silences everything until <see cref="recoverSoundState"/>. A second call keeps what the first remembered.</summary>
+    /// <summary>
+    /// Silences everything until <see cref="recoverSoundState"/>. A second call keeps what the first remembered.
+    /// </summary>
     public void turnOffSoundTemporary()
     {
-        beforeMute ??= new SoundState(isSFXOn, isBGMusicOn, MemCurrentType, MemAudioSource.IsPlaying ? MemAudioSource.Clip : null);
+        var track = MemAudioSource.IsPlaying ? MemAudioSource.Clip : null;
+        beforeMute ??= new SoundState(isSFXOn, isBGMusicOn, MemCurrentType, track);
         IsSFXOn = false;
         IsBGMusicOn = false;
     }

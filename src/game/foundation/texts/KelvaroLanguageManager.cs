@@ -21,8 +21,8 @@ public sealed partial class KelvaroLanguageManager : Singleton_Mono<KelvaroLangu
     }
 
     /// <summary>Writes the device's language into the options, for a first run. Loading the options applies it.</summary>
-    public void SetDeviceDefaultLanguage() =>
-        PlayerDataManager.GetI.PPlayerOptionData.LangueType = GetLang2ISOTOEContryType(Texts.DeviceCulture ?? LanguageCodes.English);
+    public void SetDeviceDefaultLanguage() => PlayerDataManager.GetI.PPlayerOptionData.LangueType =
+        GetLang2ISOTOEContryType(Texts.DeviceCulture ?? LanguageCodes.English);
 
     public E_ContryType GetLang2ISOTOEContryType(string code)
     {
@@ -38,7 +38,9 @@ public sealed partial class KelvaroLanguageManager : Singleton_Mono<KelvaroLangu
 
     public string GetEContryTypeToLang2ISO(E_ContryType language) => CodeOf(language) ?? LanguageCodes.English;
 
-    /// <summary>The mission table's sentence for the stage in play. Only without a language is one made from the definition.</summary>
+    /// <summary>
+    /// The mission table's sentence for the stage in play. Only without a language is one made from the definition.
+    /// </summary>
     public string GetCurrentMissionOutStringString(MissionValues mission)
     {
         var rules = csStatic.instance.mis;

@@ -12,11 +12,11 @@ public sealed class exm_FontSelector : Component
 
     protected override void OnFirstFrame()
     {
-        foreach (var family in Font.DeviceFamilies)
+        foreach (var font in Font.Installed())
         {
             var button = AddButton();
-            button.Label.Text = "한글, " + family;
-            button.Clicked += () => TryOut(Font.FromDevice(family));
+            button.Label.Text = "한글, " + font.Name;
+            button.Clicked += () => TryOut(font);
             captions.Add(button.Label);
         }
     }
