@@ -8,6 +8,7 @@ var groups = new Dictionary<string, Action>
     ["balls"] = BallArt.Make,
     ["match"] = MatchArt.Make,
     ["stadiums"] = StadiumArt.Make,
+    ["effects"] = EffectAssets.Make,
     ["sound"] = SoundAssets.Make,
 };
 

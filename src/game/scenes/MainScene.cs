@@ -15,6 +15,7 @@ public static class MainScene
         DialogSetup.Build(root);
         GameStateSetup.LoadSavedGame(root);
         PitchScene.Build(root, hub);
+        TargetsScene.Build(root, hub);
         hub.stadium = StadiumScene.Build(root);
         root.Add<LarkmoorManager>();
         root.Add<KelvaroGooglaBillingManager>();

@@ -12,5 +12,6 @@ public sealed class Pole : Component, IContactListener
 
         GoalDetermine.share.hitPole(_myPole, contact.Point);
         NewSoundManager.share?.ShotSoundSFX(SOUND_NAME.Ball_Hit_Bar);
+        EffectManager.GetI.SetHitGoalPostEffect(contact.Point);
     }
 }

@@ -24,8 +24,8 @@ static class MatchBall
         var leather = inMetres.Child("Leather");
         leather.LocalEuler = new Vector3(-25, 18, 12);
         Skin(leather);
-        kicker.BallChangeEffectTrans = inMetres.Child("FireShot", active: false);
-        kicker.BallDBScoreEffectTrans = inMetres.Child("DoubleScore", active: false);
+        kicker.BallChangeEffectTrans = SkillEffects.Fire(inMetres);
+        kicker.BallDBScoreEffectTrans = SkillEffects.Sparkle(inMetres);
         kicker._effect = inMetres.Add(new Trail
         {
             Widths = [0.24f, 0.16f, 0.02f],

@@ -1,0 +1,68 @@
+using static FreeKick.Game.EffectArt;
+
+namespace FreeKick.Game;
+
+/// <summary>Builds what the ball wears while a skill is armed. Each is a hidden child of the ball, for the kicker to show.</summary>
+public static class SkillEffects
+{
+    /// <summary>The fire shot's flames.</summary>
+    public static Node Fire(Node ball)
+    {
+        var node = ball.Child("FireShot", active: false);
+        Color[] cooling = [Color.Hex(0xfff2a0, 0.2f), Color.Hex(0xffd23c), Color.Hex(0xff8a1e), Color.Hex(0xf0401a, 0.8f), Color.Hex(0x90201a, 0)];
+        Halo(node, Color.Hex(0xff7a1a, 0.85f));
+        node.Add(new ParticleEmitter
+        {
+            Material = Painted("flame"), Loops = true, Rate = 70, Radius = 0.12f, Speed = (0.05f, 0.2f), Gravity = -3.6f,
+            Life = (0.35f, 0.52f), Size = (0.2f, 0.3f), Angle = (-16, 16), SizeOverLife = [0.7f, 1, 0.75f, 0.25f], ColorOverLife = cooling,
+        });
+        node.Add(new ParticleEmitter
+        {
+            Material = Painted("streak", order: 5), Colors = [Gold, Cream], Loops = true, Rate = 22, Radius = 0.15f, Speed = (0.2f, 0.6f),
+            Gravity = -2, Life = (0.5f, 0.8f), Size = (0.015f, 0.028f), Stretch = 0.03f,
+        });
+        InFlight(node,
+            new Trail { Material = Painted("band"), Seconds = 0.3f, Widths = [0.42f, 0.34f, 0], Colors = cooling[1..] },
+            new ParticleEmitter
+            {
+                Material = Painted("flame"), Loops = true, Rate = 260, Radius = 0.08f, Speed = (0.2f, 0.9f), Gravity = -3,
+                Life = (0.14f, 0.26f), Size = (0.3f, 0.48f), Angle = (-40, 40), SizeOverLife = [1, 0.9f, 0.3f], ColorOverLife = cooling[1..],
+            });
+        return node;
+    }
+
+    /// <summary>The double score's sparkles.</summary>
+    public static Node Sparkle(Node ball)
+    {
+        var node = ball.Child("DoubleScore", active: false);
+        Halo(node, Gold.WithAlpha(0.8f));
+        node.Add(new ParticleEmitter
+        {
+            Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 26, Radius = 0.2f, Speed = (0.05f, 0.25f),
+            Gravity = -0.5f, Life = (0.5f, 0.8f), Size = (0.1f, 0.22f), Spin = (-70, 70), SizeOverLife = [0, 1, 0.7f, 0],
+        });
+        InFlight(node,
+            new Trail { Material = Painted("band"), Seconds = 0.35f, Widths = [0.3f, 0], Colors = [Cream, Gold, Gold.WithAlpha(0)] },
+            new ParticleEmitter
+            {
+                Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 130, Radius = 0.15f,
+                Speed = (0.3f, 1.1f), Gravity = 1, Life = (0.3f, 0.55f), Size = (0.18f, 0.38f), Spin = (-200, 200), SizeOverLife = [1, 0.8f, 0],
+            });
+        return node;
+    }
+
+    static void Halo(Node node, Color color)
+    {
+        var halo = node.Child("Halo");
+        halo.LocalScale = new Vector3(0.72f);
+        halo.Add(new MeshView { Mesh = Shapes.Quad, FacesCamera = true, Material = Painted("glow", order: 3) with { Color = color } });
+    }
+
+    static void InFlight(Node node, Trail trail, ParticleEmitter wake)
+    {
+        var flight = node.Child("Flight", active: false);
+        flight.Add(trail);
+        flight.Add(wake);
+        node.Add(new dbeffectCom { Child = [flight] });
+    }
+}
