@@ -20,9 +20,11 @@ public sealed class csTargetBonus : Component
     public MeshView? BallRenderer, BShadowRenderer;
     public E_BonusModeType m_BonusModeType = E_BonusModeType.Max;
 
+    /// <summary>Whether the timed game is over, or none has begun.</summary>
+    public bool timeEnd = true;
+
     int Targeted, m_OneTargetBallCount, m_MachingTargetOutGoldVal, m_LastTargetVal;
     float timer;
-    bool timeEnd = true;
 
     public E_BonusModeType BonusModeType => m_BonusModeType;
     public int BonusTimeCount => GameSeconds;
