@@ -12,6 +12,7 @@ static class UiArt
         GuideArt.Make();
         LessonArt.Make();
         DecorationArt.Make();
+        TileArt.Make();
         TitleArt.Make();
     }
 }

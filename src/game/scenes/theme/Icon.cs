@@ -90,6 +90,11 @@ public static class Icon
     public const string TicketCompare = "ui/ticket_compare";
     public const string TicketGoalPath = "ui/ticket_goal_path";
 
+    // The faces of a stage button, 116 x 146 units.
+    public const string TileOpen = "ui/tile_open";
+    public const string TileCurrent = "ui/tile_current";
+    public const string TileLocked = "ui/tile_locked";
+
     // Round faces of the skill buttons.
     public const string SkillFire = "ui/skill_fire";
     public const string SkillDouble = "ui/skill_double";
