@@ -104,7 +104,7 @@ public sealed partial class csStatic : Component
     /// <summary>Shows the stage's stadium.</summary>
     public void selectStadium1ByRandom() => stadium?.activeStadium1(ui._PlayingUI.GetIsMultiPlay ? 0 : StageTheme);
 
-    public eLv1Stat GetMapIndexMissionStat(int stageIndex) => ui._ScrollPage.GetMapIndexStat(stageIndex);
+    public eLv1Stat GetMapIndexMissionStat(int stageIndex) => ScrollPagePanelUI_Com.GetMapIndexStat(stageIndex);
 
     void BeginAttempt(int stageIndex)
     {

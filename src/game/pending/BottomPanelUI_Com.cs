@@ -1,5 +1,0 @@
-namespace FreeKick.Game;
-
-public class BottomPanelUI_Com : Component
-{
-}

@@ -1,7 +1,0 @@
-namespace FreeKick.Game;
-
-public class TopBarPanelUI_Com : Component
-{
-    public void UpdateTopBarPanelUICom() { }
-    public void SetVisibleTopBarPanelUICom() { }
-}

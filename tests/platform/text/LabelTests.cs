@@ -1,0 +1,66 @@
+namespace FreeKick.Platform.Tests;
+
+public sealed class LabelTests : IDisposable
+{
+    readonly Driver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Bend it round the wall")]
+    [InlineData("수비벽을 넘겨 골을 넣으세요")]
+    [InlineData("フリーキックでゴールを決めよう")]
+    [InlineData("任意球射门得分")]
+    [InlineData("自由球進球得分")]
+    [InlineData("Brossez le ballon à côté, cœur vaillant")]
+    [InlineData("Schieß über die Mauer")]
+    [InlineData("Забейте штрафной, ёлки")]
+    [InlineData("ยิงฟรีคิกให้เข้าประตูที่นี่")]
+    [InlineData("Sút phạt vượt qua hàng rào để ghi bàn")]
+    [InlineData("Più gol, però")]
+    [InlineData("Marcação à baliza")]
+    [InlineData("¡Gol en la portería, señor!")]
+    [InlineData("Tendangan bebas × 3 골 ゴール")]
+    public void Every_script_has_its_glyphs_in_both_typefaces(string line) =>
+        Assert.All(Font.All, font => Assert.Equal(0, Show(line, 500, 40, font).MissingGlyphs));
+
+    [Fact]
+    public void A_character_that_no_font_has_is_counted() => Assert.Equal(1, Show("Goal ᚠ", 500, 40).MissingGlyphs);
+
+    [Fact]
+    public void A_Thai_tone_mark_stands_above_the_vowel_mark()
+    {
+        float TopOf(string text)
+        {
+            var label = Show(text, 200, 100);
+            var top = game.Engine.Ui.Draw().Vertices.ToArray().Max(vertex => vertex.Position.Y);
+            label.Node.Destroy();
+            return top;
+        }
+
+        Assert.True(TopOf("ที่") > TopOf("ที") + 3);
+        Assert.True(TopOf("ที่") > TopOf("ท่") + 3);
+    }
+
+    [Theory]
+    [InlineData("Score four goals with eight balls", 90, true, false)]
+    [InlineData("フリーキックでゴールを決めよう", 90, true, false)]
+    [InlineData("Torhüterstufenanzeige", 30, true, false)]
+    [InlineData("Score four goals with eight balls, and never once hit the wall", 30, false, true)]
+    public void Text_wraps_or_shrinks_into_its_box_and_says_when_that_is_too_far(string text, float height, bool wrap, bool overflows)
+    {
+        var label = Show(text, 200, height);
+        label.Wrap = wrap;
+
+        Assert.InRange(label.TextSize.X, 100, 200.1f);
+        Assert.InRange(label.TextSize.Y, 1, height + 0.1f);
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    Label Show(string text, float width, float height, Font? font = null)
+    {
+        var node = game.Root.Child("Canvas").Add<Canvas>().Node.Child("Label");
+        node.SizeDelta = new Vector2(width, height);
+        return node.Add(new Label { Text = text, Font = font ?? Font.Bold });
+    }
+}
