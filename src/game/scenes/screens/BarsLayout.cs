@@ -34,7 +34,7 @@ public static class BarsLayout
         ];
         if (GameSettings.Current.ReviewPageUrl != null)
             entries.Add(("Review", Icon.StarGlyph, bar._On_ReviewBTN));
-        if (WebPages.DeveloperPage != null)
+        if (GameSettings.Current.DeveloperPage != null)
             entries.Add(("More", Icon.More, bar._On_MoreGameBTN));
 
         var row = Strip(bar.Node, edge: 0, BottomHeight).Row(gap: 0);

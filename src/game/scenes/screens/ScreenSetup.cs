@@ -16,9 +16,9 @@ public static class ScreenSetup
 
         // From back to front. All but the title start hidden.
         screens.Start_Panel = TitleScreen.Title(canvas, screens);
-        screens._ScrollPage = canvas.Unbuilt<ScrollPagePanelUI_Com>("StageList");
-        screens._TopBarUI = canvas.Unbuilt<TopBarPanelUI_Com>("TopBar");
-        screens.BottomPanelUICom = canvas.Unbuilt<BottomPanelUI_Com>("BottomBar");
+        screens._ScrollPage = StageListLayout.Build(canvas);
+        screens._TopBarUI = BarsLayout.Top(canvas, screens);
+        screens.BottomPanelUICom = BarsLayout.Bottom(canvas, screens.movetoBallCam, screens.movetoPlayerCam);
         screens._FirstUI = TitleScreen.Curtain(canvas);
 
         screens._PlayingUI = canvas.Unbuilt<PlayingPanel_Com>("Hud");
