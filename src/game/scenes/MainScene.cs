@@ -17,8 +17,10 @@ public static class MainScene
         PitchScene.Build(root, hub);
         TargetsScene.Build(root, hub);
         hub.stadium = StadiumScene.Build(root);
+        var lobby = LobbyScene.Build(root, hub);
         root.Add<LarkmoorManager>();
         root.Add<KelvaroGooglaBillingManager>();
         hub.ui = ScreenSetup.Build(root);
+        hub.ui.CamRoomMov = lobby.Glide;
     }
 }

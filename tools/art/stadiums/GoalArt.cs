@@ -3,7 +3,7 @@ namespace FreeKick.Art;
 /// <summary>Makes the goal: its frame, and a net whose normals point outward and shrink to nothing where it is tied down.</summary>
 static class GoalArt
 {
-    const float Post = 3.72f, Bar = 2.5f, Radius = 0.06f, Depth = 2, KnotSpacing = 0.18f;
+    const float Post = 3.72f, Bar = 2.5f, Radius = 0.06f, Depth = 2.1f, KnotSpacing = 0.18f;
     const int Knots = 64;
 
     public static void Make()
@@ -33,7 +33,7 @@ static class GoalArt
                 new Vector3(x, Bar, 0) + Maths.Euler(v * 180 - 90, -u * 360, 0).Rotate(Vector3.UnitZ) * Radius * 1.03f,
                 Color.White.Shaded(1 - 0.16f * v)));
             frame.Tube(new(x, 0.02f, 0), new(x, 0.02f, Depth), 0.025f, stay);
-            frame.Tube(new(x, 0, Depth + 0.7f), new(x, Bar + 0.25f, Depth + 0.7f), 0.03f, stay.Shaded(0.6f), 4);
+            frame.Tube(new(x, 0, Depth + 0.7f), new(x, Bar + 0.25f, Depth + 0.7f), 0.022f, stay, 4);
             frame.Tube(new(x, Bar, Depth), new(x, Bar + 0.22f, Depth + 0.7f), 0.012f, stay);
             frame.Tube(new(x, Bar, 0), new(x, Bar, Depth), 0.012f, Color.White);
         }
@@ -56,7 +56,7 @@ static class GoalArt
             var slack = Free(u, first.Length()) * Free(v, second.Length());
             var sag = Vector3.UnitY * -0.07f * float.SinPi(u) * float.SinPi(v);
             var uv = new Vector2(u * first.Length(), 4 * v * second.Length()) / KnotSpacing / Knots;
-            return new Vertex(corner + first * u + second * v + sag, outward * slack, uv, Color.White.WithAlpha(0.95f - 0.15f * slack).Packed());
+            return new Vertex(corner + first * u + second * v + sag, outward * slack, uv, Color.White.WithAlpha(0.95f - 0.25f * slack).Packed());
         });
 
         static float Free(float t, float length) => MathF.Sqrt(Maths.Clamp01(MathF.Min(t, 1 - t) * length / 0.7f));

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace FreeKick.Art;
 
 /// <summary>The cells of the picture of scenery that all grounds share.</summary>
-enum Prop { Oak, Poplar, Fir, Palm, Pavilion, Cup, Lamps, Mast, Glare, Beam, Wear, Confetti, Drift, Shadow }
+enum Prop { Oak, Poplar, Fir, Palm, Pavilion, Cup, Lamps, Mast, Glare, Beam, Wear, Confetti, Drift, Shadow, Snow }
 
 /// <summary>Paints the scenery, each piece in a box of 100 by 100.</summary>
 static class PropArt
@@ -22,7 +22,7 @@ static class PropArt
     public static void Make() => Output.Picture("stadiums/props", Columns * Size, Columns * Size, canvas =>
     {
         Action<SKCanvas>[] painters =
-            [TreeArt.Oak, TreeArt.Poplar, TreeArt.Fir, TreeArt.Palm, Pavilion, Cup, Lamps, Mast, Glare, Beam, Wear, Confetti, Drift, Shadow];
+            [TreeArt.Oak, TreeArt.Poplar, TreeArt.Fir, TreeArt.Palm, Pavilion, Cup, Lamps, Mast, Glare, Beam, Wear, Confetti, Drift, Shadow, Snow];
         for (var i = 0; i < painters.Length; i++)
         {
             var paint = painters[i];
@@ -100,25 +100,30 @@ static class PropArt
     static void Beam(SKCanvas canvas) => canvas.Pixels(100, 100, (x, y) =>
         Color.White.WithAlpha(StadiumArt.Ramp(50, 12, MathF.Abs(x - 49.5f)) * StadiumArt.Ramp(0, 100, y)));
 
-    static void Wear(SKCanvas canvas)
+    static void Wear(SKCanvas canvas) => Ragged(canvas, 0.25f, bare => Color.Lerp(Color.Hex(0xa8b450), Color.Hex(0x9a8450), bare));
+
+    static void Snow(SKCanvas canvas) => Ragged(canvas, 0.7f, depth => Color.Lerp(Color.Hex(0xd8e8f8), Color.White, depth));
+
+    /// <summary>A round patch that breaks up toward its edge; <paramref name="colour"/> is given how thick it lies.</summary>
+    static void Ragged(SKCanvas canvas, float fullness, Func<float, Color> colour)
     {
         canvas.Scale(0.25f);
         canvas.Pixels(400, 400, (x, y) =>
         {
             var fromMiddle = Vector2.Distance(new Vector2(x, y), new Vector2(200)) / 200;
-            var patch = Mottle.Layered(new Vector3(x, y, 0) / 28, 4, 0.75f);
-            var bare = StadiumArt.Ramp(0.35f, 0.95f, patch * 1.3f + 0.25f - fromMiddle * 0.85f) * StadiumArt.Ramp(1, 0.8f, fromMiddle);
-            return Color.Lerp(Color.Hex(0xa8a850), Color.Hex(0x9a7a48), bare).WithAlpha(bare);
+            var cover = Mottle.Layered(new Vector3(x, y, 0) / 28, 4, 0.75f) * 1.3f + fullness - fromMiddle * (0.6f + fullness);
+            var thickness = StadiumArt.Ramp(0.35f, 0.95f, cover) * StadiumArt.Ramp(1, 0.8f, fromMiddle);
+            return colour(thickness).WithAlpha(thickness);
         });
     }
 
     static void Confetti(SKCanvas canvas)
     {
         var chance = new Random(3);
-        for (var i = 0; i < 420; i++)
+        for (var i = 0; i < 520; i++)
         {
             var at = Figure.Around(50, 50, 48 * MathF.Pow(chance.NextSingle(), 0.7f), chance.Between(0, 360));
-            canvas.Fill(Figure.Box(at.X, at.Y, 1.1f, 2.4f).Turn(chance.Between(-40, 40), at.X, at.Y),
+            canvas.Fill(Figure.Box(at.X, at.Y, 0.7f, 1.4f).Turn(chance.Between(-40, 40), at.X, at.Y),
                 chance.Pick(Tone.Gold.Mid, Tone.Gold.Light, Tone.White.Light, Tone.Red.Mid));
         }
     }
@@ -130,5 +135,5 @@ static class PropArt
         canvas.Rim(heap, -3, 0, Color.Hex(0xa8bce4, 0.6f).Ink());
     }
 
-    static void Shadow(SKCanvas canvas) => canvas.Fill(Figure.Oval(50, 50, 32, 32), Color.White, 7);
+    static void Shadow(SKCanvas canvas) => canvas.Fill(Figure.Box(44, -20, 12, 85) + Figure.Star(50, 72, 36, 13, 9).Scale(0.75f, 50, 72), Color.White, 2.5f);
 }

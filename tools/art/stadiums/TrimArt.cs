@@ -42,7 +42,7 @@ static class TrimArt
     {
         Panel(canvas, 0, Color.Hex(0x1c3f9c), () => Chevrons(canvas, Color.Hex(0x38b6ff)));
         Panel(canvas, 1, Color.Hex(0x14224c), () => Brand(canvas, "KIKARO", Gold, Figure.Star(70, 66, 40, 17)));
-        Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White, Figure.Disc(70, 64, 34) - Figure.Disc(82, 56, 22)));
+        Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White, Figure.Line("M40 40H96L44 88H100", 15)));
         Panel(canvas, 3, Color.Hex(0x0f7a6c), () => Brand(canvas, "VOLLEO", Color.White, Figure.Line("M36 52q17 -20 34 0t34 0M36 82q17 -20 34 0t34 0", 12)));
     }
 
@@ -147,11 +147,11 @@ static class TrimArt
         var quarters = Figure.Box(0, 0, 128, 64) + Figure.Box(128, 64, 128, 64);
         (Color Field, Color Mark, Figure Shape)[] designs =
         [
-            (livery.Home, livery.Second, Figure.Star(128, 68, 50, 21)),
+            (livery.Home, livery.Second, Figure.Svg("M84 22H172V66Q172 98 128 112Q84 98 84 66Z")),
             (livery.Second, livery.Home, quarters),
             (livery.Away, Color.White, Figure.Svg("M0 0H60L150 64L60 128H0L90 64Z")),
-            (livery.Home, livery.Second, Figure.Svg("M0 128V100L200 0H256V28L56 128Z")),
-            (livery.Second, livery.Home, Figure.Oval(128, 64, 54, 44) - Figure.Oval(128, 64, 28, 23)),
+            (livery.Home, livery.Second, Figure.Line("M50 34L90 64L50 94M110 34L150 64L110 94M170 34L210 64L170 94", 16)),
+            (livery.Second, livery.Home, Figure.Text("GO!", 128, 64, 70)),
             (livery.Home, Color.White, Figure.Line("M0 64q32 -40 64 0t64 0t64 0t54 0", 22)),
             (Gold, Color.Hex(0xff4040), quarters),
             (Color.White, Color.White, quarters),

@@ -18,13 +18,13 @@ static class TurfArt
     static void Grass(SKCanvas canvas)
     {
         var chance = new Random(1);
-        canvas.Clear(new SKColor(188, 200, 188));
+        canvas.Clear(new SKColor(198, 208, 198));
         using var blade = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         for (var i = 0; i < 110_000; i++)
         {
             var root = new SKPoint(chance.Between(0, Size), chance.Between(0, Size));
-            var reach = new SKPoint(chance.Between(-2.5f, 2.5f), chance.Between(3, 7));
-            var light = chance.Between(0.7f, 1);
+            var reach = new SKPoint(chance.Between(-2.5f, 2.5f), chance.Between(3, 6));
+            var light = chance.Between(0.75f, 1);
             blade.StrokeWidth = chance.Between(1.2f, 2.4f);
             blade.Color = new Color(light * light * chance.Between(1, 1.15f), light, light * chance.Between(0.85f, 1)).Ink();
             foreach (var wrap in new SKPoint[] { new(0, 0), new(Size, 0), new(0, Size), new(-Size, 0) })

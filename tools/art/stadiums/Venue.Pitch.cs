@@ -3,10 +3,10 @@ namespace FreeKick.Art;
 // The grass, its markings and the boards round it.
 abstract partial class Venue
 {
-    const float Stripe = 2.75f, Column = 18.32f / 4, Length = 105, HalfWidth = 34, Paint = 0.12f, PaintHeight = 0.003f;
+    const float Stripe = 2.75f, Column = 5.5f, Length = 105, HalfWidth = 34, Paint = 0.12f, PaintHeight = 0.003f;
 
     /// <summary>The brightness that the mower leaves on a cell of the pitch.</summary>
-    protected virtual float Mown(int stripe, int column) => stripe % 2 == 0 ? 1 : 0.88f;
+    protected virtual float Mown(int stripe, int column) => stripe % 2 == 0 ? 1 : 0.86f;
 
     protected virtual Color Chalk => Color.White;
 
@@ -17,11 +17,11 @@ abstract partial class Venue
     {
         for (var stripe = 0; stripe < 46; stripe++)
         {
-            var (far, step) = (11 - stripe * Stripe, stripe < 20 ? 1 : 9);
-            for (var column = -9; column < 9; column += step)
+            var (far, step) = (11 - stripe * Stripe, stripe < 20 ? 1 : 5);
+            for (var column = 0; column < 15; column += step)
             {
-                var mown = Mown(stripe, column + 9);
-                float left = column * Column, right = (column + step) * Column, near = far - Stripe;
+                var mown = Mown(stripe, column);
+                float left = (column - 7.5f) * Column, right = left + step * Column, near = far - Stripe;
                 ground.Quad(Grass(left, far, mown), Grass(right, far, mown), Grass(right, near, mown), Grass(left, near, mown));
             }
         }
@@ -39,7 +39,7 @@ abstract partial class Venue
         var underBoards = float.Lerp(1, 0.72f, StadiumArt.Ramp(2.7f, 6, z));
 
         // The picture is stretched toward the goal: foreshortened, its specks then look like upright blades.
-        return Surface.Corner(point, Turf(point).Shaded(mown * underBoards), x / 4.2f, z / 9f);
+        return Surface.Corner(point, Turf(point).Shaded(mown * underBoards), x / 4.4f, z / 7.2f);
     }
 
     void MarkHalf(Func<Vector2, Vector2> place)
@@ -102,6 +102,6 @@ abstract partial class Venue
             Plain.Quad(end + behind, start + behind, from + behind, to + behind, _ => Livery.Deep.Shaded(0.6f));
         }
 
-        static Color BoardLight(Vector3 point) => Color.White.Shaded(point.Z > 0 && MathF.Abs(point.X) < 7 ? 0.72f : 0.92f);
+        static Color BoardLight(Vector3 point) => Color.White.Shaded(point.Z > 0 && MathF.Abs(point.X) < 7 ? 0.64f : 0.92f);
     }
 }

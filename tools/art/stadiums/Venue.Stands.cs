@@ -63,7 +63,7 @@ abstract partial class Venue
     /// <summary>Flags that the supporters wave, clear of the goal mouth.</summary>
     protected void SupportersFlags(float back, float height)
     {
-        foreach (var bay in Bay.Ring.Where(bay => bay.IsDetailed))
+        foreach (var bay in Bay.Ring.Where(bay => bay.IsDetailed && !bay.IsBehindGoal))
             Flag(bay.At(Chance.Between(0.05f, 0.8f), back, height), 2, 1.35f, Chance.Next(TrimArt.CornerFlag), bay.Along);
     }
 
@@ -71,7 +71,7 @@ abstract partial class Venue
     Color StandLight(Vector3 point)
     {
         var behindGoal = StadiumArt.Ramp(30, 6, MathF.Abs(point.X)) * StadiumArt.Ramp(-4, 4, point.Z) * StadiumArt.Ramp(6.2f, 2.8f, point.Y);
-        return Daylight * Color.Lerp(Color.White, new Color(0.42f, 0.46f, 0.58f), behindGoal);
+        return Daylight * Color.Lerp(Color.White, new Color(0.45f, 0.48f, 0.58f), behindGoal);
     }
 
     /// <summary>One quad for each group of neighbours, the back rows first so that their soft edges blend.</summary>

@@ -23,14 +23,20 @@ public sealed class csCameraEventMovement : Component
 
     public void gotoPos(int id) => (oldIndex, idxCur, LookatLerpIncr, ing) = (idxCur, id, 0, true);
 
+    /// <summary>Takes a viewpoint at once.</summary>
+    public void CutTo(int id)
+    {
+        (oldIndex, idxCur, Node.Position) = (id, id, Cam_Target.Cams[id].Position);
+        Node.LookAt(Cam_Target.Targets[id].Position);
+    }
+
     /// <summary>Glides in from the entry view, if it is set to.</summary>
     public void init()
     {
         if (!initGotoIndex0)
             return;
 
-        (idxCur, Node.Position) = (0, Cam_Target.Cams[0].Position);
-        Node.LookAt(Cam_Target.Targets[0].Position);
+        CutTo((int)eCam.Begin);
         gotoPos((int)eCam.Room);
     }
 

@@ -5,9 +5,6 @@ public sealed class NetView : ModelView
 {
     const float SettleSeconds = 2, DeepestBulge = 0.85f, BulgePerSpeed = 0.04f;
 
-    /// <summary>The space that the net encloses: half its width, its height and its depth.</summary>
-    public Vector3 Reach;
-
     Vector3 hitPoint, push;
     float hitTime = float.NegativeInfinity;
 
@@ -45,7 +42,7 @@ public sealed class NetView : ModelView
 
     void OnBallContact(Contact contact)
     {
-        if (!IsOnNet(contact))
+        if (contact.Tag != Tags.Net)
             return;
 
         var depth = MathF.Min(DeepestBulge, MathF.Abs(Vector3.Dot(contact.Velocity, contact.Normal)) * BulgePerSpeed);
@@ -58,8 +55,4 @@ public sealed class NetView : ModelView
         (hitPoint, hitTime) = (contact.Point, Time.Now);
         push = (contact.Velocity.Normalized() - contact.Normal + Vector3.UnitY * 0.6f).Normalized() * depth;
     }
-
-    bool IsOnNet(Contact contact) =>
-        contact.Point is { Y: > 0.05f, Z: > 0.12f } point && point.Y < Reach.Y + 0.4f
-        && point.Z < Reach.Z + 0.4f && MathF.Abs(point.X) < Reach.X + 0.4f && contact.Other.GetInParents<GoalKepperGenelicAI_Com>() == null;
 }

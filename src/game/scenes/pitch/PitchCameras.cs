@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>Builds the play camera with its cinematic viewpoints and its shake, and the lobby's camera.</summary>
+/// <summary>Builds the play camera with its cinematic viewpoints and its shake.</summary>
 static class PitchCameras
 {
     static readonly Color Sky = Color.Hex(0x38b6ff);
@@ -12,16 +12,6 @@ static class PitchCameras
         (new(9.5f, 2, -7), new(0.6f, 1.2f, -0.7f)),
         (new(-9.5f, 3.4f, 5), new(-0.6f, 1, -0.7f)),
         (new(9.5f, 1.3f, 4.6f), new(0.6f, 1.3f, -0.7f)),
-    ];
-
-    // In the order of eCam.
-    static readonly (Vector3 From, Vector3 At)[] LobbyViews =
-    [
-        (new(0, 8, -48), new(0, 1, 0)),
-        (new(0, 1.7f, -27), new(0, -1.1f, 0)),
-        (new(1.5f, 1.5f, -6), new(0, 1, 0)),
-        (new(-11.4f, 0.5f, -46.3f), new(-11, 0.15f, -45)),
-        (new(20, 12, -36), new(0, 2, 0)),
     ];
 
     /// <summary>Returns the node that holds all the play cameras: while it is hidden, the lobby's camera shows.</summary>
@@ -58,25 +48,10 @@ static class PitchCameras
             RandomPosCameraArr = [.. CinematicViews.Select(view => Viewpoint(cameras, view))],
         });
         cameras.Add(new SlowMotion { SlowMotionType = E_SlowMotionType.Always, _slowMotionTime = 2 });
-
-        Lobby(cameras);
         return play;
     }
 
-    static void Lobby(Node cameras)
-    {
-        var camera = Viewpoint(cameras, LobbyViews[(int)eCam.Room], "RoomCamera");
-        camera.Add(new Camera { Background = Sky, FieldOfView = 40, Priority = -1 });
-        var ball = cameras.Child("DisplayBall", LobbyViews[(int)eCam.Ball].At);
-        camera.Add(new csCameraEventMovement
-        {
-            Cam_Target = new csList_Cam_Taget(
-                [.. LobbyViews.Select(view => Viewpoint(cameras, view))], [.. LobbyViews.Select(view => cameras.Child("LookPoint", view.At))]),
-            Ball_Player = new csList_Ball_Player(ball, null, MatchBall.Skin(ball)),
-        });
-    }
-
-    static Node Viewpoint(Node cameras, (Vector3 From, Vector3 At) view, string name = "Viewpoint")
+    public static Node Viewpoint(Node cameras, (Vector3 From, Vector3 At) view, string name = "Viewpoint")
     {
         var node = cameras.Child(name, view.From);
         node.LookAt(view.At);

@@ -39,5 +39,12 @@ static class StadiumLight
         Ambient = new(0.5f, 0.48f, 0.54f), Shadow = new(0.04f, 0.02f, 0.1f, 0.42f),
     };
 
+    public static Lighting DressingRoom() => new()
+    {
+        SunDirection = Toward(0.35f, -0.72f, 0.6f), Sun = new(0.7f, 0.66f, 0.58f),
+        FillDirection = Toward(-0.9f, -0.1f, -0.3f), Fill = new(0.2f, 0.38f, 0.62f),
+        Ambient = new(0.44f, 0.46f, 0.54f), Shadow = new(0, 0.02f, 0.08f, 0.4f),
+    };
+
     static Vector3 Toward(float x, float y, float z) => Vector3.Normalize(new Vector3(x, y, z));
 }

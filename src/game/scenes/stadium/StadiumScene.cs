@@ -36,7 +36,7 @@ public static class StadiumScene
         const string model = "stadiums/goal";
         goal.Part<ModelView>(model, "Frame", new Material()).CastsShadow = true;
         var net = new Material { Texture = Assets.Texture("stadiums/net"), Blend = Blend.Alpha, DoubleSided = true, Order = -1 };
-        goal.Part<NetView>(model, "Net", net).Reach = new Vector3(3.72f, 2.5f, 2);
+        goal.Part<NetView>(model, "Net", net);
     }
 
     // Solid parts go from near to far and see-through ones from far to near, so that little is drawn twice.
@@ -63,9 +63,9 @@ public static class StadiumScene
     internal static T Part<T>(this Node node, string model, string part, Material material) where T : ModelView, new() =>
         node.Child(part).Add(new T { ModelPath = model, Part = part, Material = material });
 
-    static Material Tiled(string picture, int order) =>
+    internal static Material Tiled(string picture, int order) =>
         new() { Texture = Assets.Texture("stadiums/" + picture), Repeat = true, Order = order };
 
-    static Material SeeThrough(string picture, Blend blend, int order) =>
+    internal static Material SeeThrough(string picture, Blend blend, int order) =>
         new() { Texture = Assets.Texture("stadiums/" + picture), Blend = blend, Order = order };
 }

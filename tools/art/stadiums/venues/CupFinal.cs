@@ -14,14 +14,14 @@ sealed class CupFinal() : Venue("final", 5)
     protected override Color Surroundings => Color.Hex(0x1c0c2c);
     protected override Color Wear => Color.White.WithAlpha(0.3f);
 
-    protected override float Mown(int stripe, int column) => 1 - stripe / 2 % 2 * 0.085f - column % 2 * 0.085f;
+    protected override float Mown(int stripe, int column) => 1 - stripe / 2 % 2 * 0.1f - (column + 1) % 2 * 0.1f;
 
     protected override Color Turf(Vector3 point) => Color.Lerp(
-        Color.Hex(0x70d84c), Color.Hex(0x30944c), StadiumArt.Ramp(4, 32, Vector3.Distance(point, new Vector3(0, 0, -8))));
+        Color.Hex(0x70d84c), Color.Hex(0x30944c), StadiumArt.Ramp(3, 28, Vector3.Distance(point, new Vector3(0, 0, -8))));
 
     protected override void PaintSky(SkyCanvas sky)
     {
-        sky.Air([(7, 0xe8609c), (10.5f, 0x8c34a0), (15, 0x401c7c), (30, 0x160c44)], 0.3f, Color.Hex(0x5c2888, 0.6f), Color.Hex(0xc858a8), 4);
+        sky.Air([(6, 0xa03ca8), (10, 0x58249c), (15, 0x2c1670), (30, 0x120a3c)], 0.3f, Color.Hex(0x402080, 0.6f), Color.Hex(0x9048b0), 4);
         sky.Stars(600);
         for (var x = -84f; x < 86; x += Chance.Between(7, 11))
             Firework(sky.Canvas, x, -Chance.Between(11.5f, 15), Chance.Between(1.4f, 2.4f), Color.Hex(Chance.Pick(0xffd870u, 0xff9cc8u, 0x9ce0ffu)));

@@ -39,11 +39,11 @@ sealed class Park() : Venue("park", 1)
         foreach (var bay in Bay.Ring.Where(bay => bay.IsDetailed))
             Bunting(bay.At(0, back, 6.6f), bay.At(1, back, 6.6f), Color.Hex(0xff5252), Color.White, Color.Hex(0xffc53d), Color.Hex(0x2f78e8));
 
-        Trees(26, 8, 10.5f, new Color(0.8f, 0.9f, 0.95f), [Prop.Oak, Prop.Poplar, Prop.Oak], foot => MathF.Abs(foot.X - 4) < 5);
-        Stand(Props, Prop.Pavilion, new Vector3(-3.5f, 2.2f, 27), 10, 10, Color.White);
-        Trees(12, 9, 8.4f, Color.White, [Prop.Oak, Prop.Oak, Prop.Poplar], foot => MathF.Abs(foot.X + 1) < 9);
+        Trees(26, 8, 12.5f, new Color(0.8f, 0.9f, 0.95f), [Prop.Oak, Prop.Poplar, Prop.Oak], foot => MathF.Abs(foot.X - 4) < 5);
+        Stand(Props, Prop.Pavilion, new Vector3(-3.5f, 3.6f, 27), 9.5f, 9.5f, Color.White);
+        Trees(12, 9, 9.6f, Color.White, [Prop.Oak, Prop.Oak, Prop.Poplar], foot => MathF.Abs(foot.X + 1) < 10);
         foreach (var x in new[] { -22, 22 })
-            Floodlight(new Vector3(x, 0, 16), 11, Color.Hex(0xdce4f0), Color.Clear);
+            Floodlight(new Vector3(x, 0, 16), 11, Color.Hex(0xb8c4d8), Color.Clear);
     }
 
     static void Balloon(SKCanvas canvas, SKColor first, SKColor second)

@@ -17,13 +17,10 @@ sealed class Seaside() : Venue("seaside", 2)
     protected override Color Surroundings => Color.Hex(0x3c4c8c);
     protected override Color Chalk => Color.Hex(0xffeed8);
 
-    protected override float Mown(int stripe, int column) => (stripe + 1) % 2 == 0 ? 1 : 0.87f;
-
     protected override Color Turf(Vector3 point)
     {
-        var sunlit = StadiumArt.Ramp(2, -5, point.Z) * (1 - 0.55f * StadiumArt.Ramp(-10, -34, point.Z));
-        var shaft = 0.8f + 0.2f * MathF.Cos((point.X + point.Z * 0.5f) * 0.35f + 2);
-        return Color.Lerp(Color.Hex(0x3c8c50), Color.Hex(0xb4cc44), sunlit * shaft);
+        var sunlit = StadiumArt.Ramp(3, -4, point.Z) * (1 - 0.6f * StadiumArt.Ramp(-11, -30, point.Z));
+        return Color.Lerp(Color.Hex(0x389c5c), Color.Hex(0xbce048), sunlit);
     }
 
     protected override void PaintSky(SkyCanvas sky)
@@ -63,7 +60,16 @@ sealed class Seaside() : Venue("seaside", 2)
                 Shine(Sagging(left, right, i / 8f) - Vector3.UnitY * 0.08f, 0.9f, Color.Hex(0xffe0a0));
             }
         }
-        Trees(8, 6.5f, 9.6f, Color.White, [Prop.Palm], foot => MathF.Abs(foot.X) < 6.5f);
+        Trees(8, 7.5f, 10.6f, Color.White, [Prop.Palm], foot => MathF.Abs(foot.X) < 7.5f);
+        foreach (var x in new[] { -38, -29, -19.5f, -11, 2, 11 })
+            LongShadow(new Vector3(x, 0.005f, 6), Chance.Between(22, 30));
+    }
+
+    /// <summary>The shadow that the low sun draws from a palm across the pitch.</summary>
+    void LongShadow(Vector3 foot, float length)
+    {
+        var (tip, half) = (foot + new Vector3(0.7f, 0, -0.72f) * length, Vector3.UnitX * 2);
+        Props.Quad(foot - half, foot + half, tip + half, tip - half, _ => Color.Hex(0x103850, 0.3f), PropArt.Cell(Prop.Shadow));
     }
 
     void Ripples(SKCanvas canvas)

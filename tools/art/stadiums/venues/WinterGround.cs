@@ -14,13 +14,12 @@ sealed class WinterGround() : Venue("winter", 4)
     protected override Color Surroundings => Snow;
     protected override Color Wear => new(0.75f, 0.72f, 0.85f, 0.85f);
 
-    protected override float Mown(int stripe, int column) => stripe % 2 == 0 ? 1 : 0.91f;
+    protected override float Mown(int stripe, int column) => stripe % 2 == 0 ? 1 : 0.89f;
 
     protected override Color Turf(Vector3 point)
     {
         var frost = StadiumArt.Ramp(0.3f, 0.8f, Mottle.Layered(point / 6 + new Vector3(30), 2));
-        var uncleared = MathF.Max(StadiumArt.Ramp(1, 6, point.Z), StadiumArt.Ramp(32, 37, MathF.Abs(point.X)));
-        return Color.Lerp(Color.Lerp(Color.Hex(0x58ac84), Color.Hex(0x9cccbc), frost * 0.8f), Color.Hex(0xf4ecff), uncleared);
+        return Color.Lerp(Color.Hex(0x50b484), Color.Hex(0x9cdcc4), frost * 0.8f);
     }
 
     protected override void PaintSky(SkyCanvas sky)
@@ -51,11 +50,27 @@ sealed class WinterGround() : Venue("winter", 4)
                 Shine(bay.At((i + 0.5f) / 7, 1.3f, 5.15f), 0.8f, Color.Hex(0xffc070));
         }
 
-        Trees(14, 4.6f, 10.4f, Color.White, [Prop.Fir], foot => MathF.Abs(foot.X) < 4);
+        Trees(12, 4.6f, 12.6f, Color.White, [Prop.Fir], foot => MathF.Abs(foot.X) < 6);
         foreach (var x in new[] { -31, -11, 11, 31 })
-            Floodlight(new Vector3(x, 0, 16), 10.6f, Color.Hex(0x56607c), Color.Hex(0xfff0d8, 0.7f));
+            Floodlight(new Vector3(x, 0, 16), 10.6f, Color.Hex(0x56607c), Color.Hex(0xfff0d8, 0.45f));
+        LaySnow();
         for (var x = -37f; x < 38; x += Chance.Between(1.8f, 3))
             Props.Card(new Vector3(x, 0, 5.6f), Vector3.UnitX, 3.6f, Chance.Between(0.22f, 0.42f), PropArt.Cell(Prop.Drift), Color.White.Shaded(0.9f));
+    }
+
+    /// <summary>Snow lies uncleared behind the lines, and in thin patches on the pitch.</summary>
+    void LaySnow()
+    {
+        var patch = PropArt.Cell(Prop.Snow);
+        var edge = patch with { Top = patch.MidY };
+        Props.Patch(new Vector3(0, 0.007f, -9), 9, 5, patch, Snow.WithAlpha(0.22f));
+        for (var x = -36f; x < 38; x += 5)
+            Props.Patch(new Vector3(x, 0.007f, 3.2f), 11, 5.6f, edge, Snow.Shaded(0.94f));
+        for (var z = 2f; z > -50; z -= 7)
+        foreach (var side in new[] { -1, 1 })
+            Props.Patch(new Vector3(side * 38, 0.007f, z), 7, 15, patch, Snow);
+        foreach (var (x, z) in new[] { (-9, -4), (10, -7), (-14, -13), (17, -2), (-22, -5), (24, -12) })
+            Props.Patch(new Vector3(x, 0.007f, z), 8, 6, patch, Snow.WithAlpha(0.35f));
     }
 
     void Gable(Bay bay)
