@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using FreeKick.Playtest;
+
+var commands = new RootCommand("Plays the real game without a window. Each command ends with one line of JSON.")
+{
+    ShotsCommand.Create(),
+};
+return commands.Parse(args).Invoke();

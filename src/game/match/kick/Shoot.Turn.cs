@@ -28,16 +28,10 @@ public abstract partial class Shoot
         GoalKepperGenelicAI_Com.share.ResetPosNRotNAnimationGoalKepperAni();
     }
 
-    /// <summary>Opens a turn at a spot that the stage allows.</summary>
+    /// <summary>Opens a turn at a spot that the stage allows, with the cameras, the judge, the wall and the keeper ready.</summary>
     public virtual void reset()
     {
         var (x, z) = ChooseSpot();
-        OpenTurnAt(x, z);
-    }
-
-    /// <summary>Opens a turn at this spot, with the cameras, the judge, the wall and the keeper ready for it.</summary>
-    public void OpenTurnAt(float x, float z)
-    {
         reset(x, z);
         SlowMotion.share.reset();
         CameraProduceMotion.GetI.reset();

@@ -1,0 +1,28 @@
+namespace FreeKick.Playtest;
+
+/// <summary>What came of one shot: the judge's verdict, and what an onlooker saw the ball do.</summary>
+public sealed class ShotReport
+{
+    /// <summary>Whether there was a verdict in time.</summary>
+    public bool IsFinished { get; internal set; }
+
+    public bool IsGoal { get; internal set; }
+    public Area Area { get; internal set; } = Area.None;
+
+    /// <summary>The ball after each physics step, up to the verdict.</summary>
+    public List<Vector3> Path { get; } = [];
+
+    /// <summary>The tags of what it hit up to the verdict, in order.</summary>
+    public List<string> Touched { get; } = [];
+
+    /// <summary>The stretches of the frame among those.</summary>
+    public List<Area> Poles { get; } = [];
+
+    /// <summary>Each point at which its centre went over the goal line or the line's extension.</summary>
+    public IEnumerable<Vector2> Crossings =>
+        Path.Zip(Path.Skip(1)).Where(step => step.First.Z < 0 && step.Second.Z >= 0)
+            .Select(step => Vector3.Lerp(step.First, step.Second, Maths.InverseLerp(step.First.Z, step.Second.Z, 0)).XY());
+
+    public bool CrossedTheMouth => Crossings.Any(new Rect(-3.66f, 0, 7.32f, 2.44f).Contains);
+    public bool IsMisjudged => IsFinished && IsGoal != CrossedTheMouth;
+}

@@ -1,0 +1,37 @@
+namespace FreeKick.Playtest;
+
+/// <summary>Looks on at one shot, touching nothing, and writes its <see cref="ShotReport"/>.</summary>
+public sealed class ShotWatcher : IDisposable
+{
+    public ShotWatcher()
+    {
+        Engine.Current.Simulating += Follow;
+        Shoot.EventOnCollisionEnter += Note;
+        GoalDetermine.EventFinishShoot += Finish;
+    }
+
+    public ShotReport Report { get; } = new();
+
+    public void Dispose()
+    {
+        Engine.Current.Simulating -= Follow;
+        Shoot.EventOnCollisionEnter -= Note;
+        GoalDetermine.EventFinishShoot -= Finish;
+    }
+
+    void Follow(float _) => Report.Path.Add(Shoot.share._ball.Position);
+
+    void Note(Contact contact)
+    {
+        Report.Touched.Add(contact.Tag);
+        if (contact.Other.Get<Pole>() is { } pole)
+            Report.Poles.Add(pole._myPole);
+    }
+
+    void Finish(bool isGoal, Area area)
+    {
+        Follow(0);
+        (Report.IsFinished, Report.IsGoal, Report.Area) = (true, isGoal, area);
+        Dispose();
+    }
+}
