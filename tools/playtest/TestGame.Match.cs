@@ -22,7 +22,7 @@ public sealed partial class TestGame
     /// <summary>A stage that opens no lesson.</summary>
     const int PracticeStage = 2;
 
-    /// <summary>Starts a stage and waits until its first ball can be kicked.</summary>
+    /// <summary>Starts a stage, without its begin panel and countdown, and waits until its first ball lies ready.</summary>
     /// <param name="stage">Its row of the mission table.</param>
     /// <param name="adjust">Changes its rules before play begins.</param>
     public TestGame InStage(int stage, Action<csMission>? adjust = null)
@@ -32,14 +32,9 @@ public sealed partial class TestGame
             throw new ArgumentOutOfRangeException(nameof(stage), stage, "The mission table has no such stage.");
 
         adjust?.Invoke(hub.mis);
-        hub.TargetShoot.changeMode(eMode.Mission);
-        hub.selectStadium1ByRandom();
-        hub.ChangeToCameraMain();
-        hub.ResetInGame();
-        hub.shootai.ForceStart();
-        GoalKeeperDataManager.GetI.SetVisibleByMode();
-        hub.ui.SetShootEnable(true);
-        Frames(6);
+        hub.ui.selectSingleRoomInMission();
+        hub.ui.selectPlayingMission_inGameUI();
+        Until(() => hub._UICam.fadeCheck && hub.shootai._ball.IsAtRest);
         return this;
     }
 

@@ -1,0 +1,108 @@
+using FreeKick.Playtest;
+
+namespace FreeKick.Game.Tests;
+
+public class CameraTests
+{
+    static Node Rig => CameraManager.share._cameraMain;
+
+    static TestGame InSlowMotion()
+    {
+        var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+        CameraProduceMotion.GetI.SlowMotionType = E_SlowMotionType.Always;
+        game.Swipe(new Kicker(game).Plan(new Shot(1, 1.5f)).Swipe);
+        game.Until(() => Time.Scale < 1, seconds: 2);
+        return game;
+    }
+
+    [Fact]
+    public void The_cinematic_cuts_to_the_goal_and_slows_the_game_for_a_while_even_without_a_keeper()
+    {
+        using var game = InSlowMotion();
+        Assert.True(Rig.Position.Length() < 13);
+
+        game.Seconds(2);
+        Assert.Equal(0.1f, Time.Scale);
+        game.Seconds(0.7f);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(1, csStatic.instance.shootedGoal);
+
+        new Kicker(game).AwaitTurn();
+        Assert.Equal((new Vector3(0, 1.7f, -27), 40), (Rig.Position, MathF.Round(Shoot.share._mainCam.FieldOfView)));
+    }
+
+    [Fact]
+    public void A_tap_in_any_frame_skips_all_of_the_slow_motion()
+    {
+        foreach (var frames in new[] { 30, 31, 32, 33 })
+        {
+            using var game = InSlowMotion();
+            game.Frames(frames);
+
+            game.Click(new Vector2(270, 300));
+
+            Assert.False(game.TryUntil(() => Time.Scale != 1, seconds: 1));
+        }
+    }
+
+    [Fact]
+    public void About_one_shot_in_five_is_cinematic_and_each_viewpoint_sees_the_whole_mouth()
+    {
+        using var game = TestGame.NewPlayer().InPractice(new Practice());
+        var cinematic = CameraProduceMotion.GetI;
+
+        var taken = 0;
+        for (var kick = 0; kick < 500; kick++)
+        {
+            cinematic.EventShootStartSlowMotion();
+            taken += cinematic.ISProduceMotion ? 1 : 0;
+            cinematic.SetCameraRandomPos();
+            foreach (var corner in new[] { new Vector3(-3.7f, 0, 0), new(3.7f, 0, 0), new(-3.7f, 2.5f, 0), new(3.7f, 2.5f, 0) })
+                Assert.True(new Rect(default, Screen.Size).Contains(Kicker.OnScreen(corner)), $"{corner} from {Rig.Position}");
+        }
+
+        Assert.InRange(taken, 75, 125);
+    }
+
+    [Fact]
+    public void A_new_turn_right_after_a_goal_keeps_the_camera_behind_the_ball()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -15));
+        new Kicker(game).Kick(new Shot(0, 1));
+        CameraShakeManager.GetI.SetCameraShakeTween(E_CameraShakeType.Big);
+        game.Frames(3);
+
+        ShootAI.shareAI.resetTest();
+        game.Seconds(0.3f);
+
+        Assert.Equal(new Vector3(0, 1.7f, -20), Shoot.share._mainCam.Node.Position);
+    }
+
+    [Fact]
+    public void A_fade_takes_its_time_and_keeps_the_controls_off_until_it_has_cleared()
+    {
+        using var game = TestGame.NewPlayer();
+        var (fade, ui) = (csStatic.instance._UICam, game.Engine.Ui);
+
+        fade.gotoBlackFull(1);
+        game.Seconds(0.5f);
+        Assert.Equal(0.5f, fade.Overlay.Alpha, 0.03f);
+        game.Seconds(1);
+        Assert.Equal((1, false), (fade.Overlay.Alpha, ui.InputEnabled));
+
+        fade.gotoBlackEmpty(0);
+        Assert.Equal((false, true), (fade.Overlay.Enabled, ui.InputEnabled));
+    }
+
+    [Fact]
+    public void The_lobby_camera_glides_to_a_viewpoint_and_stops()
+    {
+        using var game = TestGame.NewPlayer();
+        var lobby = Scenes.Find<csCameraEventMovement>()!;
+
+        lobby.gotoPos((int)eCam.Stadium);
+        game.Until(() => !lobby.ing, seconds: 6);
+
+        Assert.InRange(Vector3.Distance(lobby.Node.Position, lobby.Cam_Target.Cams[(int)eCam.Stadium].Position), 0, 0.01f);
+    }
+}

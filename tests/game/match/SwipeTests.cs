@@ -1,0 +1,147 @@
+using FreeKick.Playtest;
+
+namespace FreeKick.Game.Tests;
+
+public class SwipeTests
+{
+    static Vector2[] Straight(Vector2 from, Vector2 to, int frames = 8) =>
+        [.. Enumerable.Range(0, frames + 1).Select(frame => Vector2.Lerp(from, to, (float)frame / frames))];
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 1000)]
+    [InlineData(1920, 1080)]
+    [InlineData(300, 300)]
+    public void A_straight_swipe_to_the_middle_of_the_goal_scores_from_any_distance_in_any_window(int width, int height)
+    {
+        foreach (var (x, z) in new[] { (0, -15), (-6, -18), (0, -22), (12, -25), (0, -30), (0, -35) })
+        {
+            using var game = TestGame.NewPlayer().InPractice(Practice.At(x, z));
+            game.Resize(width, height);
+            var window = new Rect(default, Screen.Size);
+            Assert.All([new Vector3(-3.8f, 2.6f, 0), new(3.8f, 0, 0)], post => Assert.True(window.Contains(Kicker.OnScreen(post))));
+
+            var shot = new Kicker(game).Play(Straight(Kicker.BallOnScreen, Kicker.OnScreen(new Vector3(0, 1.22f, 0))));
+
+            Assert.True(shot.IsGoal, $"No goal from {x}, {z}.");
+            Assert.InRange(shot.Crossings.Single().Y, 0.6f, 2.2f);
+        }
+    }
+
+    [Fact]
+    public void A_curved_swipe_goes_round_the_wall_that_stops_a_straight_one()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22) with { Defenders = 3 });
+        var kicker = new Kicker(game);
+
+        var straight = kicker.Kick(BehindTheWall() with { Lob = -0.3f });
+        kicker.AwaitTurn();
+        var curved = kicker.Kick(BehindTheWall() with { Bend = 1.7f, Lob = -0.3f });
+
+        Assert.Equal(Tags.Wall, straight.Touched[0]);
+        Assert.True(curved.IsGoal);
+        Assert.DoesNotContain(Tags.Wall, curved.Touched);
+        Assert.True(curved.Path.Max(point => point.Y) < 1.7f);
+
+        static Shot BehindTheWall() => new(
+            2 * Scenes.All<Collider>().Where(body => body is { IsRunning: true, Node.Tag: Tags.Wall }).Average(body => body.Node.Position.X),
+            0.6f);
+    }
+
+    [Theory]
+    [InlineData(90, 0.21f, true)]
+    [InlineData(90, 0.19f, false)]
+    [InlineData(46, 0.3f, true)]
+    [InlineData(44, 0.3f, false)]
+    [InlineData(136, 0.3f, false)]
+    [InlineData(270, 0.22f, false)]
+    public void Only_a_long_enough_upward_swipe_kicks(float degrees, float shareOfHeight, bool kicks)
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+        var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
+
+        game.Swipe(Kicker.BallOnScreen, Kicker.BallOnScreen + new Vector2(cos, sin) * shareOfHeight * Screen.Height);
+
+        Assert.Equal((kicks, kicks ? 1 : 0), (Shoot.share.IsShoot, csStatic.instance.shooted));
+    }
+
+    [Theory]
+    [InlineData(-22, 0.7f)]
+    [InlineData(-6, 0.2f)]
+    public void A_swipe_in_the_sky_or_with_no_room_to_steer_still_gives_a_sane_kick(float z, float startHeight)
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, z));
+        var start = new Vector2(0.1f, startHeight) * Screen.Size;
+
+        game.Swipe(start, start + new Vector2(220, 260));
+
+        Assert.True(Shoot.share.IsShoot);
+        Assert.InRange(Shoot.share._ball.Velocity.Length(), 10, 55);
+    }
+
+    [Fact]
+    public void Steering_ends_when_the_finger_lifts_or_the_ball_nears_the_goal()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+        var (ball, up, right) = (Shoot.share._ball, new Vector2(270, 560), new Vector2(400, 560));
+
+        game.Swipe(Kicker.BallOnScreen, up);
+        game.Swipe(up, right, frames: 2);
+        Assert.Equal(0, ball.Velocity.X, 0.01f);
+
+        new Kicker(game).AwaitTurn();
+        game.Press(Kicker.BallOnScreen);
+        game.MoveTo(up);
+        game.Until(() => ball.Position.Z > -5);
+        game.MoveTo(right);
+        Assert.Equal(0, ball.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_ball_with_more_control_bends_further()
+    {
+        Assert.Equal(1.4f / 0.8f, Bend(E_BallItemType.TeamGiste) / Bend(E_BallItemType.Santiago), 0.01f);
+
+        static float Bend(E_BallItemType type)
+        {
+            using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+            PlayerDataManager.GetI.SetInGameInstanceChangeBallType(type);
+            game.Swipe([Kicker.BallOnScreen, new Vector2(270, 520), new Vector2(370, 520)]);
+            return Shoot.share._ball.Velocity.X;
+        }
+    }
+
+    [Fact]
+    public void The_ball_falls_under_one_gravity_whoever_applies_it()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -35));
+        game.Swipe(Kicker.BallOnScreen, new Vector2(270, 900));
+
+        foreach (var kickerFliesIt in new[] { true, false })
+        {
+            Shoot.share.ISNewControl = kickerFliesIt;
+            game.Frames();
+            var before = Shoot.share._ball.Velocity.Y;
+            game.Frames(18);
+            Assert.Equal(9.81f * 0.4f, before - Shoot.share._ball.Velocity.Y, 0.1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, -15)]
+    [InlineData(-12, -20)]
+    [InlineData(8, -34)]
+    public void The_bot_puts_the_ball_where_it_means_to(float x, float z)
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(x, z));
+        var kicker = new Kicker(game);
+        var waypoint = new Vector3(x / 2 - 0.8f, 1.9f, z / 2);
+        Shot[] shots = [new(-3.2f, 2), new(3, 0.4f), new(1, 1.5f) { Bend = -1 }, new(0, 2) { Lob = 0.4f }, new(0, 1.5f) { Through = [waypoint] }];
+
+        var reports = shots.Select(kicker.Kick).ToArray();
+
+        foreach (var (shot, report) in shots.Zip(reports))
+            Assert.InRange(Vector2.Distance(report.Crossings.First(), new Vector2(shot.X, shot.Y)), 0, 0.03f);
+        Assert.InRange(reports[^1].Path.Min(point => Vector3.Distance(point, waypoint)), 0, 0.2f);
+    }
+}
