@@ -8,34 +8,48 @@ namespace FreeKick.Desktop;
 /// <summary>The game's textures on the device.</summary>
 sealed class TextureCache : IDisposable
 {
-    const int FramesToKeep = 45 * 120;
+    // A picture is slow to decode again. A patched texture is large, and soon replaced once it is full.
+    const int FramesToKeepPictures = 45 * 120, FramesToKeepPatched = 45;
 
     // A patch is handed over only once, yet its texture may be needed anew: after a long rest, or on another device.
     static readonly ConditionalWeakTable<Texture, byte[]> PatchedPixels = [];
 
     readonly GraphicsDevice device;
-    readonly GpuCache<(Texture Texture, bool Cutout), Texture2D> copies;
+    readonly GpuCache<(Texture Texture, bool Cutout), Texture2D> pictures;
+    readonly GpuCache<Texture, Texture2D> patched;
 
     public TextureCache(GraphicsDevice device)
     {
         this.device = device;
-        copies = new(key => key.Texture.IsPatched ? UploadPatched(key.Texture) : Upload(key.Texture, key.Cutout), FramesToKeep);
+        pictures = new(key => Upload(key.Texture, key.Cutout), FramesToKeepPictures);
+        patched = new(UploadPatched, FramesToKeepPatched);
     }
 
     public Texture2D Get(Texture texture, bool cutout = false)
     {
-        var copy = copies[(texture, cutout && !texture.IsPatched)];
+        if (!texture.IsPatched)
+            return pictures[(texture, cutout)];
+
+        var copy = patched[texture];
         while (texture.Patches.TryDequeue(out var patch))
             Apply(patch, texture, copy);
         return copy;
     }
 
-    public void EndFrame() => copies.EndFrame();
+    public void EndFrame()
+    {
+        pictures.EndFrame();
+        patched.EndFrame();
+    }
 
-    public void Dispose() => copies.Dispose();
+    public void Dispose()
+    {
+        pictures.Dispose();
+        patched.Dispose();
+    }
 
-    static byte[] PixelsOf(Texture patched) =>
-        PatchedPixels.GetValue(patched, static texture => new byte[texture.Width * texture.Height * 4]);
+    static byte[] PixelsOf(Texture texture) =>
+        PatchedPixels.GetValue(texture, static texture => new byte[texture.Width * texture.Height * 4]);
 
     static void Apply(TexturePatch patch, Texture texture, Texture2D copy)
     {

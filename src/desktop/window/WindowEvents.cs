@@ -11,6 +11,7 @@ sealed class WindowEvents : IDisposable
     readonly Queue<(SdlEvent Event, int WindowHeight)> heard = new();
     readonly Sdl.EventWatch watch;
     readonly nint window;
+    Vector2 laidOutFor;
 
     // A window counts as focused until it loses the focus: without a window manager it never gets any.
     bool unfocused, minimised;
@@ -27,8 +28,15 @@ sealed class WindowEvents : IDisposable
     public void Deliver(Engine engine)
     {
         NeedsRepaint = false;
-        while (heard.TryDequeue(out var next))
+
+        // Input waits out the first frame and the one after a resize, since the UI has yet to be laid out for it.
+        var inputWaits = laidOutFor != engine.Screen.Size && !engine.InBackground;
+        if (inputWaits)
+            laidOutFor = engine.Screen.Size;
+
+        while (heard.TryPeek(out var next) && !(inputWaits && next.Event.Type != SdlEventType.Window))
         {
+            heard.Dequeue();
             if (next.Event.Type == SdlEventType.Window)
             {
                 Note(next.Event.WindowChange);

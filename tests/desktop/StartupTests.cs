@@ -1,0 +1,66 @@
+namespace FreeKick.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly ScratchFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--seed many", "'many'")]
+    [InlineData("--size 0x960", "'0x960'")]
+    [InlineData("--size", "--size")]
+    public void A_bad_flag_is_named(string flags, string mention)
+    {
+        using var game = new GameProcess(null, ["--data-dir", data.Path, .. flags.Split(' ')]);
+
+        game.AssertRefusedWithOneLine(mention);
+    }
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so()
+    {
+        using var game = new GameProcess(null, "--data-dir", data.Path);
+
+        game.AssertRefusedWithOneLine("no display");
+    }
+
+    [Fact]
+    public void An_unusable_data_folder_is_named()
+    {
+        var file = data.Write("a file", "");
+        using var game = new GameProcess(null, "--data-dir", file);
+
+        game.AssertRefusedWithOneLine("a file\" can't be used");
+    }
+
+    [Fact]
+    public void Malformed_settings_stop_the_start()
+    {
+        data.Write("settings.json", "{\n  \"gameId\": oops\n}");
+        using var game = new GameProcess(null, "--data-dir", data.Path);
+
+        game.AssertRefusedWithOneLine("settings.json: line 2");
+    }
+
+    [Theory]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("""{"backendURL": "https://example.org"}""", "no setting \"backendURL\"")]
+    [InlineData("""{"gameId": 7}""", "\"gameId\" must be a text")]
+    [InlineData("""{"gameId": "a", "gameId": "b"}""", "gameId")]
+    [InlineData("""{"storePageUrl": "file:///etc/passwd"}""", "\"storePageUrl\" must be an http")]
+    [InlineData("""{"developerPageUrl": "https://example.org/{1}"}""", "\"developerPageUrl\" must be an http")]
+    public void A_mistake_in_the_settings_is_pointed_out(string json, string mention) =>
+        Assert.Contains(mention, Assert.Throws<StartupException>(() => SettingsFile.Read(data.Write("settings.json", json))).Message);
+
+    [Fact]
+    public void Settings_that_are_left_out_or_empty_keep_their_defaults()
+    {
+        var path = data.Write("settings.json", """
+            { "developerPageUrl": "https://example.org/?id={0}", "developerId": "7", "backendUrl": "", "gameId": null }
+            """);
+
+        Assert.Equal(new GameSettings { DeveloperPageUrl = "https://example.org/?id={0}", DeveloperId = "7" }, SettingsFile.Read(path));
+    }
+}

@@ -1,0 +1,94 @@
+namespace FreeKick.Desktop.Tests;
+
+public class WindowTests
+{
+    [LinuxFact]
+    public void Short_clicks_give_consent_and_the_game_starts_in_silence_shuts_out_a_second_copy_and_closes_cleanly()
+    {
+        using var session = new Session();
+
+        session.Click("Consent/Term");
+        session.AwaitConsent();
+        session.Click("Consent/Decline");
+        session.Game.Until(() => session.Data.Read("game.log").Contains("no audio device"), "the jingle was passed over");
+
+        using (var second = new GameProcess(session.Display, "--data-dir", session.Data.Path))
+            second.AssertRefusedWithOneLine("already running");
+
+        session.Display.AskToClose(session.Window);
+        var (exitCode, errors) = session.Game.AwaitEnd();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    [LinuxFact]
+    public void After_a_resize_clicks_land_where_things_are_and_escape_leads_to_quitting()
+    {
+        using var session = new Session();
+
+        session.Resize(900, 400);
+        session.Click("Consent/Term");
+        session.AwaitConsent();
+
+        session.Escape();
+        session.Click("Quit/OK");
+        Assert.Equal(0, session.Game.AwaitEnd().ExitCode);
+    }
+
+    /// <summary>The real game in a window, and beside it a headless twin that tells where things are.</summary>
+    sealed class Session : IDisposable
+    {
+        readonly Driver twin = new(width: 270, height: 480);
+
+        public Session()
+        {
+            Game = new GameProcess(Display, "--data-dir", Data.Path, "--size", "270x480");
+            twin.Host.Locale = new DeviceLocale("de", "DE");
+            FreeKickGame.Start(twin.Engine, new GameSettings());
+            twin.Seconds(1);
+        }
+
+        public VirtualDisplay Display { get; } = new();
+        public ScratchFolder Data { get; } = new();
+        public GameProcess Game { get; }
+
+        public nint Window
+        {
+            get
+            {
+                Game.Until(() => field != 0 || TryFindWindow(out field), "the window opened");
+                return field;
+            }
+        }
+
+        /// <summary>Presses and lets go at once, far faster than a frame.</summary>
+        public void Click(string path)
+        {
+            var point = twin.Showing(path)!.ScreenRect.Center;
+            Display.Do($"mousemove --window {Window} {(int)point.X} {twin.Engine.Screen.Height - (int)point.Y} mousedown 1 mouseup 1");
+        }
+
+        public void Escape()
+        {
+            Display.Do($"windowfocus --sync {Window} key Escape");
+            twin.Escape();
+            twin.Seconds(1);
+        }
+
+        public void Resize(int width, int height)
+        {
+            Display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
+            twin.Resize(width, height);
+        }
+
+        public void AwaitConsent() => Game.Until(() => Data.Read("preferences.json").Contains("GDPRAGREE"), "consent was stored");
+
+        public void Dispose()
+        {
+            foreach (var part in (IDisposable[])[twin, Game, Display, Data])
+                part.Dispose();
+        }
+
+        bool TryFindWindow(out nint window) => nint.TryParse(Display.Do("search --onlyvisible --name Kick"), out window);
+    }
+}

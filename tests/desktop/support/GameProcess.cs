@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace FreeKick.Desktop.Tests;
+
+/// <summary>The real program, started as a player in Germany with no audio device would start it.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public GameProcess(VirtualDisplay? display, params string[] flags)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. flags]) { RedirectStandardError = true };
+        foreach (var variable in (string[])["WAYLAND_DISPLAY", "SDL_VIDEODRIVER", "LC_ALL", "LC_MESSAGES"])
+            start.Environment.Remove(variable);
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["LANG"] = "de_DE.UTF-8";
+        start.Environment["ALSOFT_DRIVERS"] = "none";
+        start.Environment["ALSOFT_LOGLEVEL"] = "0";
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for as long as a slow machine may need.</summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended before {what}: {errors.Result}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain until {what}.");
+        }
+    }
+
+    public (int ExitCode, string Errors) AwaitEnd()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void AssertRefusedWithOneLine(string mentioning)
+    {
+        var (exitCode, text) = AwaitEnd();
+        Assert.Contains(mentioning, Assert.Single(text.Trim().Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
