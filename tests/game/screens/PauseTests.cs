@@ -1,0 +1,104 @@
+using FreeKick.Playtest;
+
+namespace FreeKick.Game.Tests;
+
+public sealed class PauseTests
+{
+    // The third row opens no tutorial page.
+    static TestGame InPlay(string row = "GoalCount=3") =>
+        TestGame.NewPlayer(missions: MissionSheet.Of("GoalCount=1", "GoalCount=1", row, "GoalCount=1")).WithProgress(3).StartStage(3);
+
+    static void KickAndLeave(TestGame game)
+    {
+        // The first return only clears the advert mark.
+        game.LeaveAndReturn();
+        Assert.False(game.Screens.IsPaused);
+
+        game.KickAtGoal();
+        game.Frames(5);
+        game.LeaveAndReturn();
+        Assert.True(game.Screens.IsPaused);
+    }
+
+    [Fact]
+    public void The_ball_waits_in_the_air_while_the_player_is_away_and_then_goes_in()
+    {
+        using var game = InPlay();
+        KickAndLeave(game);
+        var frozenAt = Shoot.share.Node.Position;
+
+        game.Seconds(3);
+        Assert.Equal(frozenAt, Shoot.share.Node.Position);
+        Assert.Equal(Vector3.One, game.Screens._Pause.Node.LocalScale);
+
+        game.Escape();
+        game.Until(() => csStatic.instance.shootedGoal == 1);
+    }
+
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Restart")]
+    public void Leaving_in_mid_flight_ends_the_shot(string wayOut)
+    {
+        using var game = InPlay("GoalCount=1");
+        KickAndLeave(game);
+
+        game.ClickWhenReady($"PausePanel/{wayOut}");
+        game.Seconds(8);
+        game.Escape();
+
+        Assert.Equal(0, csStatic.instance.shootedGoal);
+        Assert.Equal(5000, PlayerDataManager.GetI.PPlayerInfoData.Gold);
+        Assert.True(game.IsShowing(wayOut == "Home" ? "Title" : "PausePanel"));
+    }
+
+    [Fact]
+    public void Music_switched_on_in_the_pause_starts_only_with_play()
+    {
+        using var game = InPlay();
+        game.Escape();
+
+        game.ClickWhenReady("PausePanel/Music");
+        Assert.False(PlayerDataManager.GetI.PPlayerOptionData.ISBGM);
+        game.Click("PausePanel/Music");
+        Assert.Null(game.Host.Sounds.Music);
+
+        game.Click("PausePanel/Resume");
+        Assert.StartsWith("InGame_BGM", game.Host.Sounds.Music);
+    }
+
+    [Fact]
+    public void A_panel_on_its_way_out_takes_no_second_click()
+    {
+        using var game = InPlay();
+        game.Escape();
+
+        game.ClickWhenReady("PausePanel/Resume");
+        game.Click("PausePanel/Home");
+        game.Seconds(1);
+
+        Assert.True(game.Screens.ISShootEnable);
+        Assert.False(game.IsShowing("PausePanel"));
+    }
+
+    [Fact]
+    public void The_bonus_game_stands_still_under_the_one_question_whether_to_leave()
+    {
+        using var game = InPlay("ModeGame=bonus");
+        game.Seconds(1);
+
+        game.Escape();
+        var timeLeft = csStatic.instance.Bonus.GetCurrTime;
+        game.LeaveAndReturn();
+        game.LeaveAndReturn();
+        game.Seconds(2);
+        Assert.Equal(timeLeft, csStatic.instance.Bonus.GetCurrTime);
+        Assert.False(game.Screens.ISShootEnable);
+        Assert.Contains(game.ShowingLabels, label => label.Text == "Play on");
+
+        game.Escape();
+        game.Seconds(1);
+        Assert.DoesNotContain(game.ShowingLabels, label => label.Text == "Play on");
+        Assert.True(game.Screens.ISShootEnable && csStatic.instance.Bonus.GetCurrTime < timeLeft);
+    }
+}

@@ -1,0 +1,65 @@
+using FreeKick.Playtest;
+
+namespace FreeKick.Game.Tests;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void The_silent_title_leads_to_the_stage_list_and_the_back_key_returns_to_it()
+    {
+        using var game = TestGame.NewPlayer().WithProgress();
+        Assert.Null(game.Host.Sounds.Music);
+
+        game.AtStageList();
+        Assert.True(game.IsShowing("TopBar") && game.IsShowing("BottomBar") && game.CanClick("Stage1"));
+        Assert.Equal("LobbyMusic", game.Host.Sounds.Music);
+
+        game.Escape();
+        Assert.True(game.IsShowing("Title") && csStatic.instance._MainCam.Active);
+        Assert.False(game.IsShowing("StageList") || game.IsShowing("TopBar") || game.IsShowing("BottomBar"));
+        Assert.Null(game.Host.Sounds.Music);
+    }
+
+    [Fact]
+    public void The_back_key_right_after_Start_never_leaves_the_bars_over_the_title()
+    {
+        using var game = TestGame.NewPlayer().WithProgress();
+
+        game.ClickWhenReady("Title/Start");
+        game.Escape();
+        game.Seconds(1);
+
+        Assert.True(game.IsShowing("StageList"));
+        Assert.False(game.IsShowing("Title"));
+    }
+
+    [Fact]
+    public void The_back_key_on_the_title_asks_before_quitting()
+    {
+        using var game = TestGame.NewPlayer();
+
+        game.Escape();
+        Assert.True(game.IsShowing("Quit"));
+        Assert.False(game.CanClick("Title/Start") || game.IsShowing("Quit/MoreGames"));
+
+        game.Escape();
+        Assert.False(game.IsShowing("Quit") || game.Engine.QuitRequested);
+
+        game.Escape();
+        game.ClickWhenReady("Quit/Exit");
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void More_games_opens_the_developer_page_and_leaves_the_question_up()
+    {
+        using var game = TestGame.NewPlayer(
+            settings: new GameSettings { DeveloperPageUrl = "https://shop.example/developer?id={0}", DeveloperId = "Kick & Co" });
+
+        game.Escape();
+        game.ClickWhenReady("Quit/MoreGames");
+
+        Assert.Equal(["https://shop.example/developer?id=Kick%20%26%20Co"], game.Host.OpenedPages);
+        Assert.True(game.IsShowing("Quit"));
+    }
+}
