@@ -32,6 +32,7 @@ public sealed partial class TestGame
             throw new ArgumentOutOfRangeException(nameof(stage), stage, "The mission table has no such stage.");
 
         adjust?.Invoke(hub.mis);
+        hub.ui.Start_Panel.Hide();
         hub.ui.selectSingleRoomInMission();
         hub.ui.selectPlayingMission_inGameUI();
         Until(() => hub._UICam.fadeCheck && hub.shootai._ball.IsAtRest);

@@ -89,4 +89,11 @@ public sealed partial class TestGame
         }, what: "the tutorial is over");
         return this;
     }
+
+    /// <summary>Waits for the ball, swipes straight from it to a point of the goal mouth, and returns while it flies.</summary>
+    public void KickAtGoal(float x = 0, float y = 1.2f)
+    {
+        Until(() => Kicker.IsTurnOpen);
+        Swipe(Kicker.BallOnScreen, Kicker.OnScreen(new Vector3(x, y, 0)), frames: 6);
+    }
 }

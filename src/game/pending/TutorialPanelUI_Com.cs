@@ -3,4 +3,5 @@ namespace FreeKick.Game;
 public class TutorialPanelUI_Com : Component
 {
     public void _On_ResetTutorial() { }
+    public int CurrentStage;
 }

@@ -22,9 +22,7 @@ public sealed partial class csLevel1Panel
         {
             if (saved.PPlayerInfoData.Gold < hub.mis.CurrentMissionPay)
             {
-                ModalTopCanvas.OkCancelMessageBoxShow(
-                    LanguageM.GetTextValue("돈 부족"), LanguageM.GetTextValue("Warring"), ResGoldMessageBoxResult,
-                    LanguageM.GetTextValue("U_확인"), LanguageM.GetTextValue("U_Cancle"));
+                Questions.NotEnoughGold(ResGoldMessageBoxResult);
                 return;
             }
             saved.AddNSubGold(-hub.mis.CurrentMissionPay, true);
