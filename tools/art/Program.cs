@@ -6,6 +6,7 @@ var groups = new Dictionary<string, Action>
     ["fonts"] = FontArt.Make,
     ["ui"] = UiArt.Make,
     ["balls"] = BallArt.Make,
+    ["people"] = PeopleArt.Make,
     ["match"] = MatchArt.Make,
     ["stadiums"] = StadiumArt.Make,
     ["effects"] = EffectAssets.Make,
