@@ -15,6 +15,7 @@ public static class MainScene
         DialogSetup.Build(root);
         GameStateSetup.LoadSavedGame(root);
         PitchScene.Build(root, hub);
+        PeopleScene.Build(root);
         TargetsScene.Build(root, hub);
         hub.stadium = StadiumScene.Build(root);
         var lobby = LobbyScene.Build(root, hub);

@@ -6,6 +6,7 @@ public sealed class Animator : Component
     readonly BonePose[] pose, fadingFrom;
     readonly Dictionary<string, int> integers = [];
     AnimatorController controller = null!;
+    Vector3 travel;
     float fadeLeft, windUpPace = 1;
 
     public Animator(Node[] bones, AnimatorController controller)
@@ -40,14 +41,18 @@ public sealed class Animator : Component
     public void Play(string state, float clipTime = 0)
     {
         Enter(state, clipTime, 0);
+        travel = default;
         Apply();
     }
 
-    /// <summary>Blends from the present pose into a state.</summary>
+    /// <summary>Blends from the present pose into a state, which carries on from where the first bone has got to on the ground.</summary>
     public void SetTrigger(string state)
     {
         pose.CopyTo(fadingFrom, 0);
         Enter(state, 0, controller.CrossFade);
+        Clip.Sample(0, pose);
+        travel = (fadingFrom[0].Position - pose[0].Position) with { Y = 0 };
+        fadingFrom.CopyTo(pose, 0);
     }
 
     /// <summary>
@@ -84,6 +89,8 @@ public sealed class Animator : Component
         var old = fadeLeft > 0 ? fadeLeft / controller.CrossFade : 0;
         for (var i = 0; i < pose.Length; i++)
         {
+            if (Bones[i].Parent == Bones[0].Parent)
+                pose[i] = pose[i] with { Position = pose[i].Position + travel };
             if (old > 0)
                 pose[i] = BonePose.Lerp(pose[i], fadingFrom[i], old * old * (3 - 2 * old));
             (Bones[i].LocalPosition, Bones[i].LocalRotation) = pose[i];

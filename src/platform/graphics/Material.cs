@@ -20,6 +20,9 @@ public sealed record Material
     public Blend Blend { get; set; }
     public bool Lit { get; set; }
 
+    /// <summary>Multiplies the colour, beyond white if need be.</summary>
+    public float Exposure { get; set; } = 1;
+
     /// <summary>The strength of a lit surface's highlight, from 0 to 1.</summary>
     public float Gloss { get; set; }
 

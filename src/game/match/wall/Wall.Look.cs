@@ -8,10 +8,10 @@ public sealed partial class Wall
 
     const float Scorched = 0.2f, SeeThrough = 0.4f;
 
-    public DefenderKit[] _renderers = [];
+    public List<DefenderKit> _renderers = [];
 
-    /// <summary>The men's clothes, skin and shoes. All the views of an array share one material.</summary>
-    public MeshView[] _rdCloth = [], _rdSkin = [], _rdShoes = [];
+    /// <summary>The men's clothes, skin and shoes. All the views of a list share one material.</summary>
+    public List<MeshView> _rdCloth = [], _rdSkin = [], _rdShoes = [];
 
     Material[] Outfit => [_rdCloth[0].Material, _rdSkin[0].Material, _rdShoes[0].Material];
     IEnumerable<Material> Materials => _renderers.SelectMany(man => new[] { man.FirstNumber, man.SecondNumber }).Concat(Outfit);

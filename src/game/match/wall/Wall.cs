@@ -9,7 +9,7 @@ public sealed partial class Wall : Component
     public List<Node> _bodiesEditor = [];
 
     public List<WallActor> WallActorList = [];
-    public Collider[] MemWallCols = [], MemWallHeadCols = [];
+    public List<Collider> MemWallCols = [], MemWallHeadCols = [];
 
     /// <summary>The fire of the wall as a whole, and that of each man of <see cref="WallActorList"/>.</summary>
     public List<Node> FireWallEffect = [], FireWallEffects = [];
@@ -39,7 +39,7 @@ public sealed partial class Wall : Component
 
     public void SetWallColState(bool solid)
     {
-        for (var i = 0; i < MemWallCols.Length; i++)
+        for (var i = 0; i < MemWallCols.Count; i++)
             MemWallCols[i].Enabled = MemWallHeadCols[i].Enabled = solid;
     }
 

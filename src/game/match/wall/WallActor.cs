@@ -1,9 +1,13 @@
 namespace FreeKick.Game;
 
 /// <summary>One man of the wall: he fidgets at a pace of his own until he is told to jump or to block.</summary>
-public sealed class WallActor : Component
+public sealed class WallActor : Component, IContactListener
 {
+    /// <summary>A slower ball than this doesn't hurt.</summary>
+    const float HardShot = 12;
+
     public Animator m_Animator = null!;
+    public Node Head = null!;
 
     public void ResetWallActor()
     {
@@ -15,6 +19,16 @@ public sealed class WallActor : Component
     {
         if (Node.Active)
             this.StartRoutine(DelayWallActorAnimation(type, delay));
+    }
+
+    public void OnContact(Contact contact)
+    {
+        if (contact.Velocity.Length() < HardShot)
+            return;
+
+        this.StopRoutines();
+        m_Animator.Speed = 1;
+        m_Animator.SetTrigger(contact.Point.Y > Head.Position.Y ? "KnockedDown" : "Winded");
     }
 
     protected override void OnFirstFrame() => m_Animator.Speed = IdlePace();

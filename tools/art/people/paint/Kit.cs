@@ -1,6 +1,6 @@
 namespace FreeKick.Art;
 
-enum KitPattern { Plain, Stripes, Pinstripes, Hoops, Band, Sash, Chevron, Halves, Checks, Fade, Zigzag, Yoke, Flames }
+enum KitPattern { Plain, Stripes, Pinstripes, Hoops, Bar, Sash, Chevron, Halves, Checks, Fade, Zigzag, Yoke, Flames }
 
 /// <summary>A strip. Colours are written 0xRRGGBB.</summary>
 /// <param name="Shirt">The shirt's ground.</param>

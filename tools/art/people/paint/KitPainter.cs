@@ -78,7 +78,7 @@ sealed class KitPainter(Kit kit, bool keeper)
         KitPattern.Stripes => 1 - Bands(x, 0.125f),
         KitPattern.Pinstripes => Bands(x, 0.05f, 0.16f),
         KitPattern.Hoops => Bands(y - 1.33f, 0.15f),
-        KitPattern.Band => Band(y, 1.29f, 0.05f),
+        KitPattern.Bar => Band(y, 1.29f, 0.05f),
         KitPattern.Sash => Band(y - x * 1.3f, 1.26f, 0.08f),
         KitPattern.Chevron => Band(y - MathF.Abs(x) * 0.62f, 1.24f, 0.04f) + Band(y - MathF.Abs(x) * 0.62f, 1.165f, 0.012f),
         KitPattern.Halves => Over(x),

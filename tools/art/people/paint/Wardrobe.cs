@@ -20,7 +20,7 @@ static class Wardrobe
         ("nomal1", new(Teal, Yoke, Navy, White, Navy, Teal, Pink), new(Brown, Jet, Beard.Goatee)),
         ("nomal2", new(Orange, Fade, Wine, Black, Black, Orange, Lime), new(Fair, Blond, Beard.None, BlueEyes)),
         ("nomal3", new(Pink, Zigzag, Purple, White, Purple, Pink, Yellow), new(Olive, Jet, Beard.Moustache)),
-        ("nomal4", new(Sky, Band, White, Navy, Navy, Sky, Orange), new(Deep, Jet, Beard.None)),
+        ("nomal4", new(Sky, Bar, White, Navy, Navy, Sky, Orange), new(Deep, Jet, Beard.None)),
         ("nomal5", new(Lime, Sash, Black, Black, Black, Lime, Blue), new(Fair, Ginger, Beard.Full, GreenEyes)),
         ("nomal6", new(White, Fade, Blue, Blue, Blue, White, Red), new(Tan, Dark, Beard.Full)),
         ("nomal7", new(0xb583ff, Chevron, Yellow, Yellow, Purple, 0xb583ff, Yellow), new(Peach, Chestnut, Beard.None, GreenEyes)),
@@ -32,7 +32,7 @@ static class Wardrobe
     /// <summary>The kicker looks. Each has a man for every <see cref="Haircut"/>.</summary>
     public static readonly (Kit Kit, Person[] Men)[] Teams =
     [
-        (new(Red, Band, 0xc41f30, White, White, Red, Black),
+        (new(Red, Bar, 0xc41f30, White, White, Red, Black),
             [new(Peach, Chestnut, Beard.None), new(Brown, Jet, Beard.Goatee), new(Tan, Jet, Beard.Full), new(Fair, Blond, Beard.None, BlueEyes)]),
         (new(Blue, Stripes, Navy, Yellow, Navy, Blue, Lime),
             [new(Fair, Ginger, Beard.Stubble, GreenEyes), new(Brown, Jet, Beard.None), new(Peach, Dark, Beard.Stubble), new(Olive, Jet, Beard.Full)]),
@@ -47,22 +47,22 @@ static class Wardrobe
     /// <summary>Strips of our own in the colours of each country's flag.</summary>
     public static readonly Dictionary<string, Kit> Countries = new()
     {
-        ["Brazil"] = Flag(Green, Chevron, Yellow, Blue), ["Croatia"] = Flag(White, Band, Red, Blue),
+        ["Brazil"] = Flag(Green, Chevron, Yellow, Blue), ["Croatia"] = Flag(White, Bar, Red, Blue),
         ["Mexico"] = Flag(Green, Sash, White, Red), ["Cameroon"] = Flag(Green, Halves, Red, Yellow),
-        ["Spain"] = Flag(Red, Band, Yellow, Wine), ["Netherlands"] = Flag(Orange, Fade, White, Blue),
+        ["Spain"] = Flag(Red, Bar, Yellow, Wine), ["Netherlands"] = Flag(Orange, Fade, White, Blue),
         ["Chile"] = Flag(Red, Yoke, White, Blue), ["Australia"] = Flag(Navy, Zigzag, Yellow, Green),
         ["Colombia"] = Flag(Yellow, Fade, Red, Blue), ["Greece"] = Flag(Blue, Hoops, White, White),
         ["CoteDivoire"] = Flag(Orange, Sash, White, Green), ["Japan"] = Flag(White, Fade, Red, Red),
-        ["Uruguay"] = Flag(White, Hoops, Sky, Navy), ["CostaRica"] = Flag(Blue, Band, Red, White),
+        ["Uruguay"] = Flag(White, Hoops, Sky, Navy), ["CostaRica"] = Flag(Blue, Bar, Red, White),
         ["England"] = Flag(White, Chevron, Red, Navy), ["Italy"] = Flag(Green, Halves, White, Red),
         ["Switzerland"] = Flag(Red, Pinstripes, White, Red), ["Ecuador"] = Flag(Yellow, Sash, Blue, Red),
-        ["France"] = Flag(Blue, Halves, White, Red), ["Honduras"] = Flag(Sky, Band, White, Blue),
+        ["France"] = Flag(Blue, Halves, White, Red), ["Honduras"] = Flag(Sky, Bar, White, Blue),
         ["Argentina"] = Flag(Sky, Chevron, White, White), ["BosniaAndHerzegovina"] = Flag(Blue, Sash, Yellow, Blue),
         ["Iran"] = Flag(White, Yoke, Green, Red), ["Nigeria"] = Flag(Green, Stripes, White, Green),
-        ["Germany"] = Flag(Black, Band, Red, Yellow), ["Portugal"] = Flag(Wine, Yoke, Green, Wine),
+        ["Germany"] = Flag(Black, Bar, Red, Yellow), ["Portugal"] = Flag(Wine, Yoke, Green, Wine),
         ["Ghana"] = Flag(Yellow, Zigzag, Red, Green), ["USA"] = Flag(White, Pinstripes, Red, Navy),
         ["Belgium"] = Flag(Black, Stripes, Yellow, Red), ["Algeria"] = Flag(White, Halves, Green, Red),
-        ["Russia"] = Flag(White, Band, Blue, Red), ["Korea"] = Flag(White, Sash, Red, Blue),
+        ["Russia"] = Flag(White, Bar, Blue, Red), ["Korea"] = Flag(White, Sash, Red, Blue),
         ["None"] = Flag(White, Plain, Black, Black),
     };
 

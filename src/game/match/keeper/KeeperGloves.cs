@@ -1,0 +1,74 @@
+namespace FreeKick.Game;
+
+/// <summary>
+/// Bends the keeper's dive so that his gloves are where the ball meets his reach collider, which would else turn it away
+/// in thin air. At a ball that he can't get to he stretches in vain.
+/// </summary>
+public sealed class KeeperGloves : Component
+{
+    const float SecondsToReach = 0.14f, SecondsToLetGo = 0.35f, Notice = 0.24f;
+    const float ArmLength = 0.52f, GloveLength = 0.13f, HalfGrip = 0.07f, LowestHips = 0.19f;
+
+    /// <summary>By how much a ball may pass his reach and still be worth a hand.</summary>
+    const float WorthTrying = 0.7f;
+
+    public GoalKepperGenelicAI_Com Keeper = null!;
+    public Node Hips = null!, Chest = null!;
+
+    /// <summary>The right one, then the left.</summary>
+    public Node[] Hands = [];
+
+    Vector3 gripFromCentre;
+    float effort;
+
+    Collider Reach => Keeper.MemGoalKepperSphereCol;
+
+    protected override void OnAnimate()
+    {
+        if (Keeper.m_Animator.State == KeeperMoves.Stand)
+            effort = 0;
+        else
+            effort = Maths.Clamp01(effort + Time.Delta / (AimAtTheBall() ? SecondsToReach : -SecondsToLetGo));
+
+        if (effort > 0)
+            Stretch(Reach.Node.Position + gripFromCentre, effort * effort * (3 - 2 * effort));
+    }
+
+    bool AimAtTheBall()
+    {
+        if (!Keeper.m_ISShoot || !Reach.Enabled)
+            return false;
+
+        var (ball, centre) = (Keeper.m_Ball.Get<RigidBody>()!, Reach.Node.Position);
+        var (seconds, point) = Flight.To(ball, centre.Z);
+        var course = (point - ball.Node.Position).Normalized();
+        var aside = point - centre - course * Vector3.Dot(point - centre, course);
+        var touching = Reach.Radius + ball.Radius;
+        if (seconds is <= 0 or > Notice || aside.Length() > touching + WorthTrying)
+            return false;
+
+        var contact = aside - course * MathF.Sqrt(MathF.Max(0, touching * touching - aside.LengthSquared()));
+        gripFromCentre = contact.Normalized() * (Reach.Radius - HalfGrip);
+        return true;
+    }
+
+    void Stretch(Vector3 grip, float weight)
+    {
+        grip.Y = MathF.Max(grip.Y, HalfGrip);
+        var shoulders = (ShoulderOf(Hands[0]) + ShoulderOf(Hands[1])) / 2;
+        var way = (grip - shoulders).Normalized();
+
+        // What his arms can't make up, his whole body does.
+        var lunged = Hips.Position + way * MathF.Max(0, Vector3.Distance(grip, shoulders) - ArmLength - GloveLength) * weight;
+        Hips.Position = lunged with { Y = MathF.Max(lunged.Y, LowestHips) };
+
+        for (var i = 0; i < Hands.Length; i++)
+        {
+            var outward = Chest.Right * (1 - 2 * i);
+            var wrist = Vector3.Lerp(Hands[i].Position, grip - way * GloveLength + outward * HalfGrip, weight);
+            Limb.Reach(Hands[i], wrist, Hands[i].Parent!.Position - (ShoulderOf(Hands[i]) + Hands[i].Position) / 2 + outward * 0.05f * weight);
+        }
+    }
+
+    static Vector3 ShoulderOf(Node hand) => hand.Parent!.Parent!.Position;
+}
