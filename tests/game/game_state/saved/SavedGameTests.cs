@@ -1,0 +1,176 @@
+using System.Text.Json.Nodes;
+using FreeKick.Playtest;
+
+namespace FreeKick.Game.Tests;
+
+public class SavedGameTests
+{
+    // Both were written by the reference bzip2: no stars; and stars 3, 1 and 2 for stages 0, 7 and 105.
+    const string NoStars = "QlpoOTFBWSZTWbxUyfwAAAVFgHCAJAAgBAQAIAAxBkxA0yDISCQOtDHIo/F3JFOFCQvFTJ/A";
+    const string SomeStars = "QlpoOTFBWSZTWXAHVG4AAfrFgHyAJAAkBAQAIABUJJMQ09QRJNIeplogMFAdRUU1CrrIJLoBQd7ySq1EIEC55vZL78XckU4UJBwB1RuA";
+
+    static PlayerDataManager Save => PlayerDataManager.GetI;
+
+    [Fact]
+    public void A_first_start_writes_every_record_but_the_gift_day()
+    {
+        using var game = TestGame.NewPlayer(host => host.Locale = new DeviceLocale("ko", "KR"));
+        string name = Save.PPlayerInfoData.PlayerName;
+        var expected = new Dictionary<string, object>
+        {
+            ["BonusCheck"] = """{"BonusData":[  ]}""",
+            ["PlayerInfoData"] = $$"""{"PlayerName":"{{name}}", "GoogleID":"", "LarkmoorID":"", "LV":"1", "EXP":"0", """ +
+                """ "ThumImg":"n_a_uniform", "Gold":"500"}""".TrimStart(),
+            ["BallNMemberData"] = """{"SelectBall":"Santiago", "SelectMember":"Brantor", "BallList":[ "Santiago", "TelStar" ],""" +
+                """ "MemberList":[ "Brantor", "Kelsimo" ]}""",
+            ["OptionD"] = """{"Langue":"Korea", "Music":"true", "EffectSound":"true"}""",
+            ["ExtendData"] = """{"LastSelectStageIndex":"-1", "LastMaxStageIndex":"-1", "LastSaveTime":"-1",""" +
+                """ "SkillFB":"3", "SkillDB":"3", "SkillBB":"3"}""",
+            ["MultiData"] = """{"VS":"0", "Win":"0", "Lose":"0", "Draw":"0", "MaxGoal":"0", "MaxScore":"0", "LastGameSec":"0",""" +
+                """ "ContryStr":"English", "Language2ISO":"en", "Contry2ISO":"us"}""",
+            ["SComplete"] = NoStars,
+            ["Test_SComplete"] = """{"AllData":[  ]}""",
+            ["Sk_FireShoot"] = 3,
+            ["Sk_Score2X"] = 3,
+            ["Sk_BigBall"] = 3,
+        };
+
+        Assert.Matches(@"^Player_\d{3,5}$", name);
+        Assert.All(expected, record => Assert.Equal(record.Value, game.Host.Store.Values[record.Key]));
+        Assert.DoesNotContain("DailyGiftLast", game.Host.Store.Values);
+    }
+
+    [Fact]
+    public void Stars_packed_elsewhere_load_and_are_only_ever_raised()
+    {
+        using var game = TestGame.NewPlayer(host => host.Store.Values["SComplete"] = SomeStars);
+        Save.SetStageStarCount(0, 2, true);
+        Save.SetStageStarCount(205, 2, true);
+        Save.SavePlayerExtendData(true);
+
+        game.Restart();
+
+        Assert.Equal([3, 1, 2, 2, 0, 0, 0], new[] { 0, 7, 105, 205, 1, 450, -1 }.Select(Save.GetStageStarCount));
+        Assert.Empty(game.Host.Reports);
+    }
+
+    [Fact]
+    public void Progress_survives_a_restart()
+    {
+        const string awkward = "\"\\\n\t\b\u0001 한글 <&>";
+        using var game = TestGame.NewPlayer();
+        Save.PPlayerInfoData.LarkmoorID = awkward;
+        Save.AddEXP(250, true);
+        Save.AddBallData(E_BallItemType.Unico);
+        Save.AddBallData(E_BallItemType.Unico);
+        Save.SetBonusCheck(10, true);
+        Save.PPlayerExtendData.SetSelectLastStageIndex(26);
+        csStatic.instance.SetCurrentMissionSetting(2);
+
+        game.Restart();
+
+        Assert.Equal((awkward, 250, 2), (Save.PPlayerInfoData.LarkmoorID, Save.PPlayerInfoData.EXP, Save.PPlayerInfoData.LV));
+        Assert.Equal([E_BallItemType.Santiago, E_BallItemType.TelStar, E_BallItemType.Unico], Save.PPlayerBallNMemberData.BallAllItemTypeList);
+        Assert.Equal([20], new[] { 0, 10, 15, 20 }.Where(Save.ISBonusOpenCheck));
+        Assert.Equal((2, 2, 6), (Save.PPlayerExtendData.LastSelectStageIndex, csStatic.instance.curPgIdx, Save.LastStageADVRowCollum));
+    }
+
+    [Theory]
+    [InlineData(200, -300, 0)]
+    [InlineData(2147483637, 10, 2147483637)]
+    [InlineData(2000000000, 2000000000, 2147483637)]
+    public void Gold_stays_within_the_purse(int gold, int change, int expected)
+    {
+        using var game = TestGame.NewPlayer();
+        Save.PPlayerInfoData.Gold = gold;
+
+        Save.AddNSubGold(change, true);
+
+        Assert.Equal(expected, Save.PPlayerInfoData.Gold);
+    }
+
+    [Fact]
+    public void Experience_never_wraps()
+    {
+        using var game = TestGame.NewPlayer();
+
+        Save.AddEXP(2000000000, false);
+        Save.AddEXP(2000000000, false);
+
+        Assert.Equal(int.MaxValue, Save.PPlayerInfoData.EXP);
+    }
+
+    [Fact]
+    public void The_gift_is_due_again_at_midnight()
+    {
+        using var game = TestGame.NewPlayer(host => host.Now = new DateTime(2026, 12, 31, 23, 59, 0));
+        Save.PPlayerDailyGiftData.SetCurrentDay();
+        Save.SaveDailyGiftData(true);
+        game.Restart();
+        Assert.False(Save.ISLastGiftData());
+
+        game.Host.Now += TimeSpan.FromMinutes(1);
+        Assert.True(Save.ISLastGiftData());
+    }
+
+    [Fact]
+    public void Skill_counters_follow_their_mirrors_unless_either_is_missing()
+    {
+        using var game = TestGame.NewPlayer(host =>
+        {
+            host.Store.Values["ExtendData"] = """{"LastSaveTime":"abc", "SkillDB":"5", "SkillBB":"1"}""";
+            host.Store.Values["Sk_FireShoot"] = 7;
+            host.Store.Values["Sk_Score2X"] = 9;
+        });
+
+        Assert.Equal((7, 5, 3), (Prefs.GetInt("Sk_FireShoot"), Prefs.GetInt("Sk_Score2X"), Prefs.GetInt("Sk_BigBall")));
+        Assert.Equal(-1, Save.PPlayerExtendData.LastSaveTime);
+    }
+
+    [Fact]
+    public void The_whole_save_moves_to_another_machine_with_its_last_part_filled_page()
+    {
+        var document = SaveOfARichPlayer();
+        using var game = TestGame.NewPlayer(missions: TenStages);
+        Prefs.SetString("stage_0", "1<i>");
+
+        Assert.True(Save.ParserPlayerAllGoogleData(document, true));
+        game.Restart();
+
+        Assert.Equal(
+            ["DataVer", "BonusCheck", "PlayerInfoData", "BallNMemberData", "ExtendData", "MultiData", "StageVal", "SComplete"],
+            document.Select(member => member.Key));
+        Assert.Equal((9500, 3), (Save.PPlayerInfoData.Gold, Save.GetStageStarCount(9)));
+        Assert.Equal((false, "2<i>0<i>"), (Prefs.Has("stage_0"), Prefs.GetString("stage_1")));
+    }
+
+    [Theory]
+    [InlineData("SComplete", """{"AllData":"7"}""")]
+    [InlineData("MultiData", """{"ContryStr":"Martian"}""")]
+    [InlineData("ExtendData", "null")]
+    [InlineData("StageVal", """{"AllStageCount":"1", "stage_0":"x<i>"}""")]
+    [InlineData("StageVal", """{"AllStageCount":"2000000000"}""")]
+    public void A_document_with_one_bad_member_changes_nothing(string member, string json)
+    {
+        var document = SaveOfARichPlayer();
+        document[member] = JsonNode.Parse(json);
+        using var game = TestGame.NewPlayer(missions: TenStages);
+        string before = SaveJson.Write(Save.GetJsonPlayerAllGoogleData());
+
+        Assert.False(Save.ParserPlayerAllGoogleData(document, true));
+
+        Assert.Equal(before, SaveJson.Write(Save.GetJsonPlayerAllGoogleData()));
+        Assert.Single(game.Host.Reports);
+    }
+
+    static string TenStages => MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", 10)]);
+
+    static JsonObject SaveOfARichPlayer()
+    {
+        using var game = TestGame.NewPlayer(missions: TenStages);
+        Save.AddNSubGold(9000, true);
+        Save.SetStageStarCount(9, 3, true);
+        Prefs.SetString("stage_1", "2<i>0<i>");
+        return SaveJson.Parse(SaveJson.Write(Save.GetJsonPlayerAllGoogleData()));
+    }
+}
