@@ -15,7 +15,8 @@ public static class MissionSheet
 
     public static string Row(string differences, int id)
     {
-        var cells = Enum.GetValues<MissionColumn>().Select(column => column < MissionColumn.Languge_Ko ? "0" : "Objective").ToArray();
+        var cells = Enum.GetValues<MissionColumn>().Select(column => column < MissionColumn.Languge_Ko ? "0" : "Objective")
+            .ToArray();
         foreach (string difference in $"ID={id} {Plain} {differences}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var columnAndText = difference.Split('=', 2);

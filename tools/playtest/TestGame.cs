@@ -16,7 +16,7 @@ public sealed partial class TestGame : Driver
     /// <param name="width">The window's width.</param>
     /// <param name="height">The window's height.</param>
     /// <param name="settings">What settings.json would hold.</param>
-    /// <param name="missions">The text of a mission table to play in place of the game's own; see <see cref="MissionSheet"/>.</param>
+    /// <param name="missions">A mission table to play in place of the game's own; see <see cref="MissionSheet"/>.</param>
     public static TestGame NewPlayer(
         Action<HeadlessHost>? prepare = null, int seed = 1, int width = 540, int height = 960, GameSettings? settings = null,
         string? missions = null)

@@ -36,5 +36,6 @@ public sealed partial class csStatic
     }
 
     /// <summary>Says that today's adverts are used up.</summary>
-    public void ShowMsg() => ModalTopCanvas.OKBGMessageBoxShow("현재오늘 모든광고가 소진되었습니다.", LanguageM.GetTextValue("Error"), null, "OK");
+    public void ShowMsg() =>
+        ModalTopCanvas.OKBGMessageBoxShow("현재오늘 모든광고가 소진되었습니다.", LanguageM.GetTextValue("Error"), null, "OK");
 }

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>The scene's hub: through it the parts of the game find each other, and it counts each kick and goal into the stage.</summary>
+/// <summary>The scene's hub: the game's pieces find each other through it, and it counts each kick and goal.</summary>
 public sealed partial class csStatic : Component
 {
     /// <summary>The gold paid for a lost stage.</summary>
@@ -66,7 +66,7 @@ public sealed partial class csStatic : Component
             Current.Value = null;
     }
 
-    /// <summary>Sets a stage up and saves it as the last one chosen. False, and nothing changes, if it can't be started.</summary>
+    /// <summary>Sets a stage up and saves it as the last one chosen. False, changing nothing, if it can't start.</summary>
     public bool SetCurrentMissionSetting(int stageIndex)
     {
         if (!mis.CanStart(stageIndex))

@@ -29,8 +29,10 @@ public class MissionTableTests
     [Fact]
     public void Quotes_and_blank_lines_keep_cells_and_line_numbers_right()
     {
-        string first = MissionSheet.Row("GoalCount=1 Languge_Ko=5\"wide Languge_En=TEXT", 0).Replace("TEXT", "\"Go, \"\"on\"\"\n\nthen\"");
-        var table = MissionTable.Parse($"{MissionSheet.Header}\r\n\r\n{first},spare\n  \n1,0,arcade\n{MissionSheet.Row("GoalCount=2", 2)}\n\n");
+        string first = MissionSheet.Row("GoalCount=1 Languge_Ko=5\"wide Languge_En=TEXT", 0)
+            .Replace("TEXT", "\"Go, \"\"on\"\"\n\nthen\"");
+        var table = MissionTable.Parse(
+            $"{MissionSheet.Header}\r\n\r\n{first},spare\n  \n1,0,arcade\n{MissionSheet.Row("GoalCount=2", 2)}\n\n");
 
         Assert.Equal(3, table.NumRows());
         Assert.Equal(["5\"wide", "Go, \"on\"\r\n\r\nthen", "Objective"], table.StageAt(0)!.Objectives[..3]);
@@ -43,7 +45,8 @@ public class MissionTableTests
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
-        var stage = MissionTable.Parse(MissionSheet.Of("Score= BallMinX= BallMinZ= TargetMinScale=0 TargetMaxScale=0.0")).StageAt(0)!;
+        var stage =
+            MissionTable.Parse(MissionSheet.Of("Score= BallMinX= BallMinZ= TargetMinScale=0 TargetMaxScale=0.0")).StageAt(0)!;
         CultureInfo.CurrentCulture = before;
 
         Assert.Equal(120, stage.Values[eMisCSV.Score]);

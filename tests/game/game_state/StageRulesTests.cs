@@ -19,7 +19,8 @@ public class StageRulesTests
     [InlineData(Left, Top, NoRing, NoRing, eBonusMode.none, 70)]
     [InlineData(Right, Right, Blue, Hit, eBonusMode.x6, 720)]
     [InlineData(Right, NoPost, NoRing, Red, eBonusMode.x6, 30)]
-    public void A_goal_scores_by_area_post_ring_and_badge(Area entry, Area post, eTarget ring, eTarget hit, eBonusMode badge, int points)
+    public void A_goal_scores_by_area_post_ring_and_badge(
+        Area entry, Area post, eTarget ring, eTarget hit, eBonusMode badge, int points)
     {
         using var game = Playing("Score=5000");
 
@@ -150,7 +151,8 @@ public class StageRulesTests
         Assert.Equal(E_MissionStateType.DelayFail, Rules.GetCurrentMissionType());
 
         Hub.SetCurrentMissionSetting(0);
-        Assert.Equal((E_MissionStateType.Playing, 10, 0), (Rules.GetCurrentMissionType(), Rules.RemainingShots, Rules.GetCurrentScore()));
+        Assert.Equal(
+            (E_MissionStateType.Playing, 10, 0), (Rules.GetCurrentMissionType(), Rules.RemainingShots, Rules.GetCurrentScore()));
     }
 
     [Fact]

@@ -57,8 +57,10 @@ public sealed class BallTable
 
     /// <summary>One ball, as texts.</summary>
     public sealed record Row(
-        string Name, string Price, string Xp, string Energy, string Coin, string Ticket, string Bonus, string Score, string GameMode)
+        string Name, string Price, string Xp, string Energy, string Coin,
+        string Ticket, string Bonus, string Score, string GameMode)
     {
-        public override string ToString() => $"{{{Name}, {Price}, {Xp}, {Energy}, {Coin}, {Ticket}, {Bonus}, {Score}, {GameMode}}}";
+        public override string ToString() =>
+            $"{{{Name}, {Price}, {Xp}, {Energy}, {Coin}, {Ticket}, {Bonus}, {Score}, {GameMode}}}";
     }
 }

@@ -72,7 +72,8 @@ public sealed partial class csMission
     // A division by a target of 0 is meant: infinity earns three stars, and 0 / 0 one.
     float Rating()
     {
-        float goals = curMission[eMisCSV.GoalCount], score = curMission[eMisCSV.Score], seconds = curMission[eMisCSV.TimeAttackSec];
+        float goals = curMission[eMisCSV.GoalCount], score = curMission[eMisCSV.Score];
+        float seconds = curMission[eMisCSV.TimeAttackSec], spareSeconds = seconds - curMissionResult[eMisCSV.TimeAttackSec];
         float spareShots = curMission[eMisCSV.ShootCount] - (float)GetCurrentInstanceShootCount();
 
         if (GetCurrentMissionGameModeType() == eModeInMission.notmiss)
@@ -80,7 +81,7 @@ public sealed partial class csMission
         if (goals >= 1)
             return GetCurrentGoalCount() / goals * RatingOfTarget + spareShots * RatingOfSpareShot;
         if (seconds >= 1)
-            return GetCurrentScore() / score * RatingOfTarget + (seconds - curMissionResult[eMisCSV.TimeAttackSec]) * RatingOfSpareSecond;
+            return GetCurrentScore() / score * RatingOfTarget + spareSeconds * RatingOfSpareSecond;
         return score >= 1 ? GetCurrentScore() / score * RatingOfTarget + spareShots * RatingOfSpareShot : 0;
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class csMission : Component
     /// <summary>Whether the stage has a row that can be played. Ask before charging for it.</summary>
     public bool CanStart(int LevelID) => misTable.StageAt(LevelID) != null;
 
-    /// <summary>Loads a stage's definition. For a stage that can't be started it gives null and no price, and changes nothing.</summary>
+    /// <summary>Loads a stage's definition. One that can't be started gives null and no price, and changes nothing.</summary>
     public MissionValues? getMission1(int LevelID, out int stagePay, out int skillPay)
     {
         var stage = misTable.StageAt(LevelID);
@@ -66,7 +66,8 @@ public sealed partial class csMission : Component
         curMission.CopyFrom(stage.Values);
         HasStage = true;
         WallCount = curMission[eMisCSV.WallCount];
-        GoalPathDataManager.GetI.SetUseGoalTargetPath(curMission[eMisCSV.GoalTargetPath], curMission[eMisCSV.GoalTargetPathModeNum]);
+        GoalPathDataManager.GetI.SetUseGoalTargetPath(
+            curMission[eMisCSV.GoalTargetPath], curMission[eMisCSV.GoalTargetPathModeNum]);
         csStatic.instance.IS_NewGoalKepperUse = true;
         return curMission;
     }

@@ -14,8 +14,9 @@ public sealed partial class PlayerDataManager
 
     (string Key, JsonBaseTemple Record)[] CarriedRecords =>
     [
-        (SaveKeys.Bonus, PPlayerBonusData), (SaveKeys.Player, PPlayerInfoData), (SaveKeys.BallsAndLooks, PPlayerBallNMemberData),
-        (SaveKeys.Progress, PPlayerExtendData), (SaveKeys.Versus, MMyPlayerMultiInfoData), (SaveKeys.Stars, PPlayerStageCompleteInfoData),
+        (SaveKeys.Bonus, PPlayerBonusData), (SaveKeys.Player, PPlayerInfoData),
+        (SaveKeys.BallsAndLooks, PPlayerBallNMemberData), (SaveKeys.Progress, PPlayerExtendData),
+        (SaveKeys.Versus, MMyPlayerMultiInfoData), (SaveKeys.Stars, PPlayerStageCompleteInfoData),
     ];
 
     public JsonObject GetJsonPlayerAllGoogleData()
@@ -27,7 +28,7 @@ public sealed partial class PlayerDataManager
         return document;
     }
 
-    /// <summary>Replaces the saved game by the document's. If any of it is unreadable, this says so and changes nothing.</summary>
+    /// <summary>Replaces the saved game by the document's. If any is unreadable, says so and changes nothing.</summary>
     public bool ParserPlayerAllGoogleData(JsonNode document, bool flush)
     {
         try

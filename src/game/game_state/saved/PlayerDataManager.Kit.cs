@@ -7,11 +7,14 @@ public sealed partial class PlayerDataManager
     public BallTableData GetCurrentBallTableData() =>
         BallDataManager.GetI.GetBallTableData(m_InGameInstanceBallType ?? PPlayerBallNMemberData.SelectBallType);
 
-    public MemberTableData GetCurrentMemberTableData() => MemberDataManager.GetI.GetMemberTableData(PPlayerBallNMemberData.SelectMemberType);
+    public MemberTableData GetCurrentMemberTableData() =>
+        MemberDataManager.GetI.GetMemberTableData(PPlayerBallNMemberData.SelectMemberType);
 
-    public void AddBallData(E_BallItemType ball) => Own(PPlayerBallNMemberData.BallAllItemTypeList, ball, "Add Ball Same Data : ");
+    public void AddBallData(E_BallItemType ball) =>
+        Own(PPlayerBallNMemberData.BallAllItemTypeList, ball, "Add Ball Same Data : ");
 
-    public void AddMemberData(E_MemberItemType look) => Own(PPlayerBallNMemberData.MemberItemTypeList, look, "Add Member Same Data : ");
+    public void AddMemberData(E_MemberItemType look) =>
+        Own(PPlayerBallNMemberData.MemberItemTypeList, look, "Add Member Same Data : ");
 
     public void SetSelectBall(E_BallItemType ball)
     {

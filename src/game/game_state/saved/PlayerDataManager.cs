@@ -66,7 +66,8 @@ public sealed partial class PlayerDataManager : Singleton_Mono<PlayerDataManager
             csStatic.instance.curPgIdx = PPlayerExtendData.LastMaxStageIndex / MissionTable.StagesPerPage;
     }
 
-    public void UpdateLastStageADVLowCount() => LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex < 0 ? -1 : GetLastStageLowCount();
+    public void UpdateLastStageADVLowCount() =>
+        LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex < 0 ? -1 : GetLastStageLowCount();
 
     public int GetLastStageLowCount() => LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex / StagesPerListRow;
 

@@ -8,8 +8,8 @@ public sealed partial class csStatic
         CountGoal();
 
         // No short cut: the streak is recorded even when another condition fails.
-        bool counts = ISGoalComparePostNWallSide(post, entry) & ISModeTargetCompare(ring) & ISBonusModeTargetCompare(badgeHit, badge)
-            & ISGoalKepperLVCompare() & ISGoalTargetPathCompare() & ISInaRowCompare();
+        bool counts = ISGoalComparePostNWallSide(post, entry) & ISModeTargetCompare(ring)
+            & ISBonusModeTargetCompare(badgeHit, badge) & ISGoalKepperLVCompare() & ISGoalTargetPathCompare() & ISInaRowCompare();
         if (counts)
             mis.curMissionResult[eMisCSV.GoalCount]++;
 

@@ -52,7 +52,9 @@ public sealed partial class csStatic
 
         var hud = ui._PlayingUI;
         float ballFactor = PlayerDataManager.GetI.GetCurrentBallTableData().MultiAddScore;
-        int points = GoalPoints.Of(entry, post, ring, badge, hud.GetKickerWeightValue(), ballFactor) * (hud.m_IsScoreDobleShoot ? 2 : 1);
+        int points = GoalPoints.Of(entry, post, ring, badge, hud.GetKickerWeightValue(), ballFactor);
+        if (hud.m_IsScoreDobleShoot)
+            points *= 2;
 
         int total = int.CreateSaturating((long)mis.GetCurrentScore() + points);
         refreshMyScore(total);

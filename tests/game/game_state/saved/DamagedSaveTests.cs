@@ -20,14 +20,15 @@ public class DamagedSaveTests
     {
         var good = SaveOfAVeteran();
         var cases =
-            from key in AnyOf([.. good.Keys])
+            from key in Gen.OneOf(good.Keys.ToArray())
             let text = good[key].ToString()!
             from damage in Gen.OneOf(
                 Gen.String.Select(any => (object)any),
                 Gen.Int.Select(any => (object)any),
-                AnyOf<object>(Awkward),
+                Gen.OneOf(Awkward).Select(any => (object)any),
                 Gen.Int[0, text.Length - 1].Select(length => (object)text[..length]),
-                Gen.Select(Gen.Int[0, text.Length - 1], Gen.Char[' ', '~'], (at, typo) => (object)(text[..at] + typo + text[(at + 1)..])))
+                Gen.Select(Gen.Int[0, text.Length - 1], Gen.Char[' ', '~'],
+                    (at, typo) => (object)(text[..at] + typo + text[(at + 1)..])))
             select (key, damage);
 
         cases.Sample(iter: 150, threads: 1, assert: sample =>
@@ -88,12 +89,11 @@ public class DamagedSaveTests
     [Fact]
     public void Every_kind_of_scalar_survives_packing()
     {
-        var tree = new JsonObject { ["all"] = new JsonArray("-7", "07", "0.5", "0.1234567890123", "true", "True", new string('골', 50)) };
+        var scalars = new JsonArray("-7", "07", "0.5", "0.1234567890123", "true", "True", new string('골', 50));
+        var tree = new JsonObject { ["all"] = scalars };
 
         Assert.Equal(SaveJson.Write(tree), SaveJson.Write(PackedJson.Unpack(PackedJson.Pack(tree))));
     }
-
-    static Gen<T> AnyOf<T>(T[] choices) => Gen.Int[0, choices.Length - 1].Select(i => choices[i]);
 
     static TestGame StartWith(Dictionary<string, object> save, string key, object damage) =>
         TestGame.NewPlayer(host => host.Store.Write(new Dictionary<string, object>(save) { [key] = damage }));

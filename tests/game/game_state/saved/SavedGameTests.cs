@@ -7,7 +7,8 @@ public class SavedGameTests
 {
     // Both were written by the reference bzip2: no stars; and stars 3, 1 and 2 for stages 0, 7 and 105.
     const string NoStars = "QlpoOTFBWSZTWbxUyfwAAAVFgHCAJAAgBAQAIAAxBkxA0yDISCQOtDHIo/F3JFOFCQvFTJ/A";
-    const string SomeStars = "QlpoOTFBWSZTWXAHVG4AAfrFgHyAJAAkBAQAIABUJJMQ09QRJNIeplogMFAdRUU1CrrIJLoBQd7ySq1EIEC55vZL78XckU4UJBwB1RuA";
+    const string SomeStars =
+        "QlpoOTFBWSZTWXAHVG4AAfrFgHyAJAAkBAQAIABUJJMQ09QRJNIeplogMFAdRUU1CrrIJLoBQd7ySq1EIEC55vZL78XckU4UJBwB1RuA";
 
     static PlayerDataManager Save => PlayerDataManager.GetI;
 
@@ -19,15 +20,15 @@ public class SavedGameTests
         var expected = new Dictionary<string, object>
         {
             ["BonusCheck"] = """{"BonusData":[  ]}""",
-            ["PlayerInfoData"] = $$"""{"PlayerName":"{{name}}", "GoogleID":"", "LarkmoorID":"", "LV":"1", "EXP":"0", """ +
-                """ "ThumImg":"n_a_uniform", "Gold":"500"}""".TrimStart(),
-            ["BallNMemberData"] = """{"SelectBall":"Santiago", "SelectMember":"Brantor", "BallList":[ "Santiago", "TelStar" ],""" +
-                """ "MemberList":[ "Brantor", "Kelsimo" ]}""",
+            ["PlayerInfoData"] = $$"""{"PlayerName":"{{name}}", "GoogleID":"", "LarkmoorID":"", "LV":"1",""" +
+                """ "EXP":"0", "ThumImg":"n_a_uniform", "Gold":"500"}""",
+            ["BallNMemberData"] = """{"SelectBall":"Santiago", "SelectMember":"Brantor",""" +
+                """ "BallList":[ "Santiago", "TelStar" ], "MemberList":[ "Brantor", "Kelsimo" ]}""",
             ["OptionD"] = """{"Langue":"Korea", "Music":"true", "EffectSound":"true"}""",
             ["ExtendData"] = """{"LastSelectStageIndex":"-1", "LastMaxStageIndex":"-1", "LastSaveTime":"-1",""" +
                 """ "SkillFB":"3", "SkillDB":"3", "SkillBB":"3"}""",
-            ["MultiData"] = """{"VS":"0", "Win":"0", "Lose":"0", "Draw":"0", "MaxGoal":"0", "MaxScore":"0", "LastGameSec":"0",""" +
-                """ "ContryStr":"English", "Language2ISO":"en", "Contry2ISO":"us"}""",
+            ["MultiData"] = """{"VS":"0", "Win":"0", "Lose":"0", "Draw":"0", "MaxGoal":"0", "MaxScore":"0",""" +
+                """ "LastGameSec":"0", "ContryStr":"English", "Language2ISO":"en", "Contry2ISO":"us"}""",
             ["SComplete"] = NoStars,
             ["Test_SComplete"] = """{"AllData":[  ]}""",
             ["Sk_FireShoot"] = 3,
@@ -70,9 +71,12 @@ public class SavedGameTests
         game.Restart();
 
         Assert.Equal((awkward, 250, 2), (Save.PPlayerInfoData.LarkmoorID, Save.PPlayerInfoData.EXP, Save.PPlayerInfoData.LV));
-        Assert.Equal([E_BallItemType.Santiago, E_BallItemType.TelStar, E_BallItemType.Unico], Save.PPlayerBallNMemberData.BallAllItemTypeList);
+        Assert.Equal(
+            [E_BallItemType.Santiago, E_BallItemType.TelStar, E_BallItemType.Unico],
+            Save.PPlayerBallNMemberData.BallAllItemTypeList);
         Assert.Equal([20], new[] { 0, 10, 15, 20 }.Where(Save.ISBonusOpenCheck));
-        Assert.Equal((2, 2, 6), (Save.PPlayerExtendData.LastSelectStageIndex, csStatic.instance.curPgIdx, Save.LastStageADVRowCollum));
+        Assert.Equal(
+            (2, 2, 6), (Save.PPlayerExtendData.LastSelectStageIndex, csStatic.instance.curPgIdx, Save.LastStageADVRowCollum));
     }
 
     [Theory]

@@ -34,7 +34,8 @@ static class ExactScoreSearch
                 if (WorthsAfter(streak).Contains(target - score))
                     return true;
 
-                next.AddRange(WorthsAfter(streak).Where(worth => score + worth < target).Select(worth => (score + worth, streak + 1)));
+                var below = WorthsAfter(streak).Where(worth => score + worth < target);
+                next.AddRange(below.Select(worth => (score + worth, streak + 1)));
                 if (mayMiss)
                     next.Add((score, 0));
             }

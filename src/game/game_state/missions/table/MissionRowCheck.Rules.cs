@@ -8,7 +8,8 @@ sealed partial class MissionRowCheck
     const int SpareShotsForThreeStars = 2;
     const int QuickestShotSeconds = 2;
 
-    static readonly Column[] SurprisingDefaults = [Column.Score, Column.ModeTargetPersent, Column.ModeBonusPersent, Column.WallPersent];
+    static readonly Column[] SurprisingDefaults =
+        [Column.Score, Column.ModeTargetPersent, Column.ModeBonusPersent, Column.WallPersent];
 
     bool RingAppears => values[eMisCSV.ModeTargetPesent] > 0;
     bool BadgeAppears => values[eMisCSV.ModeBonusPesent] > 0;
@@ -36,7 +37,8 @@ sealed partial class MissionRowCheck
 
     void CheckRanges(Stage stage)
     {
-        BarIf(values[eMisCSV.ModeIcnNum] is < 0 or >= TicketPictures, Column.ModeIcnNum, "there is no ticket picture of that number");
+        BarIf(values[eMisCSV.ModeIcnNum] is < 0 or >= TicketPictures,
+            Column.ModeIcnNum, "there is no ticket picture of that number");
         BarIf(stage.TargetScale[0] < 0, Column.TargetMinScale, "a scale can't be negative");
         BarIf(stage.TargetScale[1] < 0, Column.TargetMaxScale, "a scale can't be negative");
         BarIf(stage.BallPosition[2] <= 0, Column.BallMinZ, "the ball must lie in front of the goal");
@@ -53,7 +55,8 @@ sealed partial class MissionRowCheck
     {
         int goals = values[eMisCSV.GoalCount], score = values[eMisCSV.Score], exact = values[eMisCSV.PointExactly];
         int shots = values[eMisCSV.ShootCount];
-        BarIf(goals <= 0 && score <= 0 && exact <= 0, Column.GoalCount, "with no goal, score or exact-score target it is won unplayed");
+        BarIf(goals <= 0 && score <= 0 && exact <= 0,
+            Column.GoalCount, "with no goal, score or exact-score target it is won unplayed");
 
         if (exact > 0)
         {
@@ -72,7 +75,7 @@ sealed partial class MissionRowCheck
         if (goals > 0 && Mode != eModeInMission.notmiss)
         {
             WarnIf(fewestShots + SpareShotsForThreeStars > shots, Column.ShootCount,
-                $"the stars are rated against this count, and three need it to be {fewestShots + SpareShotsForThreeStars} or more");
+                $"three stars need this count to be {fewestShots + SpareShotsForThreeStars} or more");
             WarnIf(Mode == eModeInMission.timeattack && row.WasLeftEmpty(Column.ShootCount), Column.ShootCount,
                 "a timed stage with a goal target is rated against this count");
         }
@@ -95,12 +98,14 @@ sealed partial class MissionRowCheck
         bool timed = Mode == eModeInMission.timeattack, ownKindAppears = values[eMisCSV.ModeBonusVisiblePesent] > 0;
         if (NeededBadge == eBonusInMission.empty)
         {
-            WarnIf(BadgeAppears && ownKindAppears, Column.ModeBonusVisiblePersent, "with no badge required this shows a blank one");
+            WarnIf(BadgeAppears && ownKindAppears,
+                Column.ModeBonusVisiblePersent, "with no badge required this shows a blank one");
             return;
         }
 
         BarIf(NeededBadge == eBonusInMission.none, Column.ModeBonus, "no goal meets \"none\"; \"empty\" asks for no badge");
-        BarIf(NeededBadge == eBonusInMission.ball && timed, Column.ModeBonus, "against the clock every ball badge is a time badge");
+        BarIf(NeededBadge == eBonusInMission.ball && timed,
+            Column.ModeBonus, "against the clock every ball badge is a time badge");
         BarIf(!BadgeAppears, Column.ModeBonusPersent, "the badge is required but never appears");
         BarIf(NeededBadge == eBonusInMission.time && !timed && !ownKindAppears,
             Column.ModeBonusVisiblePersent, "without a clock the time badge never appears by chance");

@@ -35,7 +35,8 @@ sealed partial class MissionRowCheck(MissionTable table, MissionTable.Row row)
     public Stage? Run()
     {
         int cells = row.WrittenCellCount;
-        BarIf(cells < MissionTable.ColumnCount, (Column)cells, $"the line ends after {cells} of {MissionTable.ColumnCount} cells");
+        BarIf(cells < MissionTable.ColumnCount, (Column)cells,
+            $"the line ends after {cells} of {MissionTable.ColumnCount} cells");
         if (IsBarred)
             return null;
 
@@ -79,7 +80,8 @@ sealed partial class MissionRowCheck(MissionTable table, MissionTable.Row row)
 
     float Number(Column column)
     {
-        if (!float.TryParse(row[column], NumberStyles.Float, CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        if (!float.TryParse(row[column], NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+            || !float.IsFinite(number))
             Bar(column, $"\"{row[column]}\" is not a number");
         return number;
     }

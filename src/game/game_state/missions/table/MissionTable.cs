@@ -2,7 +2,7 @@ using Column = FreeKick.Game.MissionColumn;
 
 namespace FreeKick.Game;
 
-/// <summary>The stages, one to a row of comma-separated text. It needs no running game, so tools can load and check one.</summary>
+/// <summary>The stages, one to a row of comma-separated text. It needs no running game, so tools can check one.</summary>
 public sealed partial class MissionTable
 {
     public const string FileName = "missions.csv";
@@ -17,7 +17,8 @@ public sealed partial class MissionTable
         (Column.GoalTargetPathCount, "0"), (Column.GoalTargetPathModeNum, "0"), (Column.PostNWallSide, "none"),
         (Column.TargetMinScale, "0.5"), (Column.TargetMaxScale, "1"),
         (Column.BallMinX, "-15"), (Column.BallMaxX, "15"), (Column.BallMinZ, "16.5"), (Column.BallMaxZ, "35"),
-        (Column.GoalKeeper, "0"), (Column.InARow, "0"), (Column.GoalCount, "0"), (Column.Score, "120"), (Column.PointExactly, "0"),
+        (Column.GoalKeeper, "0"), (Column.InARow, "0"), (Column.GoalCount, "0"), (Column.Score, "120"),
+        (Column.PointExactly, "0"),
         (Column.MP, "100"), (Column.XP, "10"),
         (Column.WallPersent, "20"), (Column.WallCount, "3"), (Column.GoalKeeperVisible, "1"),
         (Column.StagePay, "0"), (Column.SkillPay, "0"), (Column.RuvelloShootPay, "100"),

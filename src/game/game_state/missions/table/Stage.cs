@@ -7,7 +7,8 @@ namespace FreeKick.Game;
 /// <param name="Objectives">The objective in Korean, in English, then in the other languages in their order.</param>
 /// <param name="Pay">The price of entering.</param>
 /// <param name="SkillPay">The price of a skill.</param>
-public sealed record Stage(MissionValues Values, float[] TargetScale, float[] BallPosition, string[] Objectives, int Pay, int SkillPay)
+public sealed record Stage(
+    MissionValues Values, float[] TargetScale, float[] BallPosition, string[] Objectives, int Pay, int SkillPay)
 {
     public const int LanguageCount = 14;
 }

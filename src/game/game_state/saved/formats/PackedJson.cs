@@ -50,7 +50,9 @@ public static class PackedJson
         {
             throw new FormatException("The bzip2 stream is damaged.", exception);
         }
-        return length <= MostUnpackedBytes ? new MemoryStream(bytes, 0, length) : throw new FormatException("The tree is too large.");
+        return length <= MostUnpackedBytes
+            ? new MemoryStream(bytes, 0, length)
+            : throw new FormatException("The tree is too large.");
     }
 
     static void Write(BinaryWriter writer, JsonNode? node)
@@ -130,10 +132,12 @@ public static class PackedJson
         return members;
     }
 
-    static string ReadText(BinaryReader reader) => Encoding.UTF8.GetString(reader.ReadBytes(Fitting(reader.Read7BitEncodedInt(), reader)));
+    static string ReadText(BinaryReader reader) =>
+        Encoding.UTF8.GetString(reader.ReadBytes(Fitting(reader.Read7BitEncodedInt(), reader)));
 
     // Whatever is counted takes a byte at least, so no honest count exceeds the bytes that are left.
-    static int Fitting(int count, BinaryReader reader) => count >= 0 && count <= reader.BaseStream.Length - reader.BaseStream.Position
-        ? count
-        : throw new FormatException($"The count {count} does not fit the tree.");
+    static int Fitting(int count, BinaryReader reader) =>
+        count >= 0 && count <= reader.BaseStream.Length - reader.BaseStream.Position
+            ? count
+            : throw new FormatException($"The count {count} does not fit the tree.");
 }

@@ -41,7 +41,8 @@ public static partial class SaveJson
     public static string Of(bool flag) => flag ? "true" : "false";
 
     /// <exception cref="FormatException">The node is not an object.</exception>
-    public static JsonObject Record(this JsonNode? node) => node as JsonObject ?? throw new FormatException("It is not a JSON object.");
+    public static JsonObject Record(this JsonNode? node) =>
+        node as JsonObject ?? throw new FormatException("It is not a JSON object.");
 
     /// <summary>A scalar's text; empty for anything else.</summary>
     public static string Text(this JsonNode? node) => node is JsonValue ? node.ToString() : "";

@@ -42,7 +42,8 @@ public sealed class PlayerBallNMemberData : JsonBaseTemple
             Members<E_MemberItemType>(json["MemberList"]));
     }
 
-    static JsonArray Names<T>(List<T> members) where T : struct, Enum => [.. members.Select(member => (JsonNode)member.ToString())];
+    static JsonArray Names<T>(List<T> members) where T : struct, Enum =>
+        [.. members.Select(member => (JsonNode)member.ToString())];
 
     static List<T> Members<T>(JsonNode? node) where T : struct, Enum
     {

@@ -16,7 +16,8 @@ public sealed class PlayerExtendData : JsonBaseTemple
     /// <summary>In ticks of local time.</summary>
     public long LastSaveTime { get; private set; } = -1;
 
-    public void SetSelectLastStageIndex(int index) => (LastSelectStageIndex, LastMaxStageIndex) = (index, Math.Max(LastMaxStageIndex, index));
+    public void SetSelectLastStageIndex(int index) =>
+        (LastSelectStageIndex, LastMaxStageIndex) = (index, Math.Max(LastMaxStageIndex, index));
 
     public void SetCurrentLastTime() => LastSaveTime = TimerDataExtend.GetCurrentTimeLong();
 

@@ -10,7 +10,8 @@ public sealed class PlayerStageCompleteInfoData : JsonBaseTemple
 
     readonly List<int[]> rows = [];
 
-    public int GetStageInfoDataAt(int stage) => stage >= 0 && stage / m_DivVal < rows.Count ? rows[stage / m_DivVal][stage % m_DivVal] : 0;
+    public int GetStageInfoDataAt(int stage) =>
+        stage >= 0 && stage / m_DivVal < rows.Count ? rows[stage / m_DivVal][stage % m_DivVal] : 0;
 
     /// <summary>Stores the stars if they beat the stored ones, and says whether they did.</summary>
     public bool SetStageInfoDataAt(int stage, int stars)
