@@ -49,7 +49,7 @@ public sealed class PauseTests
 
         Assert.Equal(0, csStatic.instance.shootedGoal);
         Assert.Equal(5000, PlayerDataManager.GetI.PPlayerInfoData.Gold);
-        Assert.True(game.IsShowing(wayOut == "Home" ? "Title" : "PausePanel"));
+        Assert.True(game.IsShowing(wayOut == "Home" ? "Title/Start" : "PausePanel"));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class StageStartTests
                 game.Escape();
             else
                 game.LeaveAndReturn();
-            Assert.False(game.IsShowing("Title"));
+            Assert.False(game.Screens.isActiveStartPanel());
             Assert.False(game.Screens.IsPaused && (!game.Screens.IsPlayOn || !game.Engine.Ui.InputEnabled));
             return game.Screens.IsPaused;
         });
@@ -97,7 +97,8 @@ public sealed class StageStartTests
     [InlineData(15, 9)]
     public void A_stage_opens_its_tutorial_page(int stage, int? page)
     {
-        using var game = TestGame.NewPlayer().WithProgress(stage).StartStage(stage, skipTutorial: false);
+        using var game = TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", 15)]));
+        game.WithProgress(stage).StartStage(stage, skipTutorial: false);
 
         var hud = game.Screens._PlayingUI;
         Assert.Equal(page, hud.m_IsTutorialFinish ? null : hud._TutorialAni.CurrentStage);

@@ -15,7 +15,7 @@ public sealed class TitleTests
         Assert.Equal("LobbyMusic", game.Host.Sounds.Music);
 
         game.Escape();
-        Assert.True(game.IsShowing("Title") && csStatic.instance._MainCam.Active);
+        Assert.True(game.Screens.isActiveStartPanel() && csStatic.instance._MainCam.Active);
         Assert.False(game.IsShowing("StageList") || game.IsShowing("TopBar") || game.IsShowing("BottomBar"));
         Assert.Null(game.Host.Sounds.Music);
     }
@@ -30,7 +30,7 @@ public sealed class TitleTests
         game.Seconds(1);
 
         Assert.True(game.IsShowing("StageList"));
-        Assert.False(game.IsShowing("Title"));
+        Assert.False(game.Screens.isActiveStartPanel());
     }
 
     [Fact]

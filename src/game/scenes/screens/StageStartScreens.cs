@@ -3,7 +3,7 @@ namespace FreeKick.Game;
 /// <summary>Lays out what comes between the choice of a stage and play: the begin panel and the whistle.</summary>
 public static class StageStartScreens
 {
-    const float BandHeight = 250, Overhang = 600;
+    const float BandHeight = 230, Overhang = 600;
 
     static readonly string[] Emblems =
         [Icon.TicketShoot, Icon.TicketScore, Icon.TicketTarget, Icon.TicketTimeAttack, Icon.TicketCompare, Icon.TicketGoalPath];
@@ -16,7 +16,7 @@ public static class StageStartScreens
 
         // Below the goal mouth, so that the player sees what the objective speaks of.
         var banner = panel.Node.Child("Banner").Band(0.5f, BandHeight);
-        banner.AnchoredPosition = new Vector2(0, -115);
+        banner.AnchoredPosition = new Vector2(0, -92);
         var band = Band(banner);
 
         var emblem = banner.Box("Emblem").At(Anchor.Top);
@@ -24,11 +24,11 @@ public static class StageStartScreens
         emblem.Box("Face", 88, 88).Shape("Disc", Sprite.Disc, Theme.PanelLight);
         panel.Emblem = emblem.Picture(Emblems[0], 62);
 
-        panel.TopLabel = banner.Headline("Stage", 480, 58, Theme.Gold).At(0, 32);
-        panel.MissionDescriptLabel = banner.Paragraph("Objective", 480, 96, 27).At(0, -60);
+        panel.TopLabel = banner.Headline("Stage", 480, 58, Theme.Gold).At(0, 26);
+        panel.MissionDescriptLabel = banner.Paragraph("Objective", 480, 92, 28).At(0, -56);
 
-        var hint = banner.Box("Hint").At(Anchor.Bottom, 0, -38);
-        panel.DF_TouchTextLabel = hint.Text("Text", 460).Outlined();
+        var hint = panel.Node.Box("Hint").At(Anchor.Bottom, 0, 118);
+        panel.DF_TouchTextLabel = hint.Paragraph("Text", 330, 60).Outlined();
         panel.DF_TouchTextLabel.Node.Add<Breathing>();
 
         var home = panel.Node.Page().IconButton("Home", Icon.Home, panel._On_HomeBackClick, size: 68).At(Anchor.BottomLeft, 54, 118);

@@ -35,8 +35,8 @@ public static class TitleScreen
     {
         var panel = canvas.Dialog("Quit").Add<QuitPanelUI_Com>();
         var column = panel.Node.CardColumn();
-        column.Picture(Icon.Whistle, 104);
-        panel.QuitLabel = column.Paragraph("Question", Theme.DialogInnerWidth, 84, 28);
+        column.Picture(Icon.Whistle, 96);
+        panel.QuitLabel = column.Paragraph("Question", Theme.DialogInnerWidth, 76, 30);
 
         var answers = column.Row();
         answers.Button("Exit", Theme.Red, panel._On_QuitGameBTN, Theme.HalfButtonWidth).Keyed("U_QuitGame");
