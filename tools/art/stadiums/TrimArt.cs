@@ -42,7 +42,7 @@ static class TrimArt
     {
         Panel(canvas, 0, Color.Hex(0x1c3f9c), () => Chevrons(canvas, Color.Hex(0x38b6ff)));
         Panel(canvas, 1, Color.Hex(0x14224c), () => Brand(canvas, "KIKARO", Gold, Figure.Star(70, 66, 40, 17)));
-        Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White, Figure.Line("M40 40H96L44 88H100", 15)));
+        Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White, Figure.Svg("M70 30L104 64L70 98L36 64Z").Edge(12)));
         Panel(canvas, 3, Color.Hex(0x0f7a6c), () => Brand(canvas, "VOLLEO", Color.White, Figure.Line("M36 52q17 -20 34 0t34 0M36 82q17 -20 34 0t34 0", 12)));
     }
 

@@ -44,43 +44,45 @@ abstract partial class Venue
 
     void MarkHalf(Func<Vector2, Vector2> place)
     {
-        // Lines that lie across the view are wider than the rules say, or from the kick spot they would be thinner than a pixel.
-        Line(new(-HalfWidth, 0), new(HalfWidth, 0), 0.24f);
-        Line(new(0, -Length / 2), new(HalfWidth, -Length / 2), Paint);
-        Area(9.16f, 5.5f, 0.22f);
-        Area(20.16f, 16.5f, 0.15f);
+        Line(new(-HalfWidth, 0), new(HalfWidth, 0));
+        Line(new(0, -Length / 2), new(HalfWidth, -Length / 2));
+        Area(9.16f, 5.5f);
+        Area(20.16f, 16.5f);
         foreach (var side in new[] { -1, 1 })
         {
-            Line(new(side * HalfWidth, 0), new(side * HalfWidth, -Length / 2), 0.18f);
-            Arc(new(side * HalfWidth, 0), 1, 180, 180 + side * 90, 4, Paint);
+            Line(new(side * HalfWidth, 0), new(side * HalfWidth, -Length / 2));
+            Arc(new(side * HalfWidth, 0), 1, 135 + side * 45, 225 + side * 45, 4);
         }
-        Arc(new(0, -11), 9.15f, 127, 233, 28, Paint);
-        Arc(new(0, -11), 0.08f, 0, 360, 10, 0.16f);
-        Arc(new(0, -Length / 2), 9.15f, -90, 90, 20, Paint);
+        Arc(new(0, -11), 9.15f, 127, 233, 28);
+        Arc(new(0, -11), Paint / 2, 0, 360, 10);
+        Arc(new(0, -Length / 2), 9.15f, -90, 90, 20);
 
-        void Area(float half, float depth, float width)
+        void Area(float half, float depth)
         {
-            Line(new(-half - Paint / 2, -depth), new(half + Paint / 2, -depth), width);
-            Line(new(-half, 0), new(-half, -depth), Paint);
-            Line(new(half, 0), new(half, -depth), Paint);
-        }
-
-        void Line(Vector2 from, Vector2 to, float width)
-        {
-            var left = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * width;
-            lines.Sheet(2, 1, (u, v) => Painted(Vector2.Lerp(from, to, u) + left * (0.5f - v)));
+            Line(new(-half - Paint / 2, -depth), new(half + Paint / 2, -depth));
+            Line(new(-half, 0), new(-half, -depth));
+            Line(new(half, 0), new(half, -depth));
         }
 
-        void Arc(Vector2 middle, float radius, float from, float to, int pieces, float width) => lines.Sheet(pieces, 1, (u, v) =>
+        void Line(Vector2 from, Vector2 to)
         {
-            var turns = float.Lerp(MathF.Min(from, to), MathF.Max(from, to), u) / 180;
-            return Painted(middle + new Vector2(float.SinPi(turns), float.CosPi(turns)) * (radius + width * (0.5f - v)));
+            var left = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+            lines.Sheet((int)(Vector2.Distance(from, to) / 8) + 1, 1, (u, v) => Edge(Vector2.Lerp(from, to, u), left * (1 - 2 * v)));
+        }
+
+        void Arc(Vector2 middle, float radius, float from, float to, int pieces) => lines.Sheet(pieces, 1, (u, v) =>
+        {
+            var (sin, cos) = float.SinCosPi(float.Lerp(from, to, u) / 180);
+            return Edge(middle + new Vector2(sin, cos) * radius, new Vector2(sin, cos) * (1 - 2 * v));
         });
 
-        Vertex Painted(Vector2 point)
+        // The normal leads from the middle of the line to this edge; the game widens far lines along it.
+        Vertex Edge(Vector2 middle, Vector2 outward)
         {
-            point = place(point);
-            return Surface.Corner(new Vector3(point.X, PaintHeight, point.Y), Chalk, point.X, point.Y / 2);
+            var point = place(middle + outward * Paint / 2);
+            var reach = point - place(middle);
+            var corner = Surface.Corner(new Vector3(point.X, PaintHeight, point.Y), Chalk, point.X, point.Y / 2);
+            return corner with { Normal = new Vector3(reach.X, 0, reach.Y) };
         }
     }
 

@@ -14,8 +14,8 @@ static class StadiumLight
     public static Lighting Sunset() => new()
     {
         SunDirection = Toward(0.62f, -0.45f, -0.64f), Sun = new(0.85f, 0.56f, 0.26f),
-        FillDirection = Toward(0.3f, -0.35f, 0.9f), Fill = new(0.5f, 0.42f, 0.38f),
-        Ambient = new(0.5f, 0.44f, 0.52f), Shadow = new(0.06f, 0.04f, 0.2f, 0.38f),
+        FillDirection = Toward(0.3f, -0.35f, 0.9f), Fill = new(0.54f, 0.48f, 0.38f),
+        Ambient = new(0.52f, 0.49f, 0.52f), Shadow = new(0.06f, 0.04f, 0.2f, 0.38f),
     };
 
     public static Lighting Floodlit() => new()
@@ -35,7 +35,7 @@ static class StadiumLight
     public static Lighting Gala() => new()
     {
         SunDirection = Toward(0.42f, -0.8f, 0.42f), Sun = new(0.68f, 0.62f, 0.5f),
-        FillDirection = Toward(-0.85f, -0.35f, -0.1f), Fill = new(0.34f, 0.2f, 0.34f),
+        FillDirection = Toward(-0.85f, -0.35f, -0.1f), Fill = new(0.26f, 0.2f, 0.3f),
         Ambient = new(0.5f, 0.48f, 0.54f), Shadow = new(0.04f, 0.02f, 0.1f, 0.42f),
     };
 

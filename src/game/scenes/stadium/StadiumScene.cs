@@ -45,7 +45,7 @@ public static class StadiumScene
         var node = parent.Child(name, active: false);
         var model = $"stadiums/{name}/stadium";
         node.Add(light);
-        node.Part<ModelView>(model, "Lines", Tiled("chalk", 1));
+        node.Part<PitchLinesView>(model, "Lines", Tiled("chalk", 1));
         node.Part<ModelView>(model, "Ground", Tiled("grass", 2));
         node.Part<SwingingView>(model, "Flags", Tiled($"{name}/trim", 3) with { DoubleSided = true, Repeat = false });
         node.Part<ModelView>(model, "Trim", Tiled($"{name}/trim", 4));

@@ -12,8 +12,8 @@ sealed class Bowl() : Venue("bowl", 3)
 
     protected override Color Turf(Vector3 point)
     {
-        var pools = Pool(0, -7, 11) + 0.7f * (Pool(-17, -20, 12) + Pool(17, -20, 12)) + 0.45f * Pool(0, -32, 9);
-        return Color.Lerp(Color.Hex(0x1c7c48), Color.Hex(0x58d860), MathF.Min(pools, 1));
+        var pools = Pool(0, -7, 11) + 0.8f * (Pool(-15, -22, 11) + Pool(15, -22, 11)) + 0.45f * Pool(0, -32, 9);
+        return Color.Lerp(Color.Hex(0x24884c), Color.Hex(0x58d860), MathF.Min(pools, 1));
 
         float Pool(float x, float z, float radius) => MathF.Exp(-Vector3.DistanceSquared(point, new Vector3(x, 0, z)) / (radius * radius));
     }
