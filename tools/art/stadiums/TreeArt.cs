@@ -45,6 +45,8 @@ static class TreeArt
 
             Vector2 Spine(float t) => new Vector2(50, 26) + heading * 30 * t + new Vector2(0, 12 * t * t);
         }
+        canvas.Fill(Figure.Disc(50, 25.5f, 4), Color.Hex(0x244838));
+        canvas.Fill(Figure.Disc(47.5f, 30, 2) + Figure.Disc(52.5f, 30, 2) + Figure.Disc(50, 32, 2), Color.Hex(0x5c3c2c));
     }
 
     static void Leafy(SKCanvas canvas, int seed, float middle, Color dark, Color mid, Color light)

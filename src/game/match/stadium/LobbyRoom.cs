@@ -30,8 +30,9 @@ public sealed class LobbyRoom : Component
 
     void CutBetweenRoomAndPitch()
     {
-        if (Glide.Cam_Target.Cams.ElementAtOrDefault(Glide.idxCur) is { } station
-            && Vector3.Distance(station.Position, Camera.Node.Position) > LongestGlide)
+        var stations = Glide.Cam_Target.Cams;
+        if (Glide.ing && (uint)Glide.idxCur < stations.Length
+            && Vector3.Distance(stations[Glide.idxCur].Position, Camera.Node.Position) > LongestGlide)
             Glide.CutTo(Glide.idxCur);
     }
 }

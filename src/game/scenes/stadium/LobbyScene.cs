@@ -8,11 +8,11 @@ static class LobbyScene
 
     static readonly Vector3 Room = new(0, 0, 800), Pedestal = new(-0.85f, 1, -0.3f), Spot = new(0.6f, 0, 0.3f);
 
-    // In the order of eCam. The first, behind the title, and the last are on the pitch.
+    // In the order of eCam. The last is on the pitch.
     // In the room each looks below its subject, to leave the lower third of the screen to the panels.
     static readonly (Vector3 From, Vector3 At)[] Stations =
     [
-        (new(0, 1.7f, -27), new(0, -1.1f, 0)),
+        (Room + new Vector3(2.5f, 2.6f, -7.4f), Room + new Vector3(0, 0.9f, 0)),
         (Room + new Vector3(0, 1.8f, -7.4f), Room + new Vector3(-0.05f, 0.6f, 0)),
         (Room + Spot + new Vector3(0.25f, 1.35f, -5.9f), Room + Spot + new Vector3(0, 0.5f, 0)),
         (Room + Pedestal + new Vector3(-0.1f, 0.75f, -2.7f), Room + Pedestal + new Vector3(0, -0.04f, 0)),
@@ -33,8 +33,11 @@ static class LobbyScene
         var leather = MatchBall.Skin(ball);
         hub.BallMaterials = [.. hub.BallMaterials, leather.Material];
 
-        room.Camera = PitchCameras.Viewpoint(lobby, Stations[0], "RoomCamera").Add(new Camera { FieldOfView = 40, Priority = -1 });
-        room.Glide = room.Camera.Node.Add(new csCameraEventMovement
+        var eye = PitchCameras.Viewpoint(lobby, Stations[(int)eCam.Room], "RoomCamera");
+        room.Camera = eye.Add(new Camera { FieldOfView = 40, Priority = -1 });
+        Clickable(room.Turntable, Collider.Sphere(0.35f), eCam.Ball, room.Camera);
+        Clickable(room.KickerSpot, Collider.Box(new Vector3(0.8f, 1.9f, 0.5f), new Vector3(0, 0.95f, 0)), eCam.Player, room.Camera);
+        room.Glide = eye.Add(new csCameraEventMovement
         {
             Cam_Target = new csList_Cam_Taget(
                 [.. Stations.Select(station => PitchCameras.Viewpoint(lobby, station))],
@@ -42,6 +45,12 @@ static class LobbyScene
             Ball_Player = new csList_Ball_Player(ball, room.KickerSpot, leather),
         });
         return room;
+    }
+
+    static void Clickable(Node node, Collider shape, eCam station, Camera camera)
+    {
+        node.Add(shape).Role = ColliderRole.RaysOnly;
+        node.Add(new csClickCollision { Cam = camera, targetCamera = station });
     }
 
     static Node Interior(Node lobby)

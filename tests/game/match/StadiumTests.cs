@@ -1,0 +1,109 @@
+using FreeKick.Playtest;
+
+namespace FreeKick.Game.Tests;
+
+public class StadiumTests
+{
+    static Mesh Drawn(MeshView view)
+    {
+        view.PrepareToDraw(Camera.Showing!);
+        return view.Mesh!;
+    }
+
+    static T Showing<T>() where T : Component => Scenes.All<T>().Single(component => component.IsRunning);
+
+    [Theory]
+    [InlineData(0, "park")]
+    [InlineData(1, "seaside")]
+    [InlineData(2, "bowl")]
+    [InlineData(3, "winter")]
+    [InlineData(4, "final")]
+    public void A_stadium_has_its_own_light_and_pictures_and_hides_the_edge_of_the_world(int number, string name)
+    {
+        using var game = TestGame.NewPlayer();
+        var stadium = csStatic.instance.stadium!;
+
+        stadium.activeStadium1(number);
+        stadium.activeStadium1(7);
+
+        var ground = Showing<Lighting>().Node;
+        var views = ground.AllInChildren<ModelView>().ToList();
+        Assert.Equal(name, ground.Name);
+        Assert.All(views.Where(view => view.Part != "Structure"), view => Assert.NotNull(view.Material.Texture));
+
+        var solids = views.Where(view => view.Material.Blend == Blend.Opaque).Select(Drawn).ToList();
+        Assert.All(
+            from eye in new Vector3[] { new(-23, 1.7f, -39), new(18, 5, -15), new(9.5f, 1.3f, 4.6f) }
+            from pitch in new[] { -85, -40, -12, -3, 0.2f, 1.5f, 4, 30 }
+            from step in Enumerable.Range(0, 13)
+            select new Ray(eye, Maths.Euler(pitch, step * 28 + 3, 0).Rotate(Vector3.UnitZ)),
+            ray => Assert.Contains(solids, mesh => Faces(mesh, ray, Camera.Showing!.Far)));
+    }
+
+    [Fact]
+    public void At_a_goal_the_net_bulges_round_the_ball_and_the_crowd_cheers_until_both_settle()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+        var (net, crowd) = (Showing<NetView>(), Showing<CrowdView>());
+        var rest = Drawn(net).Vertices.ToArray();
+        var touched = false;
+        Shoot.EventOnCollisionEnter += contact => touched |= contact.Tag == Tags.Net;
+        Assert.InRange(Cheering(), 0, 0.2f);
+
+        game.Swipe(new Kicker(game).Plan(new Shot(2, 1.4f)).Swipe);
+        game.Until(() => touched);
+        game.Seconds(0.12f);
+
+        var deepest = Drawn(net).Vertices.Zip(rest).MaxBy(knot => knot.First.Position.Z - knot.Second.Position.Z);
+        Assert.InRange(deepest.First.Position.Z - deepest.Second.Position.Z, 0.3f, 1);
+        Assert.InRange(deepest.Second.Position.X, 1.5f, 3);
+        game.Seconds(0.5f);
+        Assert.Equal(1, Cheering());
+
+        game.Seconds(4);
+        Assert.Equal(rest, Drawn(net).Vertices);
+        Assert.InRange(Cheering(), 0, 0.2f);
+
+        float Cheering() => Drawn(crowd).Vertices.Take(crowd.Mesh!.IndexCount / 6 * 4).Chunk(4).Average(quad => quad[3].Uv.Y > 0.5f ? 1f : 0);
+    }
+
+    [Fact]
+    public void The_lobby_frames_its_ball_above_the_panels_and_its_light_stays_off_the_pitch()
+    {
+        using var game = TestGame.NewPlayer();
+        var (ui, room) = (csStatic.instance.ui, Scenes.Find<LobbyRoom>()!);
+
+        ui.ChangeToCameraRoom();
+        ui.movetoStadiumCam();
+        game.Frames(2);
+        Assert.False(room.Interior.Active);
+
+        ui.movetoBallCam();
+        game.Seconds(1);
+        var ball = room.Camera.ToScreen(room.Turntable.Position).XY() / Screen.Size;
+        Assert.True(room.Interior.Active);
+        Assert.InRange(ball.X, 0.45f, 0.55f);
+        Assert.InRange(ball.Y, 0.55f, 0.75f);
+
+        ui.ChangeToCameraMain();
+        game.Frames(1);
+        Assert.Equal("park", Showing<Lighting>().Node.Name);
+    }
+
+    /// <summary>Whether the ray meets the front of a triangle before the camera's far plane.</summary>
+    static bool Faces(Mesh mesh, Ray ray, float far)
+    {
+        for (var i = 0; i < mesh.IndexCount; i += 3)
+        {
+            Vector3 a = Corner(i), b = Corner(i + 1), c = Corner(i + 2), normal = Vector3.Cross(b - a, c - a);
+            if (Passes(a, b) && Passes(b, c) && Passes(c, a)
+                && Vector3.Dot(a, normal) / Vector3.Dot(ray.Direction, normal) is > 0 and var distance && distance < far)
+                return true;
+        }
+        return false;
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position - ray.Origin;
+
+        bool Passes(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(from, to), ray.Direction) <= 0;
+    }
+}
