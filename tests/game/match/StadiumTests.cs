@@ -64,7 +64,8 @@ public class StadiumTests
         Assert.Equal(rest, Drawn(net).Vertices);
         Assert.InRange(Cheering(), 0, 0.2f);
 
-        float Cheering() => Drawn(crowd).Vertices.Take(crowd.Mesh!.IndexCount / 6 * 4).Chunk(4).Average(quad => quad[3].Uv.Y > 0.5f ? 1f : 0);
+        float Cheering() =>
+            Drawn(crowd).Vertices.Take(crowd.Mesh!.IndexCount / 6 * 4).Chunk(4).Average(quad => quad[3].Uv.Y > 0.5f ? 1f : 0);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ sealed record Bay(Vector3 Left, Vector3 LeftOutward, Vector3 Right, Vector3 Righ
 
     static Bay[] MakeRing()
     {
-        Vector3[] pivots = [new(-HalfWidth, 0, NearEnd), new(HalfWidth, 0, NearEnd), new(HalfWidth, 0, FarEnd), new(-HalfWidth, 0, FarEnd)];
+        Vector3[] pivots =
+            [new(-HalfWidth, 0, NearEnd), new(HalfWidth, 0, NearEnd), new(HalfWidth, 0, FarEnd), new(-HalfWidth, 0, FarEnd)];
         int[] baysOfSide = [7, 10, 5, 10];
         var aisles = new List<(Vector3 Foot, Vector3 Outward)>();
         for (var side = 0; side < 4; side++)

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace FreeKick.Art;
 
-/// <summary>Paints a ground's spectators: watching in the upper half of the picture, and the same people cheering in the lower.</summary>
+/// <summary>
+/// Paints a ground's spectators: watching in the upper half of the picture, and the same people cheering in the
+/// lower.
+/// </summary>
 static class CrowdArt
 {
     const int Columns = 32, Rows = 4, CellWidth = 64, CellHeight = 128;
@@ -34,14 +37,16 @@ static class CrowdArt
     {
         var row = away && chance.Next(3) > 0 ? Rows - 1 : chance.Next(Rows - 1);
         var first = (float)chance.Next(Columns - people + 1);
-        float left = first / Columns, right = (first + people) / Columns, top = row / (2f * Rows), bottom = (row + 1) / (2f * Rows);
+        float left = first / Columns, right = (first + people) / Columns, top = row / (2f * Rows), bottom =
+            (row + 1) / (2f * Rows);
         return chance.Next(2) == 0 ? new SKRect(left, top, right, bottom) : new SKRect(right, top, left, bottom);
     }
 
     static void Spectator(SKCanvas canvas, Random chance, Livery livery, Color team, bool cheering)
     {
         var (skin, hair) = (Color.Hex(chance.Pick(Skins)), Color.Hex(chance.Pick(Hairs)));
-        var shirt = chance.Pick(team, team, team, team.Shaded(0.75f), livery.Second, Color.Hex(chance.Pick(Clothes)), Color.Hex(chance.Pick(Clothes)));
+        var shirt = chance.Pick(team, team, team, team.Shaded(0.75f), livery.Second, Color.Hex(chance.Pick(Clothes)),
+            Color.Hex(chance.Pick(Clothes)));
         var accent = shirt == team ? livery.Second : team;
         var (pattern, style, pose) = (chance.Next(5), chance.Next(livery.Cold ? 12 : 8), chance.Next(4));
         var (sleeve, half) = (livery.Cold || chance.Next(3) == 0 ? shirt : skin, chance.Between(17, 20.5f));

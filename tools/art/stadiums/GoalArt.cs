@@ -1,6 +1,8 @@
 namespace FreeKick.Art;
 
-/// <summary>Makes the goal: its frame, and a net whose normals point outward and shrink to nothing where it is tied down.</summary>
+/// <summary>
+/// Makes the goal: its frame, and a net whose normals point outward and shrink to nothing where it is tied down.
+/// </summary>
 static class GoalArt
 {
     const float Post = 3.72f, Bar = 2.5f, Radius = 0.06f, Depth = 2.1f, KnotSpacing = 0.18f;
@@ -51,12 +53,14 @@ static class GoalArt
         Panel(new(Post, Bar, 0), back, down, Vector3.UnitX, 5, 6);
         return net;
 
-        void Panel(Vector3 corner, Vector3 first, Vector3 second, Vector3 outward, int columns, int rows) => net.Sheet(columns, rows, (u, v) =>
+        void Panel(Vector3 corner, Vector3 first, Vector3 second, Vector3 outward, int columns, int rows) =>
+            net.Sheet(columns, rows, (u, v) =>
         {
             var slack = Free(u, first.Length()) * Free(v, second.Length());
             var sag = Vector3.UnitY * -0.07f * float.SinPi(u) * float.SinPi(v);
             var uv = new Vector2(u * first.Length(), 4 * v * second.Length()) / KnotSpacing / Knots;
-            return new Vertex(corner + first * u + second * v + sag, outward * slack, uv, Color.White.WithAlpha(0.95f - 0.25f * slack).Packed());
+            return new Vertex(corner + first * u + second * v + sag, outward * slack, uv,
+                Color.White.WithAlpha(0.95f - 0.25f * slack).Packed());
         });
 
         static float Free(float t, float length) => MathF.Sqrt(Maths.Clamp01(MathF.Min(t, 1 - t) * length / 0.7f));

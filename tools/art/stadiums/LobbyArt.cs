@@ -9,7 +9,8 @@ static class LobbyArt
     const float Radius = 6.5f, Recess = 0.5f, Bench = 0.5f, Shelf = 2.3f, Cupboard = 2.85f, Ceiling = 4.1f;
 
     static readonly Vector3 Middle = new(0, 0, -2), Pedestal = new(-0.85f, 0, -0.3f), Spot = new(0.6f, 0, 0.3f);
-    static readonly Color Navy = Color.Hex(0x0d1b3d), Blue = Color.Hex(0x17306b), Gold = Color.Hex(0xffc53d), Sky = Color.Hex(0x38b6ff);
+    static readonly Color Navy = Color.Hex(0x0d1b3d), Blue = Color.Hex(0x17306b), Gold = Color.Hex(0xffc53d), Sky =
+        Color.Hex(0x38b6ff);
     static readonly Color Oak = Color.Hex(0xd89850);
 
     public static void Make()
@@ -25,31 +26,38 @@ static class LobbyArt
         Ring(plain, (Radius - 0.03f, 3.58f, Color.Hex(0xb8e8ff)), (Radius - 0.03f, 3.54f, Sky));
         Ring(plain, (Radius, Bench, Oak), (Radius - 0.4f, Bench, Oak.Shaded(0.85f)));
         Ring(plain, (Radius - 0.4f, Bench, Oak.Shaded(0.62f)), (Radius - 0.4f, Bench - 0.07f, Oak.Shaded(0.5f)));
-        Ring(plain, (Radius - 0.3f, Bench - 0.07f, Sky), (Radius - 0.3f, Bench - 0.14f, Blue.Shaded(1.5f)), (Radius - 0.3f, 0, Navy));
+        Ring(plain, (Radius - 0.3f, Bench - 0.07f, Sky), (Radius - 0.3f, Bench - 0.14f, Blue.Shaded(1.5f)),
+            (Radius - 0.3f, 0, Navy));
         Ring(plain, (Radius + Recess, Bench, Oak.Shaded(0.6f)), (Radius, Bench, Oak));
         Ring(plain, (Radius, Shelf, Color.Hex(0xffe8b8)), (Radius + Recess, Shelf, Color.Hex(0xffd890)));
         Ring(lockers, (u, v) => Surface.Corner(
-            Around(u * Lockers, Radius, float.Lerp(3.55f, Cupboard, v)), Color.White.Shaded(0.8f), u * 3, float.Lerp(0.877f, 0.998f, v)));
+            Around(u * Lockers, Radius, float.Lerp(3.55f, Cupboard, v)), Color.White.Shaded(0.8f), u * 3,
+            float.Lerp(0.877f, 0.998f, v)));
         Ring(floor, (u, v) =>
         {
             var point = Around(u * Lockers, Radius * (1 - v), 0);
             return Surface.Corner(point, Color.White, 0.5f + point.X / Radius / 2, 0.5f + (point.Z - Middle.Z) / Radius / 2);
         });
 
-        Lathe(plain, Pedestal, (0, 0.99f, Navy.Shaded(0.4f)), (0.1f, 1, Navy), (0.22f, 1, Blue.Shaded(2)), (0.29f, 1, Blue.Shaded(2.2f)));
-        Lathe(plain, Pedestal, (0.29f, 1, Color.Hex(0xfff0a8)), (0.305f, 0.985f, Gold), (0.305f, 0.95f, Gold.Shaded(0.8f)), (0.28f, 0.935f, Gold.Shaded(0.5f)));
-        Lathe(plain, Pedestal, (0.27f, 0.94f, Navy), (0.21f, 0.8f, Blue.Shaded(1.5f)), (0.19f, 0.5f, Blue.Shaded(1.5f)), (0.23f, 0.2f, Blue), (0.33f, 0.07f, Blue.Shaded(1.4f)));
+        Lathe(plain, Pedestal, (0, 0.99f, Navy.Shaded(0.4f)), (0.1f, 1, Navy), (0.22f, 1, Blue.Shaded(2)),
+            (0.29f, 1, Blue.Shaded(2.2f)));
+        Lathe(plain, Pedestal, (0.29f, 1, Color.Hex(0xfff0a8)), (0.305f, 0.985f, Gold), (0.305f, 0.95f, Gold.Shaded(0.8f)),
+            (0.28f, 0.935f, Gold.Shaded(0.5f)));
+        Lathe(plain, Pedestal, (0.27f, 0.94f, Navy), (0.21f, 0.8f, Blue.Shaded(1.5f)), (0.19f, 0.5f, Blue.Shaded(1.5f)),
+            (0.23f, 0.2f, Blue), (0.33f, 0.07f, Blue.Shaded(1.4f)));
         Lathe(plain, Pedestal, (0.33f, 0.07f, Color.Hex(0xfff0a8)), (0.36f, 0.06f, Gold), (0.36f, 0, Gold.Shaded(0.6f)));
         Lathe(plain, Spot, (0.74f, 0.012f, Color.White), (0.78f, 0.012f, Color.Hex(0xb8e8ff)), (0.79f, 0, Sky));
         turf.Sheet(48, 1, (u, v) =>
         {
             var offset = new Vector3(float.SinPi(2 * u), 0, -float.CosPi(2 * u)) * 0.75f * v;
-            return Surface.Corner(Spot + offset + Vector3.UnitY * 0.008f, Color.Hex(v == 0 ? 0x80e058u : 0x48b04cu), offset.X / 4, offset.Z / 8);
+            return Surface.Corner(Spot + offset + Vector3.UnitY * 0.008f, Color.Hex(v == 0 ? 0x80e058u : 0x48b04cu),
+                offset.X / 4, offset.Z / 8);
         });
         Spotlight(glows, Spot + new Vector3(0, 0.3f, 0.8f), 2.3f);
         Spotlight(glows, Pedestal + new Vector3(0, 0.7f, 0.4f), 1.3f);
 
-        Surface.Save("lobby/room", ("Structure", plain), ("Lockers", lockers), ("Floor", floor), ("Turf", turf), ("Glows", glows));
+        Surface.Save("lobby/room", ("Structure", plain), ("Lockers", lockers), ("Floor", floor), ("Turf", turf),
+            ("Glows", glows));
     }
 
     static Vector3 Around(float lockers, float radius, float height) =>
@@ -61,10 +69,12 @@ static class LobbyArt
         var outward = point - Middle;
         var locker = MathF.Atan2(outward.X, outward.Z) / MathF.Tau * Lockers;
         var mirrored = StadiumArt.Ramp(2.4f, 6, outward.Length()) * (0.55f - 0.45f * float.CosPi(2 * locker));
-        var colour = Color.Lerp(Navy.Shaded(0.85f), Color.Hex(0x2c58b0), MathF.Min(1, Pool(Spot, 1.7f) + 0.8f * Pool(Pedestal, 1.3f)));
+        var colour =
+            Color.Lerp(Navy.Shaded(0.85f), Color.Hex(0x2c58b0), MathF.Min(1, Pool(Spot, 1.7f) + 0.8f * Pool(Pedestal, 1.3f)));
         colour = Color.Lerp(colour, Color.Hex(0xc8945c), mirrored * 0.4f);
         colour = Color.Lerp(colour, Sky, 0.55f * StadiumArt.Ramp(5.5f, 6.3f, outward.Length()) + 0.6f * Pool(Spot, 0.8f));
-        var joint = MathF.Min(MathF.Abs(float.SinPi((point.X + point.Z) / 1.2f)), MathF.Abs(float.SinPi((point.X - point.Z) / 1.2f)));
+        var joint =
+            MathF.Min(MathF.Abs(float.SinPi((point.X + point.Z) / 1.2f)), MathF.Abs(float.SinPi((point.X - point.Z) / 1.2f)));
         return colour.Shaded((1 - 0.9f * Pool(Pedestal, 0.42f)) * float.Lerp(0.72f, 1, StadiumArt.Ramp(0, 0.06f, joint)));
 
         float Pool(Vector3 middle, float radius) => MathF.Exp(-Vector3.DistanceSquared(point, middle) / (radius * radius));
@@ -78,11 +88,14 @@ static class LobbyArt
         foreach (var side in new[] { -1, 1 })
         {
             plain.Sheet(1, 1, (u, v) => Surface.Corner(
-                Around(i + side * 0.05f, Radius + Recess * (side > 0 ? u : 1 - u), float.Lerp(Shelf, Bench, v)), Oak.Shaded(0.85f - 0.55f * v)));
+                Around(i + side * 0.05f, Radius + Recess * (side > 0 ? u : 1 - u), float.Lerp(Shelf, Bench, v)),
+                Oak.Shaded(0.85f - 0.55f * v)));
         }
 
-        static void Face(Surface surface, float from, float to, float radius, float top, float bottom, Color colour, SKRect uv) => surface.Quad(
-            Around(from, radius, top), Around(to, radius, top), Around(to, radius, bottom), Around(from, radius, bottom), _ => colour, uv);
+        static void Face(Surface surface, float from, float to, float radius, float top, float bottom, Color colour, SKRect uv) =>
+            surface.Quad(
+            Around(from, radius, top), Around(to, radius, top), Around(to, radius, bottom), Around(from, radius, bottom), _ =>
+                colour, uv);
     }
 
     static void Ring(Surface surface, Func<float, float, Vertex> corner) => surface.Sheet(Lockers, 1, corner);

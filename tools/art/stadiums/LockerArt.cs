@@ -2,12 +2,16 @@ using SkiaSharp;
 
 namespace FreeKick.Art;
 
-/// <summary>Paints the dressing room's walls: the insides of six lockers, their cupboard doors below them, and last the frieze.</summary>
+/// <summary>
+/// Paints the dressing room's walls: the insides of six lockers, their cupboard doors below them, and last the
+/// frieze.
+/// </summary>
 static class LockerArt
 {
     const int Kinds = 6, Width = 2304, Height = 1024, Locker = Width / Kinds;
 
-    public static SKRect Inside(int locker) => new((locker % Kinds + 0.01f) / Kinds, 0.002f, (locker % Kinds + 0.99f) / Kinds, 0.685f);
+    public static SKRect Inside(int locker) =>
+        new((locker % Kinds + 0.01f) / Kinds, 0.002f, (locker % Kinds + 0.99f) / Kinds, 0.685f);
 
     public static SKRect Door(int locker) => Inside(locker) with { Top = 0.69f, Bottom = 0.872f };
 
@@ -31,7 +35,8 @@ static class LockerArt
     {
         var chance = new Random(number);
         for (var x = 0; x < Locker; x += 32)
-            canvas.Blend(Figure.Box(x, 0, 30, 704), Color.Hex(0xb87438).Shaded(chance.Between(0.9f, 1.05f)), Color.Hex(0x5c3420), Color.Hex(0x2c1c1c));
+            canvas.Blend(Figure.Box(x, 0, 30, 704), Color.Hex(0xb87438).Shaded(chance.Between(0.9f, 1.05f)), Color.Hex(0x5c3420),
+                Color.Hex(0x2c1c1c));
         canvas.Glow(Locker / 2f, 0, 420, Color.Hex(0xffe0a0, 0.9f));
         canvas.Shadowed(16, () =>
         {
@@ -53,7 +58,8 @@ static class LockerArt
 
     static void Shirt(SKCanvas canvas, int number)
     {
-        var shirt = Figure.Svg("M40 10Q50 16 60 10L76 16Q86 28 91 44L78 49L73 38L74 96Q50 100 26 96L27 38L22 49L9 44Q14 28 24 16Z");
+        var shirt =
+            Figure.Svg("M40 10Q50 16 60 10L76 16Q86 28 91 44L78 49L73 38L74 96Q50 100 26 96L27 38L22 49L9 44Q14 28 24 16Z");
         canvas.Fill(Figure.Line("M50 12V4Q55 -2 49 -4M30 15L50 8L70 15", 1.4f), Tone.Steel.Mid);
         canvas.Blend(shirt, Tone.Blue.Light, Tone.Blue.Mid, Tone.Blue.Dark);
         canvas.Within(shirt, () =>

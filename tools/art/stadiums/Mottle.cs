@@ -22,11 +22,13 @@ static class Mottle
         t = t * t * (new Vector3(3) - 2 * t);
         return float.Lerp(Plane(0), Plane(1), t.Z);
 
-        float Plane(int z) => float.Lerp(float.Lerp(At(0, 0, z), At(1, 0, z), t.X), float.Lerp(At(0, 1, z), At(1, 1, z), t.X), t.Y);
+        float Plane(int z) =>
+            float.Lerp(float.Lerp(At(0, 0, z), At(1, 0, z), t.X), float.Lerp(At(0, 1, z), At(1, 1, z), t.X), t.Y);
 
         float At(int x, int y, int z)
         {
-            var hash = (uint)(((int)cell.X + x) % period * 374761393 + ((int)cell.Y + y) % period * 668265263 + ((int)cell.Z + z) * 1440670441);
+            var hash = (uint)(((int)cell.X + x) % period * 374761393 + ((int)cell.Y + y) % period * 668265263
+                + ((int)cell.Z + z) * 1440670441);
             hash = (hash ^ hash >> 13) * 1274126177;
             return ((hash ^ hash >> 16) & 0xffff) / 65535f;
         }

@@ -13,16 +13,19 @@ static class PropArt
     public static SKRect Cell(Prop prop)
     {
         const float whole = Columns * Size, inner = (Size - 2 * Margin) / whole;
-        return SKRect.Create(((int)prop % Columns * Size + Margin) / whole, ((int)prop / Columns * Size + Margin) / whole, inner, inner);
+        return SKRect.Create(((int)prop % Columns * Size + Margin) / whole, ((int)prop / Columns * Size + Margin) / whole, inner,
+            inner);
     }
 
     /// <summary>A tree's width for each metre of its height.</summary>
-    public static float Slimness(Prop tree) => tree switch { Prop.Poplar => 0.42f, Prop.Fir => 0.6f, Prop.Palm => 0.7f, _ => 0.95f };
+    public static float Slimness(Prop tree) =>
+        tree switch { Prop.Poplar => 0.42f, Prop.Fir => 0.6f, Prop.Palm => 0.7f, _ => 0.95f };
 
     public static void Make() => Output.Picture("stadiums/props", Columns * Size, Columns * Size, canvas =>
     {
         Action<SKCanvas>[] painters =
-            [TreeArt.Oak, TreeArt.Poplar, TreeArt.Fir, TreeArt.Palm, Pavilion, Cup, Lamps, Mast, Glare, Beam, Wear, Confetti, Drift, Shadow, Snow];
+            [TreeArt.Oak, TreeArt.Poplar, TreeArt.Fir, TreeArt.Palm, Pavilion, Cup, Lamps, Mast, Glare, Beam, Wear, Confetti,
+                Drift, Shadow, Snow];
         for (var i = 0; i < painters.Length; i++)
         {
             var paint = painters[i];
@@ -36,7 +39,8 @@ static class PropArt
         var handle = Figure.Line("M29 16C6 10 8 42 36 47", 4.5f);
         var bowl = Figure.Svg("M25 8H75C75 36 68 52 55 58V68Q56 74 66 77V81H34V77Q44 74 45 68V58C32 52 25 36 25 8Z");
         canvas.Blend(handle + handle.Mirror(), Tone.Gold.Light, Tone.Gold.Dark);
-        canvas.Fill(bowl, Brushwork.Linear(25, 0, 75, 0, Tone.Gold.Dark, Tone.Gold.Light, Tone.Gold.Mid, Tone.Gold.Dark, Tone.Amber.Dark, Tone.Gold.Mid));
+        canvas.Fill(bowl, Brushwork.Linear(25, 0, 75, 0, Tone.Gold.Dark, Tone.Gold.Light, Tone.Gold.Mid, Tone.Gold.Dark,
+            Tone.Amber.Dark, Tone.Gold.Mid));
         canvas.Blend(Figure.Box(22, 4, 56, 6, 3), Tone.Gold.Light, Tone.Gold.Dark);
         canvas.Fill(Figure.Star(50, 30, 12, 5), Brushwork.White(0.85f));
         canvas.Blend(Figure.Box(28, 81, 44, 19, 2), Tone.Navy.Light, Tone.Navy.Dark);
@@ -53,7 +57,8 @@ static class PropArt
             canvas.Fill(Figure.Box(x, 64, 8, 13, 1).Edge(0.9f) + Figure.Box(x + 3.7f, 64, 0.6f, 13), Color.White);
         }
         Roof(Figure.Svg("M0 60L13 43H87L100 60Z"));
-        canvas.Fill(Figure.Box(40, 20, 20, 28), Brushwork.Linear(40, 0, 60, 0, cream.Ink(), cream.Ink(), cream.Shaded(0.78f).Ink()));
+        canvas.Fill(Figure.Box(40, 20, 20, 28), Brushwork.Linear(40, 0, 60, 0, cream.Ink(), cream.Ink(),
+            cream.Shaded(0.78f).Ink()));
         Roof(Figure.Svg("M36 22Q46 16 50 5Q54 16 64 22Z"));
         canvas.Fill(Figure.Line("M50 6V1M47 2.5H53", 0.7f), Color.Hex(0xffc53d));
         canvas.Fill(Figure.Disc(50, 32, 7.4f), green);
@@ -100,7 +105,8 @@ static class PropArt
     static void Beam(SKCanvas canvas) => canvas.Pixels(100, 100, (x, y) =>
         Color.White.WithAlpha(StadiumArt.Ramp(50, 12, MathF.Abs(x - 49.5f)) * StadiumArt.Ramp(0, 100, y)));
 
-    static void Wear(SKCanvas canvas) => Ragged(canvas, 0.25f, bare => Color.Lerp(Color.Hex(0xa8b450), Color.Hex(0x9a8450), bare));
+    static void Wear(SKCanvas canvas) =>
+        Ragged(canvas, 0.25f, bare => Color.Lerp(Color.Hex(0xa8b450), Color.Hex(0x9a8450), bare));
 
     static void Snow(SKCanvas canvas) => Ragged(canvas, 0.7f, depth => Color.Lerp(Color.Hex(0xd8e8f8), Color.White, depth));
 
@@ -135,5 +141,6 @@ static class PropArt
         canvas.Rim(heap, -3, 0, Color.Hex(0xa8bce4, 0.6f).Ink());
     }
 
-    static void Shadow(SKCanvas canvas) => canvas.Fill(Figure.Box(44, -20, 12, 85) + Figure.Star(50, 72, 36, 13, 9).Scale(0.75f, 50, 72), Color.White, 2.5f);
+    static void Shadow(SKCanvas canvas) =>
+        canvas.Fill(Figure.Box(44, -20, 12, 85) + Figure.Star(50, 72, 36, 13, 9).Scale(0.75f, 50, 72), Color.White, 2.5f);
 }

@@ -15,7 +15,9 @@ sealed class SkyCanvas(SKCanvas canvas, Random chance)
 
     public SKCanvas Canvas => canvas;
 
-    /// <summary>Paints the air from colours at rising elevations, with clouds over about <paramref name="cover"/> of it.</summary>
+    /// <summary>
+    /// Paints the air from colours at rising elevations, with clouds over about <paramref name="cover"/> of it.
+    /// </summary>
     public void Air((float Elevation, uint Colour)[] stops, float cover, Color lit, Color shaded, float flatness = 2.4f)
     {
         var seed = chance.Between(0, 50);
@@ -24,7 +26,8 @@ sealed class SkyCanvas(SKCanvas canvas, Random chance)
             var elevation = Top - y / PixelsPerDegree;
             var air = Color.Hex(stops[0].Colour);
             for (var i = 1; i < stops.Length; i++)
-                air = Color.Lerp(air, Color.Hex(stops[i].Colour), Maths.InverseLerp(stops[i - 1].Elevation, stops[i].Elevation, elevation));
+                air = Color.Lerp(air, Color.Hex(stops[i].Colour),
+                    Maths.InverseLerp(stops[i - 1].Elevation, stops[i].Elevation, elevation));
 
             var (sin, cos) = MathF.SinCos(x * MathF.Tau / Width);
             var point = new Vector3(9 + sin * 4.4f, 9 + cos * 4.4f, seed + MathF.Sqrt(elevation + 4) * flatness);
@@ -32,7 +35,8 @@ sealed class SkyCanvas(SKCanvas canvas, Random chance)
             var edge = 0.7f - cover * 0.4f + 0.3f * StadiumArt.Ramp(18, 34, elevation);
             var sunward = Mottle.Layered(point + new Vector3(0, 0, 0.16f), 4, 0.52f);
             var cloud = Color.Lerp(shaded, lit, StadiumArt.Ramp(-0.09f, 0.05f, density - sunward));
-            var amount = StadiumArt.Ramp(edge, edge + 0.09f, density) * StadiumArt.Ramp(2, 8, elevation) * StadiumArt.Ramp(31, 26, elevation);
+            var amount = StadiumArt.Ramp(edge, edge + 0.09f, density) * StadiumArt.Ramp(2, 8, elevation)
+                * StadiumArt.Ramp(31, 26, elevation);
             return Color.Lerp(air, cloud, amount * lit.A).WithAlpha(1);
         });
         canvas.Scale(PixelsPerDegree);
@@ -64,17 +68,20 @@ sealed class SkyCanvas(SKCanvas canvas, Random chance)
         for (var x = -90f; x < 87;)
         {
             float width = chance.Between(1.3f, 2.6f), top = -float.Lerp(low, high, MathF.Pow(chance.NextSingle(), 2));
-            canvas.Fill(Figure.Box(x, top, width, 20) + Figure.Box(x + width * 0.3f, top - chance.Between(0, 0.5f), width * 0.4f, 1), wall);
+            canvas.Fill(Figure.Box(x, top, width, 20)
+                + Figure.Box(x + width * 0.3f, top - chance.Between(0, 0.5f), width * 0.4f, 1), wall);
             for (var y = top + 0.25f; y < -5; y += 0.3f)
             for (var window = x + 0.18f; window < x + width - 0.25f; window += 0.27f)
             {
                 if (chance.NextSingle() < lit)
-                    canvas.Fill(Figure.Box(window, y, 0.14f, 0.14f), Color.Hex(chance.Pick(0xffd890u, 0xffd890u, 0xa8d8ffu), chance.Between(0.3f, 0.9f)));
+                    canvas.Fill(Figure.Box(window, y, 0.14f, 0.14f),
+                        Color.Hex(chance.Pick(0xffd890u, 0xffd890u, 0xa8d8ffu), chance.Between(0.3f, 0.9f)));
             }
             x += width + chance.Between(0, 0.9f);
         }
     }
 
     /// <summary>Paints something made for the box of 100, standing at an elevation.</summary>
-    public void Put(float x, float elevation, float size, Action<SKCanvas> paint) => canvas.Place(x, -elevation - size / 2, size, paint);
+    public void Put(float x, float elevation, float size, Action<SKCanvas> paint) =>
+        canvas.Place(x, -elevation - size / 2, size, paint);
 }

@@ -37,7 +37,8 @@ static class StadiumArt
 
     public static SKColor Ink(this Color colour) => new(Byte(colour.R), Byte(colour.G), Byte(colour.B), Byte(colour.A));
 
-    public static void Fill(this SKCanvas canvas, Figure figure, Color colour, float blur = 0) => canvas.Fill(figure, colour.Ink(), blur);
+    public static void Fill(this SKCanvas canvas, Figure figure, Color colour, float blur = 0) =>
+        canvas.Fill(figure, colour.Ink(), blur);
 
     public static void Blend(this SKCanvas canvas, Figure figure, params Color[] colours) =>
         canvas.Blend(figure, [.. colours.Select(Ink)]);
@@ -45,7 +46,8 @@ static class StadiumArt
     /// <summary>A light that fades from its middle to nothing.</summary>
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, Color colour) => canvas.Fill(
         Figure.Disc(x, y, radius),
-        Brushwork.Radial(x, y, radius, [.. new[] { 1, 0.55f, 0.28f, 0.12f, 0.04f, 0 }.Select(a => colour.WithAlpha(colour.A * a).Ink())]));
+        Brushwork.Radial(x, y, radius, [.. new[] { 1, 0.55f, 0.28f, 0.12f, 0.04f,
+            0 }.Select(a => colour.WithAlpha(colour.A * a).Ink())]));
 
     public static float Between(this Random random, float low, float high) => float.Lerp(low, high, random.NextSingle());
 

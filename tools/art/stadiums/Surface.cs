@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace FreeKick.Art;
 
-/// <summary>Collects the triangles of one material. Corners are given clockwise from the top left as seen from the front.</summary>
+/// <summary>
+/// Collects the triangles of one material. Corners are given clockwise from the top left as seen from the front.
+/// </summary>
 sealed class Surface
 {
     static readonly Vector3 Sun = Vector3.Normalize(new Vector3(-0.5f, 0.7f, -0.5f));
@@ -55,7 +57,9 @@ sealed class Surface
         Quad(middle - x + z, middle + x + z, middle + x - z, middle - x - z, _ => tint, uv);
     }
 
-    /// <summary>An open tube, shaded so that it looks round; <paramref name="shade"/> is the brightness of its dark side.</summary>
+    /// <summary>
+    /// An open tube, shaded so that it looks round; <paramref name="shade"/> is the brightness of its dark side.
+    /// </summary>
     public void Tube(Vector3 from, Vector3 to, float radius, Color colour, int sides = 3, float shade = 0.55f)
     {
         var turn = Maths.LookRotation(to - from);

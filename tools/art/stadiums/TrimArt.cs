@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace FreeKick.Art;
 
-/// <summary>The bands of a ground's trim picture, from the top. Each tiles sideways and is sixteen times as wide as it is high.</summary>
+/// <summary>
+/// The bands of a ground's trim picture, from the top. Each tiles sideways and is sixteen times as wide as it is
+/// high.
+/// </summary>
 enum TrimStrip { Boards, MoreBoards, Banners, Ribbon, Boxes, Bricks, Fence, Flags }
 
 /// <summary>Paints a ground's boards, walls, banners, flags and seats.</summary>
@@ -17,12 +20,14 @@ static class TrimArt
     /// <summary>A white spot, for cloth that takes its colour from its vertices.</summary>
     public static Vector2 White => new(15 / 16f, 15 / 16f);
 
-    public static SKRect Strip(TrimStrip strip) => new(0, ((int)strip * Band + 2f) / Height, 1, ((int)strip * Band + Band - 2f) / Height);
+    public static SKRect Strip(TrimStrip strip) =>
+        new(0, ((int)strip * Band + 2f) / Height, 1, ((int)strip * Band + Band - 2f) / Height);
 
     public static SKRect Board(int number) =>
         Strip((TrimStrip)(number / 4 % 2)) with { Left = number % 4 / 4f, Right = (number % 4 + 1) / 4f };
 
-    public static SKRect Flag(int design) => Strip(TrimStrip.Flags) with { Left = (design + 0.03f) / 8, Right = (design + 0.97f) / 8 };
+    public static SKRect Flag(int design) =>
+        Strip(TrimStrip.Flags) with { Left = (design + 0.03f) / 8, Right = (design + 0.97f) / 8 };
 
     public static void Make(string venue, Livery livery)
     {
@@ -42,16 +47,20 @@ static class TrimArt
     {
         Panel(canvas, 0, Color.Hex(0x1c3f9c), () => Chevrons(canvas, Color.Hex(0x38b6ff)));
         Panel(canvas, 1, Color.Hex(0x14224c), () => Brand(canvas, "KIKARO", Gold, Figure.Star(70, 66, 40, 17)));
-        Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White, Figure.Svg("M70 30L104 64L70 98L36 64Z").Edge(12)));
-        Panel(canvas, 3, Color.Hex(0x0f7a6c), () => Brand(canvas, "VOLLEO", Color.White, Figure.Line("M36 52q17 -20 34 0t34 0M36 82q17 -20 34 0t34 0", 12)));
+        Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White,
+            Figure.Svg("M70 30L104 64L70 98L36 64Z").Edge(12)));
+        Panel(canvas, 3, Color.Hex(0x0f7a6c), () => Brand(canvas, "VOLLEO", Color.White,
+            Figure.Line("M36 52q17 -20 34 0t34 0M36 82q17 -20 34 0t34 0", 12)));
     }
 
     static void MoreBoards(SKCanvas canvas, Livery livery)
     {
         Panel(canvas, 0, Color.Hex(0xf0a81e), () => Chevrons(canvas, Navy));
         Panel(canvas, 1, Color.Hex(0x5a2cb0), () => Brand(canvas, "NETTIQ", Color.White, Figure.Glint(70, 64, 46)));
-        Panel(canvas, 2, Color.Hex(0xc8481c), () => Brand(canvas, "CURVIO", Color.White, Figure.Line("M42 96Q44 36 100 34", 15) + Figure.Disc(92, 84, 15)));
-        Panel(canvas, 3, Color.Hex(0x14224c), () => Brand(canvas, "GOLARI", Color.Hex(0x5cd0ff), Figure.Svg("M80 20L40 72H66L58 108L102 54H74Z")));
+        Panel(canvas, 2, Color.Hex(0xc8481c), () => Brand(canvas, "CURVIO", Color.White,
+            Figure.Line("M42 96Q44 36 100 34", 15) + Figure.Disc(92, 84, 15)));
+        Panel(canvas, 3, Color.Hex(0x14224c), () => Brand(canvas, "GOLARI", Color.Hex(0x5cd0ff),
+            Figure.Svg("M80 20L40 72H66L58 108L102 54H74Z")));
     }
 
     static void Panel(SKCanvas canvas, int place, Color colour, Action paint)
@@ -84,7 +93,8 @@ static class TrimArt
             var cloth = Figure.Box(30 + i * 341, 12, 280, 84, 3);
             var colour = i % 3 == 2 ? livery.Away : livery.Home;
             canvas.Blend(cloth, colour, colour.Shaded(0.7f));
-            canvas.Fill(i % 2 == 0 ? Figure.Text(livery.Chant, cloth.Bounds.MidX, 42, 30) : Figure.Box(30 + i * 341, 30, 280, 20), livery.Second);
+            canvas.Fill(i % 2 == 0 ? Figure.Text(livery.Chant, cloth.Bounds.MidX, 42, 30) : Figure.Box(30 + i * 341, 30, 280,
+                20), livery.Second);
         }
     }
 
@@ -96,7 +106,8 @@ static class TrimArt
         {
             var name = Figure.Text(livery.Name, x, 64, 58);
             canvas.Fill(name, Color.White);
-            canvas.Fill(Figure.Star(name.Bounds.Left - 70, 66, 32, 14) + Figure.Star(name.Bounds.Right + 70, 66, 32, 14), livery.Second);
+            canvas.Fill(Figure.Star(name.Bounds.Left - 70, 66, 32, 14) + Figure.Star(name.Bounds.Right + 70, 66, 32, 14),
+                livery.Second);
         }
     }
 

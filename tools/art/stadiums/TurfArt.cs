@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace FreeKick.Art;
 
-/// <summary>Paints the grain of the grass and of the paint on it. Both are pale: each ground's vertices give the colour.</summary>
+/// <summary>
+/// Paints the grain of the grass and of the paint on it. Both are pale: each ground's vertices give the colour.
+/// </summary>
 static class TurfArt
 {
     const int Size = 1024;
@@ -12,7 +14,8 @@ static class TurfArt
         StadiumArt.Opaque("grass", Size, Size, Grass, 84);
         Output.Picture("stadiums/flake", 32, 32, canvas => canvas.Fill(Figure.Disc(16, 16, 9), Color.White, 2.5f));
         StadiumArt.Opaque("chalk", 256, 256, canvas => canvas.Pixels(256, 256, (x, y) => Color.Lerp(
-            Color.White, Color.Hex(0xb4d4a8), StadiumArt.Ramp(0.48f, 0.85f, Mottle.Layered(new Vector3(x, y, 0) / 4, 2, 0.8f, 64)))));
+            Color.White, Color.Hex(0xb4d4a8), StadiumArt.Ramp(0.48f, 0.85f,
+                Mottle.Layered(new Vector3(x, y, 0) / 4, 2, 0.8f, 64)))));
     }
 
     static void Grass(SKCanvas canvas)

@@ -67,7 +67,8 @@ abstract partial class Venue
         void Line(Vector2 from, Vector2 to)
         {
             var left = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
-            lines.Sheet((int)(Vector2.Distance(from, to) / 8) + 1, 1, (u, v) => Edge(Vector2.Lerp(from, to, u), left * (1 - 2 * v)));
+            lines.Sheet((int)(Vector2.Distance(from, to) / 8) + 1, 1,
+                (u, v) => Edge(Vector2.Lerp(from, to, u), left * (1 - 2 * v)));
         }
 
         void Arc(Vector2 middle, float radius, float from, float to, int pieces) => lines.Sheet(pieces, 1, (u, v) =>

@@ -70,7 +70,8 @@ abstract partial class Venue
     /// <summary>The low rows behind the goal are dim, so that the posts, the keeper and the targets stand out.</summary>
     Color StandLight(Vector3 point)
     {
-        var behindGoal = StadiumArt.Ramp(30, 6, MathF.Abs(point.X)) * StadiumArt.Ramp(-4, 4, point.Z) * StadiumArt.Ramp(6.2f, 2.8f, point.Y);
+        var behindGoal =
+            StadiumArt.Ramp(30, 6, MathF.Abs(point.X)) * StadiumArt.Ramp(-4, 4, point.Z) * StadiumArt.Ramp(6.2f, 2.8f, point.Y);
         return Daylight * Color.Lerp(Color.White, new Color(0.45f, 0.48f, 0.58f), behindGoal);
     }
 

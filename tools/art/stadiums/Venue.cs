@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace FreeKick.Art;
 
-/// <summary>One stadium: its colours, its light, and the model and pictures that are made of them. All its light is baked.</summary>
+/// <summary>
+/// One stadium: its colours, its light, and the model and pictures that are made of them. All its light is baked.
+/// </summary>
 abstract partial class Venue(string name, int seed)
 {
     protected readonly Random Chance = new(seed);
@@ -20,7 +22,8 @@ abstract partial class Venue(string name, int seed)
 
     public void Make()
     {
-        StadiumArt.Opaque($"{name}/sky", SkyCanvas.Width, SkyCanvas.Height, canvas => PaintSky(new SkyCanvas(canvas, Chance)), 93);
+        StadiumArt.Opaque($"{name}/sky", SkyCanvas.Width, SkyCanvas.Height, canvas => PaintSky(new SkyCanvas(canvas, Chance)),
+            93);
         TrimArt.Make(name, Livery);
         CrowdArt.Make(name, Livery, Chance);
 
@@ -43,7 +46,8 @@ abstract partial class Venue(string name, int seed)
     protected abstract void Build();
 
     /// <summary>A picture that stands on a point and faces the edge of the penalty area.</summary>
-    protected static void Stand(Surface surface, Prop prop, Vector3 foot, float width, float height, Color tint, bool mirrored = false)
+    protected static void Stand(Surface surface, Prop prop, Vector3 foot, float width, float height, Color tint,
+        bool mirrored = false)
     {
         var right = Vector3.Normalize(new Vector3(foot.Z + 24, 0, -foot.X));
         var uv = PropArt.Cell(prop);
@@ -73,7 +77,8 @@ abstract partial class Venue(string name, int seed)
                 var foot = bay.At((i + Chance.Between(0.2f, 0.8f)) / count, back + Chance.Between(0, 2), 0);
                 var (kind, tall) = (Chance.Pick(kinds), height * Chance.Between(0.82f, 1.15f));
                 if (clearing?.Invoke(foot) != true)
-                    Stand(Props, kind, foot, tall * PropArt.Slimness(kind), tall, tint.Shaded(Chance.Between(0.88f, 1)), Chance.Next(2) == 0);
+                    Stand(Props, kind, foot, tall * PropArt.Slimness(kind), tall, tint.Shaded(Chance.Between(0.88f, 1)),
+                        Chance.Next(2) == 0);
             }
         }
     }
@@ -102,10 +107,12 @@ abstract partial class Venue(string name, int seed)
         }
 
         Vertex Cloth(float place, int number, float drop) => Surface.Corner(
-            Sagging(from, to, place / count) - Vector3.UnitY * drop, colours[number % colours.Length], TrimArt.White.X, TrimArt.White.Y);
+            Sagging(from, to, place / count) - Vector3.UnitY * drop, colours[number % colours.Length], TrimArt.White.X,
+            TrimArt.White.Y);
     }
 
-    protected static Vector3 Sagging(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * 2.6f * t * (1 - t);
+    protected static Vector3 Sagging(Vector3 from, Vector3 to, float t) =>
+        Vector3.Lerp(from, to, t) - Vector3.UnitY * 2.6f * t * (1 - t);
 
     void RaiseSky()
     {
@@ -119,6 +126,7 @@ abstract partial class Venue(string name, int seed)
             Plain.Quad(bay.At(0, 420, -0.1f), bay.At(1, 420, -0.1f), bay.At(1, 2, -0.1f), bay.At(0, 2, -0.1f), _ => Surroundings);
 
         Vertex Dome(float u, float v, float elevation) => Surface.Corner(
-            middle + Maths.Euler(-elevation, u * 360 - 90, 0).Rotate(Vector3.UnitZ) * radius, Color.White, u * 2, Math.Clamp(v, 0.01f, 0.99f));
+            middle + Maths.Euler(-elevation, u * 360 - 90, 0).Rotate(Vector3.UnitZ) * radius, Color.White, u * 2,
+            Math.Clamp(v, 0.01f, 0.99f));
     }
 }

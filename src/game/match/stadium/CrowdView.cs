@@ -28,7 +28,8 @@ public sealed class CrowdView : ModelView
                 continue;
 
             var quad = Mesh.Vertices.AsSpan(4 * drawn++, 4);
-            (quad[0], quad[1], quad[2], quad[3]) = (seats[corners[i]], seats[corners[i + 1]], seats[corners[i + 2]], seats[corners[i + 5]]);
+            (quad[0], quad[1], quad[2], quad[3]) =
+                (seats[corners[i]], seats[corners[i + 1]], seats[corners[i + 2]], seats[corners[i + 5]]);
             Animate(quad, temper: ((uint)i * 2654435761 >> 16) / 65536f, now);
         }
         Mesh.IndexCount = 6 * drawn;

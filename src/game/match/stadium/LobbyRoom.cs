@@ -1,6 +1,9 @@
 namespace FreeKick.Game;
 
-/// <summary>The dressing room in which balls and kickers are shown. It stands far from the pitch, and is only there while it is seen.</summary>
+/// <summary>
+/// The dressing room in which balls and kickers are shown. It stands far from the pitch, and is only there while it
+/// is seen.
+/// </summary>
 public sealed class LobbyRoom : Component
 {
     const float LongestGlide = 100, BallDegreesPerSecond = 28;

@@ -1,6 +1,9 @@
 namespace FreeKick.Game;
 
-/// <summary>The goal's net, which bulges where the ball hits it and then settles. The model's normals say how freely each knot moves.</summary>
+/// <summary>
+/// The goal's net, which bulges where the ball hits it and then settles. The model's normals say how freely each
+/// knot moves.
+/// </summary>
 public sealed class NetView : ModelView
 {
     const float SettleSeconds = 2, DeepestBulge = 0.85f, BulgePerSpeed = 0.04f;

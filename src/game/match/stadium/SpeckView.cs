@@ -22,7 +22,8 @@ public sealed class SpeckView : MeshView
         var corner = (eye.Position + eye.Forward * (Box.Z / 2 + 2) - Box / 2) with { Y = 0 };
         for (var i = 0; i < Count; i++)
         {
-            var free = starts[i] + Drift * now * (0.7f + i % 7 * 0.1f) + Vector3.UnitX * 0.25f * MathF.Sin(now * 1.3f + i) - corner;
+            var free =
+                starts[i] + Drift * now * (0.7f + i % 7 * 0.1f) + Vector3.UnitX * 0.25f * MathF.Sin(now * 1.3f + i) - corner;
             var middle = corner + free - Box * Vector3.Round(free / Box, MidpointRounding.ToNegativeInfinity);
             var (sin, cos) = Tumble > 0 ? MathF.SinCos(now * Tumble + i) : (0, 1);
             Vector3 right = (eye.Right + eye.Up * sin * 0.5f) * Size, up = eye.Up * Size * cos;

@@ -36,7 +36,8 @@ static class LobbyScene
         var eye = PitchCameras.Viewpoint(lobby, Stations[(int)eCam.Room], "RoomCamera");
         room.Camera = eye.Add(new Camera { FieldOfView = 40, Priority = -1 });
         Clickable(room.Turntable, Collider.Sphere(0.35f), eCam.Ball, room.Camera);
-        Clickable(room.KickerSpot, Collider.Box(new Vector3(0.8f, 1.9f, 0.5f), new Vector3(0, 0.95f, 0)), eCam.Player, room.Camera);
+        Clickable(room.KickerSpot, Collider.Box(new Vector3(0.8f, 1.9f, 0.5f), new Vector3(0, 0.95f, 0)), eCam.Player,
+            room.Camera);
         room.Glide = eye.Add(new csCameraEventMovement
         {
             Cam_Target = new csList_Cam_Taget(

@@ -1,6 +1,9 @@
 namespace FreeKick.Game;
 
-/// <summary>Builds what the player sees of the ground: the goal, and five stadiums of which one shows. Their models come from tools/art.</summary>
+/// <summary>
+/// Builds what the player sees of the ground: the goal, and five stadiums of which one shows. Their models come
+/// from tools/art.
+/// </summary>
 public static class StadiumScene
 {
     public static csStadium Build(Node root)

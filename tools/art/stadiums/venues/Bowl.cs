@@ -4,7 +4,7 @@ namespace FreeKick.Art;
 sealed class Bowl() : Venue("bowl", 3)
 {
     protected override Livery Livery { get; } =
-        new(Color.Hex(0x2c62e8), Color.Hex(0x7ce0ff), Color.Hex(0xf4f6ff), Color.Hex(0x141f4c), "METRO BOWL", "BLUE THUNDER");
+        new(Color.Hex(0x2c62e8), Color.Hex(0x7ce0ff), Color.Hex(0xf4f6ff), Color.Hex(0x141f4c), "METRO BOWL", "LIGHT IT UP");
 
     protected override Color Daylight => new(0.84f, 0.9f, 1);
     protected override Color Surroundings => Color.Hex(0x0a1028);
@@ -15,12 +15,14 @@ sealed class Bowl() : Venue("bowl", 3)
         var pools = Pool(0, -7, 11) + 0.8f * (Pool(-15, -22, 11) + Pool(15, -22, 11)) + 0.45f * Pool(0, -32, 9);
         return Color.Lerp(Color.Hex(0x24884c), Color.Hex(0x58d860), MathF.Min(pools, 1));
 
-        float Pool(float x, float z, float radius) => MathF.Exp(-Vector3.DistanceSquared(point, new Vector3(x, 0, z)) / (radius * radius));
+        float Pool(float x, float z, float radius) =>
+            MathF.Exp(-Vector3.DistanceSquared(point, new Vector3(x, 0, z)) / (radius * radius));
     }
 
     protected override void PaintSky(SkyCanvas sky)
     {
-        sky.Air([(7, 0x34489c), (12, 0x18246c), (18, 0x0c1444), (30, 0x060a28)], 0.3f, Color.Hex(0x222e70, 0.6f), Color.Hex(0x3c4890));
+        sky.Air([(7, 0x34489c), (12, 0x18246c), (18, 0x0c1444), (30, 0x060a28)], 0.3f, Color.Hex(0x222e70, 0.6f),
+            Color.Hex(0x3c4890));
         sky.Stars(1500);
         sky.Canvas.Glow(24, -13.4f, 4, Color.Hex(0xb8ccff, 0.6f));
         sky.Canvas.Fill(Figure.Disc(24, -13.4f, 0.8f) - Figure.Disc(24.4f, -13.65f, 0.7f), Color.Hex(0xf4f6ff));

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace FreeKick.Art;
 
-/// <summary>The national stadium in red and gold on the evening of the final, with the cup over the goal and searchlights.</summary>
+/// <summary>
+/// The national stadium in red and gold on the evening of the final, with the cup over the goal and searchlights.
+/// </summary>
 sealed class CupFinal() : Venue("final", 5)
 {
     static readonly Color Gold = Color.Hex(0xffc53d);
@@ -21,10 +23,12 @@ sealed class CupFinal() : Venue("final", 5)
 
     protected override void PaintSky(SkyCanvas sky)
     {
-        sky.Air([(6, 0xa03ca8), (10, 0x58249c), (15, 0x2c1670), (30, 0x120a3c)], 0.3f, Color.Hex(0x402080, 0.6f), Color.Hex(0x9048b0), 4);
+        sky.Air([(6, 0xa03ca8), (10, 0x58249c), (15, 0x2c1670), (30, 0x120a3c)], 0.3f, Color.Hex(0x402080, 0.6f),
+            Color.Hex(0x9048b0), 4);
         sky.Stars(600);
         for (var x = -84f; x < 86; x += Chance.Between(7, 11))
-            Firework(sky.Canvas, x, -Chance.Between(11.5f, 15), Chance.Between(1.4f, 2.4f), Color.Hex(Chance.Pick(0xffd870u, 0xff9cc8u, 0x9ce0ffu)));
+            Firework(sky.Canvas, x, -Chance.Between(11.5f, 15), Chance.Between(1.4f, 2.4f),
+                Color.Hex(Chance.Pick(0xffd870u, 0xff9cc8u, 0x9ce0ffu)));
     }
 
     protected override void Build()
@@ -59,7 +63,8 @@ sealed class CupFinal() : Venue("final", 5)
         for (var i = 0; i < pieces; i++)
             Plain.Tube(Point(i), Point(i + 1), 0.13f, Color.Hex(0xffe090));
 
-        Vector3 Point(float piece) => bay.At(0.5f - float.CosPi(piece / pieces) / 2, 9.5f, 8.5f + rise * float.SinPi(piece / pieces));
+        Vector3 Point(float piece) =>
+            bay.At(0.5f - float.CosPi(piece / pieces) / 2, 9.5f, 8.5f + rise * float.SinPi(piece / pieces));
     }
 
     void Searchlight(Vector3 foot, Vector3 lean)

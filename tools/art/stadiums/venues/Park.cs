@@ -37,7 +37,8 @@ sealed class Park() : Venue("park", 1)
         SupportersFlags(3.6f, 3.2f);
         Beams(new(back, 4), new(back, 6.7f), 0.06f, Color.White);
         foreach (var bay in Bay.Ring.Where(bay => bay.IsDetailed))
-            Bunting(bay.At(0, back, 6.6f), bay.At(1, back, 6.6f), Color.Hex(0xff5252), Color.White, Color.Hex(0xffc53d), Color.Hex(0x2f78e8));
+            Bunting(bay.At(0, back, 6.6f), bay.At(1, back, 6.6f), Color.Hex(0xff5252), Color.White, Color.Hex(0xffc53d),
+                Color.Hex(0x2f78e8));
 
         Trees(26, 8, 12.5f, new Color(0.8f, 0.9f, 0.95f), [Prop.Oak, Prop.Poplar, Prop.Oak], foot => MathF.Abs(foot.X - 4) < 5);
         Stand(Props, Prop.Pavilion, new Vector3(-3.5f, 3.6f, 27), 9.5f, 9.5f, Color.White);

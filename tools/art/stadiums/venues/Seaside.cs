@@ -31,7 +31,8 @@ sealed class Seaside() : Venue("seaside", 2)
         canvas.Glow(SunX, -SeaLine - 0.8f, 13, Color.Hex(0xffe8a0, 0.9f));
         canvas.Fill(Figure.Disc(SunX, -SeaLine - 0.9f, 1.7f), Color.Hex(0xfffbe0), 0.06f);
         foreach (var x in new[] { 15, -48, 62 })
-            canvas.Blend(Figure.Svg("M-11 0Q-8 -1.1 -6 -1T-2 -1.7T3 -1.9T7 -0.8T12 0Z").Move(x, -SeaLine + 0.05f), Color.Hex(0x74407c), Color.Hex(0x9c5480));
+            canvas.Blend(Figure.Svg("M-11 0Q-8 -1.1 -6 -1T-2 -1.7T3 -1.9T7 -0.8T12 0Z").Move(x, -SeaLine + 0.05f),
+                Color.Hex(0x74407c), Color.Hex(0x9c5480));
         canvas.Blend(Figure.Box(-90, -SeaLine, 180, 9), Color.Hex(0xc8709c), Color.Hex(0x4858a4), Surroundings, Surroundings);
         Ripples(canvas);
 
@@ -40,7 +41,8 @@ sealed class Seaside() : Venue("seaside", 2)
         foreach (var x in new[] { 1.2f, -10, 22, 33, -38, 47 })
             sky.Put(x, SeaLine - Chance.Between(0.5f, 1.2f), Chance.Between(1.1f, 1.6f), Boat);
         for (var i = 0; i < 30; i++)
-            sky.Put(Chance.Between(-70, 70), Chance.Between(8, 13), 0.6f, gull => gull.Fill(Figure.Line("M0 40Q30 20 50 55Q70 20 100 36", 9), Dusk));
+            sky.Put(Chance.Between(-70, 70), Chance.Between(8, 13), 0.6f,
+                gull => gull.Fill(Figure.Line("M0 40Q30 20 50 55Q70 20 100 36", 9), Dusk));
     }
 
     protected override void Build()
@@ -78,7 +80,8 @@ sealed class Seaside() : Venue("seaside", 2)
         {
             var depth = Chance.Between(0.05f, 4.5f);
             var glinting = i % 12 == 0;
-            var x = glinting ? SunX + (Chance.NextSingle() - Chance.NextSingle()) * (1.8f + depth * 0.7f) : Chance.Between(-89, 89);
+            var x = glinting ? SunX + (Chance.NextSingle() - Chance.NextSingle())
+                * (1.8f + depth * 0.7f) : Chance.Between(-89, 89);
             canvas.Fill(Figure.Oval(x, depth - SeaLine, Chance.Between(0.2f, 0.7f), 0.02f + depth * 0.008f),
                 glinting ? Color.Hex(0xffeab0, 0.85f) : Color.Hex(0xffa898, 0.3f));
         }
@@ -97,7 +100,8 @@ sealed class Seaside() : Venue("seaside", 2)
 
     static void Wheel(SKCanvas canvas)
     {
-        canvas.Fill(Figure.Disc(50, 45, 40).Edge(1.3f) + Figure.Disc(50, 45, 30).Edge(0.7f) + Figure.Line("M32 100L50 45L68 100", 2.2f), Dusk);
+        canvas.Fill(Figure.Disc(50, 45, 40).Edge(1.3f) + Figure.Disc(50, 45, 30).Edge(0.7f)
+            + Figure.Line("M32 100L50 45L68 100", 2.2f), Dusk);
         for (var angle = 0f; angle < 360; angle += 22.5f)
         {
             var car = Figure.Around(50, 45, 40, angle);

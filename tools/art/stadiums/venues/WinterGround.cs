@@ -8,7 +8,8 @@ sealed class WinterGround() : Venue("winter", 4)
     static readonly Color Snow = Color.Hex(0xf6faff), SnowShade = Color.Hex(0xb8caec), Timber = Color.Hex(0x4a2a24);
 
     protected override Livery Livery { get; } =
-        new(Color.Hex(0xd0343c), Color.Hex(0xf4f0e8), Color.Hex(0x2c8c64), Color.Hex(0x38222c), "FROSTHOLM", "NORTH STARS", Cold: true);
+        new(Color.Hex(0xd0343c), Color.Hex(0xf4f0e8), Color.Hex(0x2c8c64), Color.Hex(0x38222c), "FROSTHOLM", "SNOW FEAR",
+            Cold: true);
 
     protected override Color Daylight => new(0.92f, 0.94f, 1);
     protected override Color Surroundings => Snow;
@@ -24,7 +25,8 @@ sealed class WinterGround() : Venue("winter", 4)
 
     protected override void PaintSky(SkyCanvas sky)
     {
-        sky.Air([(6, 0xffe4dc), (11, 0xc4d0f0), (16, 0x8ca8e0), (30, 0x6080c8)], 0.5f, Color.Hex(0xfff0f0, 0.7f), Color.Hex(0xa8b4dc), 4);
+        sky.Air([(6, 0xffe4dc), (11, 0xc4d0f0), (16, 0x8ca8e0), (30, 0x6080c8)], 0.5f, Color.Hex(0xfff0f0, 0.7f),
+            Color.Hex(0xa8b4dc), 4);
         for (var x = -80f; x < 82; x += Chance.Between(6, 10))
             Mountain(sky.Canvas, x, Chance.Between(11, 14), 0.35f);
         for (var x = -76f; x < 80; x += Chance.Between(9, 14))
@@ -55,7 +57,8 @@ sealed class WinterGround() : Venue("winter", 4)
             Floodlight(new Vector3(x, 0, 16), 10.6f, Color.Hex(0x56607c), Color.Hex(0xfff0d8, 0.45f));
         LaySnow();
         for (var x = -37f; x < 38; x += Chance.Between(1.8f, 3))
-            Props.Card(new Vector3(x, 0, 5.6f), Vector3.UnitX, 3.6f, Chance.Between(0.22f, 0.42f), PropArt.Cell(Prop.Drift), Color.White.Shaded(0.9f));
+            Props.Card(new Vector3(x, 0, 5.6f), Vector3.UnitX, 3.6f, Chance.Between(0.22f, 0.42f), PropArt.Cell(Prop.Drift),
+                Color.White.Shaded(0.9f));
     }
 
     /// <summary>Snow lies uncleared behind the lines, and in thin patches on the pitch.</summary>
@@ -77,7 +80,8 @@ sealed class WinterGround() : Venue("winter", 4)
     {
         Vector3 left = bay.At(0.2f, 1.35f, 5.5f), right = bay.At(0.8f, 1.35f, 5.5f), peak = bay.At(0.5f, 1.35f, 7.4f);
         var ridge = bay.At(0.5f, 6, 7.4f);
-        Plain.Triangle(Surface.Corner(peak, Livery.Home.Shaded(0.5f)), Surface.Corner(right, Livery.Home.Shaded(0.85f)), Surface.Corner(left, Livery.Home.Shaded(0.85f)));
+        Plain.Triangle(Surface.Corner(peak, Livery.Home.Shaded(0.5f)), Surface.Corner(right, Livery.Home.Shaded(0.85f)),
+            Surface.Corner(left, Livery.Home.Shaded(0.85f)));
         Plain.Triangle(Surface.Corner(left, Snow), Surface.Corner(ridge, Snow), Surface.Corner(peak, Snow));
         Plain.Triangle(Surface.Corner(peak, Snow), Surface.Corner(ridge, SnowShade), Surface.Corner(right, SnowShade));
         Plain.Tube(left, peak, 0.2f, Snow, 5, 0.75f);
@@ -94,17 +98,20 @@ sealed class WinterGround() : Venue("winter", 4)
         canvas.Blend(whole, Color.Lerp(Color.Hex(0xfff6f4), air, haze), Color.Lerp(Color.Hex(0xd8dcf4), air, haze), air);
         canvas.Within(whole, () =>
         {
-            canvas.Blend(Figure.Polygon([.. spur.Reverse(), .. right]), Color.Lerp(Color.Hex(0x8094d0), air, haze), Color.Hex(0x9cacdc), air);
+            canvas.Blend(Figure.Polygon([.. spur.Reverse(), .. right]), Color.Lerp(Color.Hex(0x8094d0), air, haze),
+                Color.Hex(0x9cacdc), air);
             for (var i = 0; i < 70; i++)
             {
                 var drop = Chance.Between(0.7f, 6);
                 var at = peak + new Vector2(Chance.Between(-1.1f, 1.1f) * drop, drop);
                 var down = Vector2.Normalize(at - peak) * Chance.Between(0.4f, 1.2f);
-                canvas.Fill(Figure.Polygon([at, at + down * 0.6f + new Vector2(0.22f, 0), at + down]), Color.Hex(0x546498, 0.55f - haze));
+                canvas.Fill(Figure.Polygon([at, at + down * 0.6f + new Vector2(0.22f, 0), at + down]),
+                    Color.Hex(0x546498, 0.55f - haze));
             }
         });
 
         Vector2[] Slope(float spread) =>
-            [peak, .. Enumerable.Range(1, 20).Select(i => peak + new Vector2(spread * i * 0.6f + Chance.Between(-0.4f, 0.4f), i * 0.6f))];
+            [peak, .. Enumerable.Range(1, 20).Select(i => peak
+                + new Vector2(spread * i * 0.6f + Chance.Between(-0.4f, 0.4f), i * 0.6f))];
     }
 }
