@@ -23,11 +23,12 @@ public sealed class Photographer : IDisposable
     public SKBitmap Take(Engine engine)
     {
         var (device, width, height) = (hiddenWindow.GraphicsDevice, engine.Screen.Width, engine.Screen.Height);
-        using var target = new RenderTarget2D(
-            device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, GraphicsWindow.Samples, default);
-        device.SetRenderTarget(target);
-        renderer.Draw(engine);
+        using var target = new RenderTarget2D(device, width, height);
+        renderer.Draw(engine, target);
         device.SetRenderTarget(null);
+
+        // The device only frees what was disposed when it shows a frame.
+        device.Present();
 
         var pixels = new byte[width * height * 4];
         target.GetData(pixels);

@@ -2,11 +2,12 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace FreeKick.Desktop;
 
-/// <summary>Draws a game's picture into the device's current target: the scene, then the UI over it.</summary>
+/// <summary>Draws a game's picture: the scene, then the UI over it.</summary>
 sealed class Renderer : IDisposable
 {
     readonly GraphicsDevice device;
     readonly TextureCache textures;
+    readonly SceneBuffer sceneBuffer;
     readonly ScenePass scene;
     readonly UiPass ui;
 
@@ -14,27 +15,48 @@ sealed class Renderer : IDisposable
     {
         this.device = device;
         textures = new TextureCache(device);
+        sceneBuffer = new SceneBuffer(device);
         scene = new ScenePass(device, textures);
         ui = new UiPass(device, textures);
     }
 
-    public void Draw(Engine engine)
+    /// <summary>Draws into a target of the screen's size, or without one into the window.</summary>
+    public void Draw(Engine engine, RenderTarget2D? target = null)
     {
         engine.MakeCurrent();
         var quads = engine.Ui.Draw();
-        var camera = quads.HidesScene ? null : Camera.Showing;
-
-        device.Clear(new Xna.Color((camera?.Background ?? Color.Black).WithAlpha(1).Packed()));
-        if (camera != null)
-            scene.Draw(engine, camera);
+        if (!quads.HidesScene && Camera.Showing is { } camera)
+        {
+            DrawScene(engine, camera, target);
+        }
+        else
+        {
+            device.SetRenderTarget(target);
+            device.Clear(Xna.Color.Black);
+        }
         ui.Draw(quads, engine.Screen);
         textures.EndFrame();
     }
 
     public void Dispose()
     {
-        ui.Dispose();
-        scene.Dispose();
-        textures.Dispose();
+        foreach (var part in (IDisposable[])[ui, scene, sceneBuffer, textures])
+            part.Dispose();
+    }
+
+    void DrawScene(Engine engine, Camera camera, RenderTarget2D? target)
+    {
+        sceneBuffer.Begin(engine.Screen);
+        try
+        {
+            device.Clear(new Xna.Color(camera.Background.WithAlpha(1).Packed()));
+            scene.Draw(engine, camera);
+        }
+        finally
+        {
+            // A window can't be shown while the buffer is the target, and it must outlive a fault in the scene.
+            device.SetRenderTarget(target);
+        }
+        sceneBuffer.CopyOut();
     }
 }

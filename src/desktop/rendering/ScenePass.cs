@@ -17,6 +17,7 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
     readonly Lighting daylight = new();
     readonly List<SceneItem> items = [];
     Matrix4x4 toClip, ontoGround;
+    string rehearsedScene = "";
 
     public void Draw(Engine engine, Camera camera)
     {
@@ -25,6 +26,11 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
         ontoGround = Flattening(lighting.SunDirection);
 
         var views = engine.Scenes.All<MeshView>();
+        items.Clear();
+        if (rehearsedScene != engine.Scenes.Current)
+            Rehearse(views);
+        rehearsedScene = engine.Scenes.Current;
+
         for (var i = 0; i < views.Count; i++)
         {
             if (!views[i].IsRunning || (camera.LayerMask & 1 << views[i].Node.Layer) == 0)
@@ -39,7 +45,6 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
         painter.Begin(camera, lighting);
         foreach (ref readonly var item in sorted)
             painter.Paint(item, ontoGround);
-        items.Clear();
         meshes.EndFrame();
     }
 
@@ -66,6 +71,8 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
         return facing with { Translation = view.Node.Position };
     }
 
+    static bool IsLit(MeshView view) => view.Material.Lit || view is SkinnedMeshView;
+
     /// <summary>Whether the mesh's box may reach into the picture.</summary>
     static bool InSight(GpuMesh mesh, in Matrix4x4 toClip)
     {
@@ -80,6 +87,26 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
     }
 
     Lighting ShowingLighting(Engine engine) => engine.Scenes.All<Lighting>().FindLast(static light => light.IsRunning) ?? daylight;
+
+    /// <summary>
+    /// Draws each hidden surface of a new scene once, at no size. The driver builds its shaders on first use, and that
+    /// pause belongs here and not at the first kick or goal. Large textures are scenery, which may never be shown.
+    /// </summary>
+    void Rehearse(List<MeshView> views)
+    {
+        var quad = meshes[Shapes.Quad];
+        quad.Refresh();
+        var nowhere = Matrix4x4.CreateScale(0);
+        foreach (var view in views)
+        {
+            if (view.IsRunning || view.Material.Texture is { Width: > 256 } or { Height: > 256 })
+                continue;
+
+            items.Add(new SceneItem(SceneRun.Solid, 0, items.Count, quad, view.Material, nowhere, IsLit(view)));
+            if (view.CastsShadow)
+                items.Add(items[^1] with { Run = SceneRun.Shadows });
+        }
+    }
 
     void Collect(MeshView view, Camera camera)
     {
@@ -99,7 +126,7 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
         {
             var run = !seeThrough ? SceneRun.Solid : material.Order < 0 ? SceneRun.GroundMarks : SceneRun.SeeThrough;
             var distance = seeThrough ? Vector3.Distance(Vector3.Transform(mesh.Center, world), camera.Node.Position) : 0;
-            items.Add(new SceneItem(run, distance, items.Count, mesh, material, world, material.Lit || view is SkinnedMeshView));
+            items.Add(new SceneItem(run, distance, items.Count, mesh, material, world, IsLit(view)));
         }
     }
 }

@@ -5,21 +5,20 @@ namespace FreeKick.Desktop;
 /// <summary>A window with a graphics device, hidden until it is run. It leaves what happens in a frame, and when, to its owner.</summary>
 sealed class GraphicsWindow : Xna.Game
 {
-    public const int Samples = 4;
-
-    GraphicsWindow(WindowSize size, int samples)
+    GraphicsWindow(WindowSize size)
     {
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = size.Width,
             PreferredBackBufferHeight = size.Height,
-            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
-            PreferMultiSampling = samples > 0,
+            PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = false,
         };
+
+        // The renderer covers every pixel, so the window needn't be cleared each time that it becomes the target.
         graphics.PreparingDeviceSettings += (_, chosen) =>
-            chosen.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = samples;
+            chosen.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.AllowUserResizing, Window.Title) = (true, "Free Kick");
     }
@@ -35,7 +34,7 @@ sealed class GraphicsWindow : Xna.Game
         size ??= Sdl.GetDisplayUsableBounds(0, out var free) == 0 ? WindowSize.Fitting(free.Width, free.Height) : new(540, 960);
         try
         {
-            var window = new GraphicsWindow(size.Value, Samples);
+            var window = new GraphicsWindow(size.Value);
             window.RunOneFrame();
             return window;
         }
