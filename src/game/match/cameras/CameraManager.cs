@@ -46,10 +46,10 @@ public sealed class CameraManager : Component
     public static float FramedHeight => MathF.Min(Screen.Height, Screen.Width / FramedAspect);
 
     /// <summary>The share of its distance from the goal at which the follow move ends.</summary>
-    public float CameraFloowXZDivVal { get; private set; } = 0.8f;
+    public float CameraFloowXZDivVal { get; set; } = 0.8f;
 
     /// <summary>The height at which the follow move ends.</summary>
-    public float CameraFloowYVal { get; private set; } = 5;
+    public float CameraFloowYVal { get; set; } = 5;
 
     public void SetXYVal(float share) => CameraFloowXZDivVal = share;
 

@@ -30,7 +30,7 @@ static class Goalmouth
         ];
 
         var popup = goal.Child("Popup");
-        judge._prefabGoalSuccess = Billboard(popup, 5.5f, new Material { Texture = Assets.Texture("match/goal_flash"), Blend = Blend.Additive });
+        judge._prefabGoalSuccess = Billboard(popup, 4.6f, new Material { Texture = Assets.Texture("match/goal_flash"), Blend = Blend.Additive });
         judge._matCenter = Billboard(popup, 2, new Material { Blend = Blend.Alpha }).Material;
         judge._centerNormal = Assets.Texture("match/goal_normal");
         judge._centerCritical = Assets.Texture("match/goal_critical");
@@ -50,7 +50,7 @@ static class Goalmouth
         var inner = new Rect(min, max).Intersect(new Rect(new Vector2(FrameRadius - PostX, 0), new Vector2(PostX, BarY) - new Vector2(FrameRadius)));
         var node = goal.Child($"Area{area}", new Vector3(inner.Center, 0.08f));
         node.LocalScale = new Vector3(inner.Size, 1);
-        var material = new Material { Texture = Assets.Texture("match/" + picture), Blend = Blend.Alpha, DoubleSided = true };
+        var material = new Material { Texture = Assets.Texture("match/" + picture), Blend = Blend.Alpha };
         var highlight = node.Add(new MeshView { Mesh = Shapes.Quad, Material = material, Enabled = false });
         return new GoalArea(area, new Vector3(min, 0), new Vector3(max, Depth), highlight);
     }

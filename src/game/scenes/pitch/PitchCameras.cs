@@ -32,6 +32,8 @@ static class PitchCameras
             CameraSmoothLookAt = rig.Add<SmoothLookAt>(),
             // The same in any window, so that a swipe from the ball to the goal is always the same share of its height.
             _FOVlandscape = 40,
+            CameraFloowXZDivVal = 0.7f,
+            CameraFloowYVal = 4.2f,
             TweenEasyType = Ease.InOutSine,
             BreakTweenEaseType = Ease.OutQuad,
             BreakTweenDivVal = 0.25f,
