@@ -2,7 +2,7 @@ using FreeKick.Game;
 
 namespace FreeKick.Desktop;
 
-/// <summary>The whole game on a real machine: its data folder, its window and its engine, put together and taken apart in order.</summary>
+/// <summary>The whole game on a real machine: data folder, window and engine, set up and taken down in order.</summary>
 public sealed class DesktopGame : IDisposable
 {
     readonly Stack<IDisposable> parts = new();

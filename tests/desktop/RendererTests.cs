@@ -57,7 +57,10 @@ public sealed class RendererTests : IClassFixture<Studio>, IDisposable
         game.Root.Add(new Lighting { SunDirection = new Vector3(1, -1, 0), Shadow = Color.Black.WithAlpha(0.5f) });
         game.Root.Child("Ground").Add(new MeshView { Mesh = Shapes.GroundQuad }).Node.LocalScale = new Vector3(20);
         foreach (var height in (int[])[10, 12])
-            game.Root.Child("Ball", new Vector3(1 - height, height, 0)).Add(new MeshView { Mesh = Shapes.Sphere(0.5f), CastsShadow = true });
+        {
+            var ball = game.Root.Child("Ball", new Vector3(1 - height, height, 0));
+            ball.Add(new MeshView { Mesh = Shapes.Sphere(0.5f), CastsShadow = true });
+        }
 
         AssertSeen((Vector3.UnitX, new Color(0.5f, 0.5f, 0.5f)), (-Vector3.UnitX, Color.White));
     }

@@ -51,8 +51,12 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{"gameId": "a", "gameId": "b"}""", "gameId")]
     [InlineData("""{"storePageUrl": "file:///etc/passwd"}""", "\"storePageUrl\" must be an http")]
     [InlineData("""{"developerPageUrl": "https://example.org/{1}"}""", "\"developerPageUrl\" must be an http")]
-    public void A_mistake_in_the_settings_is_pointed_out(string json, string mention) =>
-        Assert.Contains(mention, Assert.Throws<StartupException>(() => SettingsFile.Read(data.Write("settings.json", json))).Message);
+    public void A_mistake_in_the_settings_is_pointed_out(string json, string mention)
+    {
+        var path = data.Write("settings.json", json);
+
+        Assert.Contains(mention, Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message);
+    }
 
     [Fact]
     public void Settings_that_are_left_out_or_empty_keep_their_defaults()
@@ -61,6 +65,7 @@ public sealed class StartupTests : IDisposable
             { "developerPageUrl": "https://example.org/?id={0}", "developerId": "7", "backendUrl": "", "gameId": null }
             """);
 
-        Assert.Equal(new GameSettings { DeveloperPageUrl = "https://example.org/?id={0}", DeveloperId = "7" }, SettingsFile.Read(path));
+        var expected = new GameSettings { DeveloperPageUrl = "https://example.org/?id={0}", DeveloperId = "7" };
+        Assert.Equal(expected, SettingsFile.Read(path));
     }
 }

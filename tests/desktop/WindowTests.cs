@@ -65,7 +65,8 @@ public class WindowTests
         public void Click(string path)
         {
             var point = twin.Showing(path)!.ScreenRect.Center;
-            Display.Do($"mousemove --window {Window} {(int)point.X} {twin.Engine.Screen.Height - (int)point.Y} mousedown 1 mouseup 1");
+            var (x, y) = ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
+            Display.Do($"mousemove --window {Window} {x} {y} mousedown 1 mouseup 1");
         }
 
         public void Escape()

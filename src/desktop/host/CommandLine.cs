@@ -6,13 +6,13 @@ namespace FreeKick.Desktop;
 /// <summary>The game's flags.</summary>
 static class CommandLine
 {
-    /// <summary>The options to play with, or null when the flags only asked for help or the version, which is then printed.</summary>
+    /// <summary>The options to play with, or null when only help or the version was asked for, and printed.</summary>
     /// <exception cref="StartupException">A flag is unknown or has a bad value.</exception>
     public static LaunchOptions? Read(string[] arguments)
     {
-        Option<string> dataFolder = new("--data-dir") { HelpName = "DIR", Description = "Where the saved game, settings and log are." };
-        Option<int?> seed = new("--seed") { HelpName = "N", Description = "The seed of the game's chance.", CustomParser = ReadSeed };
-        Option<WindowSize?> size = new("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ReadSize };
+        Option<string> dataFolder = new("--data-dir") { HelpName = "DIR", Description = "The folder of the saved game." };
+        Option<int?> seed = new("--seed") { HelpName = "N", Description = "Fixes the game's chance.", CustomParser = ReadSeed };
+        Option<WindowSize?> size = new("--size") { HelpName = "WxH", Description = "Window size.", CustomParser = ReadSize };
         Option<bool> development = new("--dev") { Description = "Turns on the developer tools." };
         var command = new RootCommand("A free-kick game.") { dataFolder, seed, size, development };
 
@@ -50,7 +50,7 @@ static class CommandLine
     {
         var size = WindowSize.Parse(flag.Tokens[0].Value);
         if (size == null)
-            flag.AddError($"--size takes a size like 540x960, each side {WindowSize.Least} to {WindowSize.Most}, not '{flag.Tokens[0].Value}'.");
+            flag.AddError($"--size takes WxH, each from {WindowSize.Least} to {WindowSize.Most}, not '{flag.Tokens[0].Value}'.");
         return size;
     }
 }

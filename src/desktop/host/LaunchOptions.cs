@@ -4,7 +4,8 @@ namespace FreeKick.Desktop;
 public sealed record LaunchOptions
 {
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "FreeKick");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "FreeKick");
 
     public int Seed { get; init; } = Random.Shared.Next();
 

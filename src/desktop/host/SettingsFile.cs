@@ -15,7 +15,7 @@ public static class SettingsFile
 
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { AllowDuplicateProperties = false });
+            using var json = JsonDocument.Parse(File.ReadAllText(path), new() { AllowDuplicateProperties = false });
             return json.RootElement.ValueKind == JsonValueKind.Object
                 ? json.RootElement.EnumerateObject().Aggregate(new GameSettings(), With)
                 : throw new FormatException("it must hold one JSON object.");
@@ -24,8 +24,8 @@ public static class SettingsFile
         {
             throw new StartupException($"{path}: line {line + 1} is not valid JSON.");
         }
-        catch (Exception exception)
-            when (exception is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException
+            or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{path}: {exception.Message}");
         }

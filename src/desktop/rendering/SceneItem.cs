@@ -4,7 +4,8 @@ namespace FreeKick.Desktop;
 enum SceneRun { Solid, GroundMarks, Shadows, SeeThrough }
 
 /// <summary>One draw call of the scene. Sorting puts the calls in the order in which they must be made.</summary>
-readonly record struct SceneItem(SceneRun Run, float Distance, int Sequence, GpuMesh Mesh, Material Material, Matrix4x4 World, bool Lit)
+readonly record struct SceneItem(
+    SceneRun Run, float Distance, int Sequence, GpuMesh Mesh, Material Material, Matrix4x4 World, bool Lit)
     : IComparable<SceneItem>
 {
     public int CompareTo(SceneItem other) =>

@@ -86,7 +86,8 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
         return true;
     }
 
-    Lighting ShowingLighting(Engine engine) => engine.Scenes.All<Lighting>().FindLast(static light => light.IsRunning) ?? daylight;
+    Lighting ShowingLighting(Engine engine) =>
+        engine.Scenes.All<Lighting>().FindLast(static light => light.IsRunning) ?? daylight;
 
     /// <summary>
     /// Draws each hidden surface of a new scene once, at no size. The driver builds its shaders on first use, and that

@@ -75,8 +75,12 @@ sealed class SurfacePainter(GraphicsDevice device, TextureCache textures) : IDis
 
         var effect = item.Lit ? lit : unlit;
         (effect.World, effect.Texture, effect.TextureEnabled) = (item.World, texture, texture != null);
-        (effect.DiffuseColor, effect.Alpha) = (Rgb(material.Color) * material.Exposure, item.Run == SceneRun.Solid ? 1 : material.Color.A);
-        (effect.SpecularColor, effect.PreferPerPixelLighting) = (new Vector3(material.Gloss), item.Lit && material.Gloss >= 0.25f);
+        effect.DiffuseColor = Rgb(material.Color) * material.Exposure;
+        effect.Alpha = item.Run == SceneRun.Solid ? 1 : material.Color.A;
+        effect.SpecularColor = new Vector3(material.Gloss);
+
+        // Lighting each pixel is dear, and only a strong highlight shows the difference.
+        effect.PreferPerPixelLighting = item.Lit && material.Gloss >= 0.25f;
         return effect;
     }
 }

@@ -73,7 +73,8 @@ sealed class TextureCache : IDisposable
     Texture2D Upload(Texture texture, bool cutout)
     {
         using var bitmap = texture.Decode();
-        var levels = Mipmaps.Chain(new(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray(), bitmap.Width, bitmap.Height));
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        var levels = Mipmaps.Chain(new(pixels, bitmap.Width, bitmap.Height));
         if (cutout)
             Mipmaps.Straighten(levels);
 

@@ -27,7 +27,8 @@ public sealed class DesktopWindow : IDisposable
     public event Action? FrameShown;
 
     public WindowSize Size => new(
-        window.GraphicsDevice.PresentationParameters.BackBufferWidth, window.GraphicsDevice.PresentationParameters.BackBufferHeight);
+        window.GraphicsDevice.PresentationParameters.BackBufferWidth,
+        window.GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     /// <summary>Whether frames follow one another at once, whatever cap the game asks for: for measuring.</summary>
     public bool Uncapped { get; set; }
@@ -87,8 +88,10 @@ public sealed class DesktopWindow : IDisposable
         if (codec == null)
             return;
 
-        using var icon = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
-        var surface = Sdl.CreateSurface(icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var icon = SKBitmap.Decode(codec, format);
+        var surface = Sdl.CreateSurface(
+            icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
         Sdl.SetWindowIcon(window.Window.Handle, surface);
         Sdl.FreeSurface(surface);
     }

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace FreeKick.Desktop;
 
-/// <summary>A window with a graphics device, hidden until it is run. It leaves what happens in a frame, and when, to its owner.</summary>
+/// <summary>A window with a graphics device, hidden until it is run. Its owner makes and paces the frames.</summary>
 sealed class GraphicsWindow : Xna.Game
 {
     GraphicsWindow(WindowSize size)
@@ -40,7 +40,7 @@ sealed class GraphicsWindow : Xna.Game
         }
         catch (Exception exception)
         {
-            throw new StartupException($"The window could not be opened; it needs OpenGL 3. ({exception.GetBaseException().Message})");
+            throw new StartupException($"No window with OpenGL could be opened: {exception.GetBaseException().Message}");
         }
     }
 

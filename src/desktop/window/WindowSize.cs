@@ -19,5 +19,6 @@ public readonly record struct WindowSize(int Width, int Height)
         text.Split('x', 'X') is [var width, var height] && (Side(width), Side(height)) is ({ } w, { } h) ? new(w, h) : null;
 
     static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Least and <= Most ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side is >= Least and <= Most ? side : null;
 }

@@ -7,7 +7,7 @@ public interface IFileSystem
 
     byte[] Read(string path);
 
-    /// <summary>Replaces a file's contents. They may not have reached the disk yet, and a failure may leave a part of them.</summary>
+    /// <summary>Replaces a file's contents. They may not be on the disk yet, and a failure may leave a part.</summary>
     void Write(string path, byte[] contents);
 
     void ForceToDisk(string path);

@@ -61,8 +61,8 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
             // As a stream, so that the byte order mark of a file edited by hand is passed over.
             using var json = JsonDocument.Parse(new MemoryStream(contents));
             var values = new Dictionary<string, object>();
-            foreach (var entry in json.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            foreach (var (key, value) in json.RootElement.EnumerateObject().Select(entry => (entry.Name, entry.Value)))
+                values[key] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
@@ -78,7 +78,7 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         if (Parse(files.Read(file)) is { } values)
             return values;
 
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !files.Exists(name));
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged-{n}").First(name => !files.Exists(name));
         files.Rename(file, aside);
         report($"{file} is damaged and was set aside as {Path.GetFileName(aside)}");
         return null;

@@ -12,7 +12,8 @@ sealed class GameProcess : IDisposable
 
     public GameProcess(VirtualDisplay? display, params string[] flags)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. flags]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. flags]);
+        start.RedirectStandardError = true;
         foreach (var variable in (string[])["WAYLAND_DISPLAY", "SDL_VIDEODRIVER", "LC_ALL", "LC_MESSAGES"])
             start.Environment.Remove(variable);
         start.Environment["DISPLAY"] = display?.Name;

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace FreeKick.Desktop.Tests;
 
-/// <summary>A photographer on a display of its own, and on the one thread that all of a process's drawing must be done on.</summary>
+/// <summary>A photographer on a display of its own, and on one thread, as all of a process's drawing must be.</summary>
 public sealed class Studio : IDisposable
 {
     readonly BlockingCollection<Task> jobs = [];

@@ -7,9 +7,9 @@ namespace FreeKick.Desktop.Tests;
 sealed class VirtualDisplay : IDisposable
 {
     const string Xlib = "libX11.so.6";
+    const string ServerFlags = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset";
 
-    readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+    readonly Process server = Process.Start(new ProcessStartInfo("Xvfb", ServerFlags) { RedirectStandardOutput = true })!;
 
     public VirtualDisplay() => Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));
 

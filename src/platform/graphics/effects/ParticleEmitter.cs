@@ -41,7 +41,7 @@ public sealed partial class ParticleEmitter : MeshView
     /// <summary>Seconds from <see cref="Play"/> to the start of the first run.</summary>
     public float Delay { get; set; }
 
-    /// <summary>The seconds of one run. A run that doesn't loop also waits for its last burst, and with no rate only for that.</summary>
+    /// <summary>The seconds of one loop, or for which the rate holds when it doesn't loop.</summary>
     public float Duration { get; set; } = 1;
 
     public bool Loops { get; set; }
@@ -175,7 +175,8 @@ public sealed partial class ParticleEmitter : MeshView
         IsEmitting = Loops || age <= end;
     }
 
-    int TimesDue(Burst burst, double until) => until <= burst.At ? 0 : Loops ? (int)Math.Ceiling((until - burst.At) / Duration) : 1;
+    int TimesDue(Burst burst, double until) =>
+        until <= burst.At ? 0 : Loops ? (int)Math.Ceiling((until - burst.At) / Duration) : 1;
 
     void Spawn(Vector3 origin, float birth)
     {
@@ -204,10 +205,11 @@ public sealed partial class ParticleEmitter : MeshView
         var lowest = Shape == EmitterShape.Sphere ? -1 : MathF.Cos(ConeAngle * Maths.DegToRad);
         var up = Shape == EmitterShape.Ring ? 0 : float.Lerp(lowest, 1, chance.NextSingle());
         var direction = outward * MathF.Sqrt(MathF.Max(0, 1 - up * up)) + Vector3.UnitY * up;
+        Spread across = (-0.5f, 0.5f);
         return (Shape switch
         {
             EmitterShape.Cone => outward * Radius * MathF.Sqrt(chance.NextSingle()),
-            EmitterShape.Box => (new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) - new Vector3(0.5f)) * BoxSize,
+            EmitterShape.Box => new Vector3(across.Draw(chance), across.Draw(chance), across.Draw(chance)) * BoxSize,
             _ => direction * Radius,
         }, direction);
     }
