@@ -58,7 +58,7 @@ public static partial class Widgets
     public static Image Raised(this Node parent, Color color, float radius = Theme.Radius, float lip = 6)
     {
         parent.Shape("Lip", Sprite.Rounded(radius), color.Shaded(0.55f)).Node.Band(0, lip + 2 * radius);
-        var face = parent.Shape("Face", Sprite.Rounded(radius), Color.Lerp(color, Color.White, 0.08f)).Stretched(bottom: lip);
+        var face = parent.Shape("Face", Sprite.Rounded(radius), color.Shaded(1.12f)).Stretched(bottom: lip);
         face.BottomShade = new Color(0.8f, 0.84f, 0.88f);
         face.Node.Shape("Rim", Sprite.Outline(radius, 1.5f), Color.White.WithAlpha(0.24f)).BottomShade = Color.White.WithAlpha(0.1f);
         return face;

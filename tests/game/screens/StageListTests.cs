@@ -1,0 +1,58 @@
+namespace FreeKick.Game.Tests;
+
+public sealed class StageListTests
+{
+    [Fact]
+    public void Scrolling_from_end_to_end_passes_every_stage_once_and_in_order_with_no_empty_row()
+    {
+        using var game = AtList(lastReached: 9);
+        var seen = new List<int>();
+        game.Wheel(Screen.Size / 2, 1000);
+        Assert.True(game.CanClick("StageList/Help"));
+
+        for (var notch = 0; notch < 80; notch++)
+        {
+            var rows = Scenes.All<InGameScrollRowItem_Com>().OrderByDescending(row => row.Node.Position.Y).ToList();
+            var showing = rows.SelectMany(row => row.ChildBTNList).Where(stage => stage.IsRunning).Select(stage => stage.MapIndexNum).ToList();
+            Assert.Equal(showing.Order().Distinct(), showing);
+            seen.AddRange(showing.Except(seen).ToList());
+
+            var inView = rows.Where(row => row.Node.ScreenRect.Intersect(game.Showing("StageList/View")!.ScreenRect).Height > 1);
+            Assert.All(inView, row => Assert.Contains(row.Node.AllInChildren<Image>(), image => image.IsRunning));
+            game.Wheel(Screen.Size / 2, -1);
+        }
+
+        var stages = csStatic.instance.mis.misTable.NumRows();
+        Assert.Equal(Enumerable.Range(0, stages), seen);
+        Assert.True(game.CanClick($"Stage{stages}"));
+    }
+
+    [Theory]
+    [InlineData(10, 0, true, true)]
+    [InlineData(10, -1, false, false)]
+    [InlineData(9, -1, true, false)]
+    [InlineData(11, 5000, false, false)]
+    public void Only_the_stage_not_yet_cleared_costs_its_price_and_a_locked_one_does_nothing(int stage, int spare, bool starts, bool pays)
+    {
+        using var game = AtList(lastReached: 9);
+        var (saved, price) = (PlayerDataManager.GetI, csStatic.instance.mis.misTable.StageAt(9)!.Pay);
+        Assert.True(price > 0);
+        saved.AddNSubGold(price + spare - saved.PPlayerInfoData.Gold, true);
+
+        game.Click($"Stage{stage}");
+        game.Click($"Stage{stage}");
+        game.Seconds(1.5f);
+
+        Assert.Equal(starts, !game.IsShowing("StageList"));
+        Assert.Equal(pays ? spare : price + spare, saved.PPlayerInfoData.Gold);
+    }
+
+    static TestGame AtList(int lastReached)
+    {
+        var game = TestGame.NewPlayer();
+        PlayerDataManager.GetI.PPlayerExtendData.SetSelectLastStageIndex(lastReached);
+        PlayerDataManager.GetI.SavePlayerExtendData(true);
+        ScrollPagePanelUI_Com.SetAttributeCurrentLevelInStageIndex(lastReached, eLv1Stat.Open);
+        return game.Restart().AtStageList();
+    }
+}
