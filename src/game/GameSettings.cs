@@ -12,7 +12,7 @@ public sealed record GameSettings
     }
 
     public string? BackendUrl { get; init; }
-    public string GameId { get; init; } = "freekick";
+    public string GameId { get; init; } = "f4ee41c0001";
     public string ConfigId { get; init; } = "00000000000";
     public string? SupportMail { get; init; }
     public string? StorePageUrl { get; init; }

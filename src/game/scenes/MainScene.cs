@@ -19,8 +19,7 @@ public static class MainScene
         TargetsScene.Build(root, hub);
         hub.stadium = StadiumScene.Build(root);
         var lobby = LobbyScene.Build(root, hub);
-        root.Add<LarkmoorManager>();
-        root.Add<KelvaroGooglaBillingManager>();
+        BackendSetup.Build(root);
         hub.ui = ScreenSetup.Build(root);
         hub.ui.CamRoomMov = lobby.Glide;
     }

@@ -31,6 +31,9 @@ public sealed class Texture
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
         new(name, width, height, () => Paint(width, height, paint));
 
+    /// <summary>Takes over a bitmap of premultiplied RGBA bytes.</summary>
+    internal static Texture FromBitmap(string name, SKBitmap bitmap) => new(name, bitmap.Width, bitmap.Height, bitmap.Copy);
+
     public static Texture Patched(string name, int width, int height) => new(name, width, height, null);
 
     /// <summary>A new bitmap of its pixels, for the caller to dispose: premultiplied RGBA bytes, top row first.</summary>

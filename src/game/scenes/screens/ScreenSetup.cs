@@ -35,8 +35,8 @@ public static class ScreenSetup
         screens._Pause = PauseScreen.Build(canvas, screens);
 
         screens._Option = canvas.Unbuilt<OptionPanelUI_Com>("Options");
-        screens.FreeGoldPanelUICom = canvas.Unbuilt<FreeGoldPanelUI_Com>("FreeGold");
-        screens.DailyGiftPanelUICom = canvas.Unbuilt<DailyGiftPanelUI_Com>("DailyGift");
+        screens.FreeGoldPanelUICom = GiftScreens.FreeGold(canvas);
+        screens.DailyGiftPanelUICom = GiftScreens.DailyGift(canvas);
 
         screens.QuitPanelUICom = TitleScreen.Quit(canvas);
         screens.csMessage = MessagePanel(canvas);

@@ -16,7 +16,7 @@ public sealed class InGameScrollRowItem_Com : ScrollRowItem_Com
     /// <summary>What the banner's slot shows while there is no banner.</summary>
     public Node BannerStandIn = null!;
 
-    string? m_BannerURL = "";
+    string m_BannerURL = "";
     int m_OriginalLowCount = -1;
 
     public void OnUpdateItem(int itemCount, Node obj)
@@ -55,7 +55,7 @@ public sealed class InGameScrollRowItem_Com : ScrollRowItem_Com
     void ShowBanner(bool isBannerSlot)
     {
         var backend = LarkmoorManager.GetI;
-        var ready = isBannerSlot && backend is { ISBannerData: true };
+        var ready = isBannerSlot && backend.ISBannerData;
         BannerBTN.Node.SetActive(ready);
         BannerStandIn.SetActive(isBannerSlot && !ready);
         if (ready && m_BannerURL != backend.BannerImageURL)

@@ -50,8 +50,8 @@ public sealed partial class ScrollPagePanelUI_Com : Component
 
     public void _On_TopBannerClick()
     {
-        if (LarkmoorManager.GetI is { ISBannerData: true, BannerClickURL: { } address })
-            Host.OpenPage(address);
+        if (LarkmoorManager.GetI.ISBannerData)
+            Host.OpenPage(LarkmoorManager.GetI.BannerClickURL);
     }
 
     protected override void OnFirstFrame() => InitSettingScroll();

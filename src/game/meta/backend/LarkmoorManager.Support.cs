@@ -1,0 +1,120 @@
+using System.Text.Json.Nodes;
+
+namespace FreeKick.Game;
+
+// The support request: the first registers an id for the player, later ones collect the gifts granted to it.
+public sealed partial class LarkmoorManager
+{
+    const float m_LoadingDelaySec = 99;
+    const int LongestId = 64;
+
+    Request? m_CreateCoroutine;
+    LoadingBox? m_WWWConnectBox;
+
+    /// <summary>Registers a support id, or asks for gifts if the player has one.</summary>
+    public void SendCreateUserID()
+    {
+        StopCreteUserIDCoroutine();
+        var body = new JsonObject { ["gid"] = HivebeamGameID, ["csid"] = PlayerDataManager.GetI.PPlayerInfoData.LarkmoorID };
+
+        // The server reads the query as it stands, so the Base64 is not escaped. The waiting box runs out before the fetch does.
+        var address = AddressOf("cs.php?q=" + CoreFN.Base64Encoding(SaveJson.Write(body)));
+        m_WWWConnectBox = ModalTopCanvas.TopLoadingBox(
+            LanguageM.GetTextValue("Loading.."), m_LoadingDelaySec, imageOnly: false, HivebeamConnect_CallFN, secondsText: false);
+        m_CreateCoroutine = LoadWWWJsonData(
+            WebFetch.OfText(address, TimeSpan.FromSeconds(m_LoadingDelaySec + 20)), CallBackCreateUserNResultItemID);
+    }
+
+    /// <summary>Asks for gifts, or registers if the player has no id: the request is the same.</summary>
+    public void SendResultItemUserID() => SendCreateUserID();
+
+    /// <summary>Drops the running request and closes its waiting box without a word.</summary>
+    public void StopCreteUserIDCoroutine()
+    {
+        m_CreateCoroutine?.Stop();
+        m_WWWConnectBox?.IgnoreCallFNClose();
+        (m_CreateCoroutine, m_WWWConnectBox) = (null, null);
+    }
+
+    static JsonObject? ReadReply(string body)
+    {
+        try
+        {
+            return ReadObject(CoreFN.Base64Decoding(body));
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    static void Notify(string? text) => ModalTopCanvas.OKBGMessageBoxShow(text, " ", null, "OK");
+
+    static void NotifyFailure(string? why) => Notify(SmartString.Format("Error \n{0}", why));
+
+    static void Register(string id)
+    {
+        PlayerDataManager.GetI.PPlayerInfoData.LarkmoorID = id;
+        PlayerDataManager.GetI.SavePlayerInfoData(true);
+        Notify(GameSettings.Current.SupportMail is { Length: > 0 } mail
+            ? SmartString.Format("아이디가정상적으로 등록되었습니다_01", mail)
+            : LanguageM.GetTextValue("Support_Registered"));
+    }
+
+    static void HandOut(JsonNode? gift)
+    {
+        var (name, amount) = gift is JsonArray pair ? (pair.ElementAtOrDefault(0), pair.ElementAtOrDefault(1)) : default;
+        var panel = csStatic.instance.ui.DailyGiftPanelUICom;
+        if (name.Text() == "noad")
+        {
+            Prefs.SetString("NoAds", "true");
+            Prefs.Flush();
+            panel.DirectDailyGiftPoint(0, DailyGiftPanelUI_Com.cstype.noad);
+        }
+        else if (name != null && (amount == null ? 0 : ReadInteger(amount)) is { } gold and >= 0)
+        {
+            panel.DirectDailyGiftPoint(gold, DailyGiftPanelUI_Com.cstype.gold);
+        }
+        else
+        {
+            NotifyFailure(LanguageM.GetTextValue("Support_BadAnswer"));
+        }
+    }
+
+    void HivebeamConnect_CallFN(LoadingBox box)
+    {
+        m_WWWConnectBox = null;
+        StopCreteUserIDCoroutine();
+        ModalTopCanvas.OKBGMessageBoxShow(LanguageM.GetTextValue("HivebeamConnect Fail_01"), LanguageM.GetTextValue("Warring"), null, "OK");
+    }
+
+    void CallBackCreateUserNResultItemID(WebFetch answer)
+    {
+        StopCreteUserIDCoroutine();
+        if (answer.Error != null || ReadReply(answer.Text) is not { } reply)
+        {
+            NotifyFailure(answer.Error ?? LanguageM.GetTextValue("Support_BadAnswer"));
+            return;
+        }
+
+        var code = ReadInteger(reply["result"]) ?? 0;
+        switch (code)
+        {
+            case 100 when reply["csid"].Text() is { Length: > 0 and <= LongestId } id:
+                Register(id);
+                break;
+            case 200 when reply["items"] is JsonArray and [var gift, ..]:
+                HandOut(gift);
+                break;
+            case 200:
+                return;
+            case 400 or 404:
+                Notify(LanguageM.GetTextValue("문의하신 내용이 없거나_01"));
+                break;
+            default:
+                Notify(SmartString.Format(code == 999 ? "GameResult \nCode : {0}" : "GameResult \nErrorCode : {0}", code));
+                break;
+        }
+        csStatic.instance.ui._Option.UpdateOptionSettingDatas();
+    }
+}

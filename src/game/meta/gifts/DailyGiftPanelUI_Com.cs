@@ -1,0 +1,93 @@
+namespace FreeKick.Game;
+
+/// <summary>The gift of the day, or one from the backend. Accepting either is the only way out, and uses up the day's gift.</summary>
+public sealed class DailyGiftPanelUI_Com : Component
+{
+    public enum cstype { gold, noad }
+
+    public Label TitleLabel = null!, GiftLabel = null!, GiftDescriptLabel = null!;
+
+    /// <summary>The gold picture and the no-ads picture.</summary>
+    public Node[] Icons = [];
+
+    public int m_AddDailyGiftMPPoint = 1000;
+
+    int m_AddGiftMPPoint;
+    bool onOffer, paidOnArrival;
+
+    public void UpdateCheckDailyGiftUI()
+    {
+        if (PlayerDataManager.GetI.ISLastGiftData())
+            SetVisibleDailyGiftPanelUICom();
+    }
+
+    public void SetVisibleDailyGiftPanelUICom()
+    {
+        Offer("오늘의보너스!", m_AddDailyGiftMPPoint, cstype.gold);
+        NewSoundManager.share.ShotSoundSFX(SOUND_NAME.DayBonus);
+    }
+
+    /// <summary>Shows a gift from the backend. The server hands it out only once, so its gold is stored now, not at the OK.</summary>
+    public void DirectDailyGiftPoint(int amount, cstype form)
+    {
+        NewSoundManager.share.SetStopCurrentBackGroundSound();
+        Offer("보너스", amount, form);
+        PlayerDataManager.GetI.AddNSubGold(amount, true);
+        paidOnArrival = true;
+    }
+
+    public void _On_OKBTNClickEvent() => Accept(times: 1);
+
+    /// <summary>Accepts the gift doubled, as for a watched advert.</summary>
+    public void RewardItem() => Accept(times: 2);
+
+    public void OnClickDailyGiftAD() => ShowMsg();
+
+    public void ShowMsg() => csStatic.instance.ui._TopBarUI.ShowMsg();
+
+    public void RegistBackEvent_DailyPanelUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_DailyPanelUI);
+
+    public void UnRegistBackEvent_DailyPanelUI() => BackKeyEventManager.GetI.RemoveBackCallFN(_On_CallBackEvent_DailyPanelUI);
+
+    void _On_CallBackEvent_DailyPanelUI(int count) => _On_OKBTNClickEvent();
+
+    void Offer(string titleKey, int amount, cstype form)
+    {
+        RegistBackEvent_DailyPanelUI();
+        Node.Show();
+        (m_AddGiftMPPoint, onOffer, paidOnArrival) = (amount, true, false);
+
+        var isGold = form == cstype.gold;
+        Icons[0].SetActive(isGold);
+        Icons[1].SetActive(!isGold);
+        TitleLabel.Text = SmartString.Format(titleKey);
+        GiftLabel.Text = isGold ? SmartString.Format("Daily Gift", amount) : "";
+        GiftDescriptLabel.Text = isGold ? FormattableString.Invariant($"+{amount}") : "";
+        Pop(csStatic.instance.ui.m_InitMinSize.X, 1, null);
+    }
+
+    void Accept(int times)
+    {
+        if (!onOffer)
+            return;
+
+        onOffer = false;
+        UnRegistBackEvent_DailyPanelUI();
+        NewSoundManager.share.playSoundBackGround(SOUND_NAME.MainUIBGM0, false);
+
+        var saved = PlayerDataManager.GetI;
+        for (var paid = paidOnArrival ? 1 : 0; paid < times; paid++)
+            saved.AddNSubGold(m_AddGiftMPPoint, false);
+        saved.PPlayerDailyGiftData.SetCurrentDay();
+        saved.SaveDailyGiftData(true);
+
+        csStatic.instance.ui._TopBarUI.UpdateTopBarPanelUICom();
+        Pop(1, csStatic.instance.ui.m_InitMinSize.X, Node.Hide);
+    }
+
+    void Pop(float from, float to, Action? completion)
+    {
+        var ui = csStatic.instance.ui;
+        PanelEventAniManager_Com.GetI.SetScaleAnimation(Node, from, to, ui.m_DurationSec, completion, ui.m_EaseType, halt: true);
+    }
+}

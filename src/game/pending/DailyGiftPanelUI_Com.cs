@@ -1,6 +1,0 @@
-namespace FreeKick.Game;
-
-public class DailyGiftPanelUI_Com : Component
-{
-    public void UpdateCheckDailyGiftUI() { }
-}

@@ -1,6 +1,0 @@
-namespace FreeKick.Game;
-
-public class FreeGoldPanelUI_Com : Component
-{
-    public void SetVisibleFreePanelUICom() { }
-}

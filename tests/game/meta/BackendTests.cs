@@ -1,0 +1,156 @@
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace FreeKick.Game.Tests;
+
+public sealed class BackendTests : IDisposable
+{
+    static readonly byte[] Picture = File.ReadAllBytes(Path.Combine(AssetFolder.Locate(), "ui/banner.png"));
+
+    readonly string giftFile = Path.GetTempFileName();
+
+    public static TheoryData<string, RequestDelegate> BrokenServers => new()
+    {
+        { "drops the connection", http => Task.Run(http.Abort) },
+        { "fails", http => Task.FromResult(http.Response.StatusCode = 500) },
+        { "sends junk", http => http.Response.WriteAsync("<html>\0\uffff") },
+        { "sends JSON of another shape", http => http.Response.WriteAsync("""[{"result": 100}]""") },
+        { "repeats a key", http => http.Response.WriteAsync("""{"adbanner": 1, "adbanner": 2}""") },
+        {
+            "streams without end", async http =>
+            {
+                while (!http.RequestAborted.IsCancellationRequested)
+                    await http.Response.Body.WriteAsync(new byte[65536]);
+            }
+        },
+    };
+
+    static PlayerInfoData Player => PlayerDataManager.GetI.PPlayerInfoData;
+
+    public void Dispose() => File.Delete(giftFile);
+
+    [Fact]
+    public void The_banner_is_downloaded_once_shown_in_the_list_and_fetched_again_only_when_its_cache_is_broken()
+    {
+        using var server = TestServer.StandInFor(giftFile);
+        using var game = TestGame.NewPlayer(settings: server.Settings);
+        TestServer.AwaitAnswers(game);
+        PlayerDataManager.GetI.PPlayerExtendData.SetSelectLastStageIndex(5);
+        PlayerDataManager.GetI.SavePlayerExtendData(true);
+
+        TestServer.AwaitAnswers(game.Restart());
+        game.AtStageList().Click("StageList/Banner");
+        Assert.Equal([server.Address + "/about"], game.Host.OpenedPages);
+        Assert.Equal(3, LarkmoorManager.GetI.GetGameCount());
+        Assert.Single(server.Requests, "/banner.png");
+
+        File.WriteAllBytes(Path.Combine(game.Host.FilesFolder, "banner.png"), Picture[..500]);
+        TestServer.AwaitAnswers(game.Restart());
+        Assert.True(LarkmoorManager.GetI.ISBannerData);
+        Assert.Equal(2, server.Requests.Count(path => path == "/banner.png"));
+    }
+
+    [Theory]
+    [InlineData("HERE/a/ad-1.jpg", "https://example.com", true, "ad-1.jpg")]
+    [InlineData("HERE/x?..\\\\..\\\\preferences.json", "https://example.com", true, null)]
+    [InlineData("HERE/a/..", "https://example.com", true, null)]
+    [InlineData("HERE/NUL.png", "https://example.com", true, null)]
+    [InlineData("HERE/huge.png", "https://example.com", false, null)]
+    [InlineData("file:///etc/hostname", "https://example.com", false, null)]
+    [InlineData("HERE/ad.png", "file:///bin/sh", false, null)]
+    public void The_server_chooses_neither_a_path_nor_a_program(string image, string click, bool shown, string? cached)
+    {
+        using var huge = new SkiaSharp.SKBitmap(3000, 8);
+        using var server = TestServer.Answering(http => http.Request.Path == "/hivebeam/"
+            ? http.Response.WriteAsync($$"""
+                {"goldBonusPercent": 5, "adshowplaycount": 4, "adbanner": [{"adimgurl": "{{image}}", "adlink_andro": "{{click}}"}]}
+                """.Replace("HERE", $"http://{http.Request.Host}"))
+            : http.Response.Body.WriteAsync(
+                http.Request.Path == "/huge.png" ? huge.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray() : Picture).AsTask());
+        using var game = TestGame.NewPlayer(settings: server.Settings);
+        TestServer.AwaitAnswers(game);
+
+        Assert.Equal(shown, LarkmoorManager.GetI.ISBannerData);
+        Assert.Equal(cached, Directory.GetFiles(game.Host.FilesFolder).Select(Path.GetFileName).SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_player_registers_and_collects_a_gift_that_closing_the_window_neither_loses_nor_doubles()
+    {
+        using var server = TestServer.StandInFor(giftFile);
+        using var game = TestGame.NewPlayer(settings: server.Settings);
+        Assert.Contains("help@example.com", Ask(game));
+        var request = Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"gid":"{{server.Settings.GameId}}", "csid":""}"""));
+        Assert.Contains("/hivebeam/cs.php?q=" + request, server.Requests);
+
+        var gold = Player.Gold;
+        File.WriteAllText(giftFile, $$"""{ "{{Player.LarkmoorID}}": [["gold", 300], ["gold", 40], ["noad", 0]] }""");
+        Ask(game.Restart());
+        Assert.Equal("+300", game.TextOf("DailyGift/Amount"));
+
+        Ask(game.Restart());
+        game.ClickWhenReady("DailyGift/OK");
+        Assert.Equal(gold + 340, Player.Gold);
+        Assert.False(PlayerDataManager.GetI.ISLastGiftData());
+
+        Ask(game);
+        Assert.Equal("true", game.Host.Store.Values["NoAds"]);
+        Assert.Equal(Texts.Get("문의하신 내용이 없거나_01"), Ask(game));
+    }
+
+    [Theory]
+    [InlineData("""{"result": 100}""", "Code: 100")]
+    [InlineData("""{"result": 999}""", "Code: 999")]
+    [InlineData("""{"result": "soon"}""", "Code: 0")]
+    [InlineData("""{"result": 200, "items": [["gold", -300]]}""", "could not be used")]
+    [InlineData("""{"result": 200, "items": [["gold", 99999999999]]}""", "could not be used")]
+    [InlineData("""{"result": 200, "items": [7]}""", "could not be used")]
+    public void A_bad_support_answer_is_said_to_be_one_and_changes_nothing(string reply, string notice)
+    {
+        using var server = TestServer.Answering(http => http.Response.WriteAsync(Convert.ToBase64String(Encoding.UTF8.GetBytes(reply))));
+        using var game = TestGame.NewPlayer(settings: server.Settings);
+        Player.LarkmoorID = "kept";
+        var gold = Player.Gold;
+
+        Assert.Contains(notice, Ask(game));
+        Assert.Equal(("kept", gold), (Player.LarkmoorID, Player.Gold));
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenServers))]
+    public void A_broken_server_leaves_the_save_and_the_stage_list_alone(string _, RequestDelegate answer)
+    {
+        using var server = TestServer.Answering(answer);
+        using var game = TestGame.NewPlayer(settings: server.Settings).AtStageList();
+        var save = game.Host.Store.Read();
+
+        Assert.StartsWith("Something went wrong", Ask(game));
+        game.ClickWhenReady("MessageBox/OK");
+        game.Seconds(0.5f);
+
+        Assert.True(game.CanClick("Stage1"));
+        Assert.Equal(save, game.Host.Store.Values);
+    }
+
+    [Fact]
+    public void A_server_that_hangs_holds_up_no_frame_and_the_wait_for_it_ends()
+    {
+        using var server = TestServer.Answering(http => Task.Delay(Timeout.Infinite, http.RequestAborted));
+        using var game = TestGame.NewPlayer(settings: server.Settings).AtStageList();
+        Assert.True(game.CanClick("Stage1"));
+
+        LarkmoorManager.GetI.SendCreateUserID();
+        game.Seconds(98);
+        Assert.True(game.IsShowing("LoadingBox"));
+        game.Seconds(2);
+        Assert.Equal(Texts.Get("HivebeamConnect Fail_01"), game.TextOf("MessageBox/Message"));
+    }
+
+    /// <summary>Sends a support request and returns the notice that it leads to, if any.</summary>
+    static string? Ask(TestGame game)
+    {
+        LarkmoorManager.GetI.SendCreateUserID();
+        TestServer.AwaitAnswers(game);
+        return game.IsShowing("MessageBox") ? game.TextOf("MessageBox/Message") : null;
+    }
+}
