@@ -12,7 +12,7 @@ public sealed class BackendTests : IDisposable
     public static TheoryData<string, RequestDelegate> BrokenServers => new()
     {
         { "drops the connection", http => Task.Run(http.Abort) },
-        { "fails", http => Task.FromResult(http.Response.StatusCode = 500) },
+        { "fails", http => Task.Run(() => { http.Response.StatusCode = 500; }) },
         { "sends junk", http => http.Response.WriteAsync("<html>\0\uffff") },
         { "sends JSON of another shape", http => http.Response.WriteAsync("""[{"result": 100}]""") },
         { "repeats a key", http => http.Response.WriteAsync("""{"adbanner": 1, "adbanner": 2}""") },

@@ -3,7 +3,9 @@ namespace FreeKick.Game;
 /// <summary>The gift of the day, or one from the backend. Accepting either is the only way out, and uses up the day's gift.</summary>
 public sealed class DailyGiftPanelUI_Com : Component
 {
+#pragma warning disable CS8981 // An established name, though all in lower case.
     public enum cstype { gold, noad }
+#pragma warning restore CS8981
 
     public Label TitleLabel = null!, GiftLabel = null!, GiftDescriptLabel = null!;
 
@@ -73,7 +75,7 @@ public sealed class DailyGiftPanelUI_Com : Component
 
         onOffer = false;
         UnRegistBackEvent_DailyPanelUI();
-        NewSoundManager.share.playSoundBackGround(SOUND_NAME.MainUIBGM0, false);
+        NewSoundManager.share.playSoundBackGround(SOUND_NAME.MainUIBGM0);
 
         var saved = PlayerDataManager.GetI;
         for (var paid = paidOnArrival ? 1 : 0; paid < times; paid++)
