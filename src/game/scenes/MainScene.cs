@@ -17,7 +17,7 @@ public static class MainScene
         PitchScene.Build(root, hub);
         PeopleScene.Build(root);
         TargetsScene.Build(root, hub);
-        hub.stadium = StadiumScene.Build(root);
+        hub.stadium = StadiumScene.Build(root, hub);
         var lobby = LobbyScene.Build(root, hub);
         BackendSetup.Build(root);
         hub.ui = ScreenSetup.Build(root);

@@ -57,8 +57,10 @@ public class StadiumTests
         var deepest = Drawn(net).Vertices.Zip(rest).MaxBy(knot => knot.First.Position.Z - knot.Second.Position.Z);
         Assert.InRange(deepest.First.Position.Z - deepest.Second.Position.Z, 0.3f, 1);
         Assert.InRange(deepest.Second.Position.X, 1.5f, 3);
+        Assert.InRange(Vector3.Distance(net.BallLook.Position, deepest.First.Position), 0, 0.45f);
         game.Seconds(0.5f);
         Assert.Equal(1, Cheering());
+        Assert.Equal(default, net.BallLook.LocalPosition);
 
         game.Seconds(4);
         Assert.Equal(rest, Drawn(net).Vertices);

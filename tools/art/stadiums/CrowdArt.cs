@@ -37,8 +37,8 @@ static class CrowdArt
     {
         var row = away && chance.Next(3) > 0 ? Rows - 1 : chance.Next(Rows - 1);
         var first = (float)chance.Next(Columns - people + 1);
-        float left = first / Columns, right = (first + people) / Columns, top = row / (2f * Rows), bottom =
-            (row + 1) / (2f * Rows);
+        float left = first / Columns, right = (first + people) / Columns;
+        float top = row / (2f * Rows), bottom = (row + 1) / (2f * Rows);
         return chance.Next(2) == 0 ? new SKRect(left, top, right, bottom) : new SKRect(right, top, left, bottom);
     }
 

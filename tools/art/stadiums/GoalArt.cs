@@ -55,13 +55,13 @@ static class GoalArt
 
         void Panel(Vector3 corner, Vector3 first, Vector3 second, Vector3 outward, int columns, int rows) =>
             net.Sheet(columns, rows, (u, v) =>
-        {
-            var slack = Free(u, first.Length()) * Free(v, second.Length());
-            var sag = Vector3.UnitY * -0.07f * float.SinPi(u) * float.SinPi(v);
-            var uv = new Vector2(u * first.Length(), 4 * v * second.Length()) / KnotSpacing / Knots;
-            return new Vertex(corner + first * u + second * v + sag, outward * slack, uv,
-                Color.White.WithAlpha(0.95f - 0.25f * slack).Packed());
-        });
+            {
+                var slack = Free(u, first.Length()) * Free(v, second.Length());
+                var sag = Vector3.UnitY * -0.07f * float.SinPi(u) * float.SinPi(v);
+                var uv = new Vector2(u * first.Length(), 4 * v * second.Length()) / KnotSpacing / Knots;
+                var cord = Color.White.WithAlpha(0.95f - 0.25f * slack);
+                return new Vertex(corner + first * u + second * v + sag, outward * slack, uv, cord.Packed());
+            });
 
         static float Free(float t, float length) => MathF.Sqrt(Maths.Clamp01(MathF.Min(t, 1 - t) * length / 0.7f));
     }

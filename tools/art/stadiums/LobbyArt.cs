@@ -9,9 +9,8 @@ static class LobbyArt
     const float Radius = 6.5f, Recess = 0.5f, Bench = 0.5f, Shelf = 2.3f, Cupboard = 2.85f, Ceiling = 4.1f;
 
     static readonly Vector3 Middle = new(0, 0, -2), Pedestal = new(-0.85f, 0, -0.3f), Spot = new(0.6f, 0, 0.3f);
-    static readonly Color Navy = Color.Hex(0x0d1b3d), Blue = Color.Hex(0x17306b), Gold = Color.Hex(0xffc53d), Sky =
-        Color.Hex(0x38b6ff);
-    static readonly Color Oak = Color.Hex(0xd89850);
+    static readonly Color Navy = Color.Hex(0x0d1b3d), Blue = Color.Hex(0x17306b), Gold = Color.Hex(0xffc53d);
+    static readonly Color Sky = Color.Hex(0x38b6ff), Oak = Color.Hex(0xd89850);
 
     public static void Make()
     {

@@ -71,7 +71,7 @@ abstract partial class Venue
     Color StandLight(Vector3 point)
     {
         var behindGoal =
-            StadiumArt.Ramp(30, 6, MathF.Abs(point.X)) * StadiumArt.Ramp(-4, 4, point.Z) * StadiumArt.Ramp(6.2f, 2.8f, point.Y);
+            StadiumArt.Ramp(30, 6, MathF.Abs(point.X)) * StadiumArt.Ramp(-4, 4, point.Z) * StadiumArt.Ramp(5.2f, 2.6f, point.Y);
         return Daylight * Color.Lerp(Color.White, new Color(0.45f, 0.48f, 0.58f), behindGoal);
     }
 

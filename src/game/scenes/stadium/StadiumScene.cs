@@ -6,10 +6,10 @@ namespace FreeKick.Game;
 /// </summary>
 public static class StadiumScene
 {
-    public static csStadium Build(Node root)
+    public static csStadium Build(Node root, csStatic hub)
     {
         var node = root.Child("Stadiums");
-        Goal(node.Child("GoalLook"));
+        Goal(node.Child("GoalLook"), hub.shootai.Node.Find("Look")!);
 
         var stadium = node.Add<csStadium>();
         stadium._StadiumA = Ground(node, "park", StadiumLight.Noon());
@@ -34,12 +34,12 @@ public static class StadiumScene
         return stadium;
     }
 
-    static void Goal(Node goal)
+    static void Goal(Node goal, Node ballLook)
     {
         const string model = "stadiums/goal";
         goal.Part<ModelView>(model, "Frame", new Material()).CastsShadow = true;
         var net = new Material { Texture = Assets.Texture("stadiums/net"), Blend = Blend.Alpha, DoubleSided = true, Order = -1 };
-        goal.Part<NetView>(model, "Net", net);
+        goal.Part<NetView>(model, "Net", net).BallLook = ballLook;
     }
 
     // Solid parts go from near to far and see-through ones from far to near, so that little is drawn twice.
