@@ -16,6 +16,8 @@ public sealed class LobbyRoom : Component
     /// <summary>Where the kicker on show stands, with +z toward the onlooker.</summary>
     public Node KickerSpot = null!;
 
+    public LobbyKicker Kicker = null!;
+
     /// <summary>What turns the ball on its pedestal.</summary>
     public Node Turntable = null!;
 

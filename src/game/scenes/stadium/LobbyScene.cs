@@ -26,6 +26,7 @@ static class LobbyScene
         room.Interior = Interior(lobby);
         room.KickerSpot = room.Interior.Child("KickerSpot", Spot);
         room.KickerSpot.LocalEuler = new Vector3(0, 180, 0);
+        room.Kicker = PeopleScene.Kicker(room.KickerSpot);
         room.Turntable = room.Interior.Child("Turntable", Pedestal + Vector3.UnitY * MatchBall.Radius * BallScale);
 
         var ball = room.Turntable.Child("DisplayBall");

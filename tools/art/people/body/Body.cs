@@ -10,12 +10,12 @@ static class Body
     const float Arm = Anatomy.Shoulder, Leg = Anatomy.Hip;
 
     static readonly Loft Shirt = new(
-        new(1.548f, 0.056f, 0.044f, -0.072f), new(1.515f, 0.12f, 0.07f, -0.09f), new(1.468f, 0.196f, 0.094f, -0.104f),
-        new(1.38f, 0.186f, 0.128f, -0.114f), new(1.27f, 0.17f, 0.122f, -0.106f), new(1.15f, 0.15f, 0.106f, -0.09f),
+        new(1.548f, 0.056f, 0.044f, -0.072f), new(1.518f, 0.122f, 0.066f, -0.088f), new(1.468f, 0.2f, 0.082f, -0.092f),
+        new(1.38f, 0.192f, 0.122f, -0.11f), new(1.27f, 0.17f, 0.122f, -0.106f), new(1.15f, 0.15f, 0.106f, -0.09f),
         new(1.05f, 0.162f, 0.11f, -0.104f), new(ShirtHem, 0.18f, 0.12f, -0.126f)) { Roundness = 0.85f };
 
     static readonly Slice[] Deltoid =
-        [Slice.Round(1.499f, 0, Arm - 0.022f), new(1.482f, 0.05f, 0.05f, -0.054f, Arm - 0.01f), new(1.42f, 0.064f, 0.068f, -0.07f, Arm)];
+        [Slice.Round(1.508f, 0, Arm - 0.09f), new(1.468f, 0.07f, 0.064f, -0.07f, Arm - 0.036f), new(1.39f, 0.063f, 0.068f, -0.07f, Arm)];
 
     static readonly Loft ShortSleeve = new([.. Deltoid, new(SleeveHem, 0.057f, 0.064f, -0.062f, Arm)]);
 
@@ -87,7 +87,8 @@ static class Body
         _ => Between(Spine, 1.16f, Hips, 1, point.Y),
     };
 
-    static BoneBlend Elbow(Vector3 point) => Between(UpperArmR, 1.215f, ForearmR, 1.095f, point.Y);
+    static BoneBlend Elbow(Vector3 point) =>
+        point.Y > 1.42f ? Between(ClavicleR, 0.13f, UpperArmR, 0.24f, point.X) : Between(UpperArmR, 1.215f, ForearmR, 1.095f, point.Y);
 
     static BoneBlend Calf(Vector3 point) =>
         point.Y > 0.3f ? Between(ThighR, 0.59f, ShinR, 0.46f, point.Y) : Between(ShinR, 0.14f, FootR, 0.06f, point.Y);

@@ -58,7 +58,7 @@ sealed class Puppet
     void Arm(ushort twin, Vector3 hand, Pose pose)
     {
         var side = 1 - 2 * twin;
-        float shrug = 24 * Shading.Ramp(-0.25f, 0.55f, hand.Y) - 2, hunch = 26 * hand.Z - 30 * MathF.Min(0, hand.X);
+        float shrug = 24 * Shading.Ramp(-0.25f, 0.55f, hand.Y) - 3, hunch = 26 * hand.Z - 30 * MathF.Min(0, hand.X);
         Set(ClavicleR + twin, TurnOf(Chest) * Maths.Euler(0, -side * hunch, side * shrug));
 
         var wrist = Origin(UpperArmR + twin) + Seen(hand);

@@ -24,7 +24,7 @@ sealed class KitPainter(Kit kit, bool keeper)
         var drape = Noise(new Vector3(spot.X * 26, (spot.Y - side * 0.9f) * 5, spot.Z * 9)) * Ramp(1.42f, 1.15f, spot.Y);
         var creases = Noise(new Vector3(spot.X * 7, (spot.Y - side * 0.3f) * 38, spot.Z * 7)) * Glow(spot.Y - 1.07f, 0.08f);
         var muscle = 0.09f * Glow(spot.Y - 1.3f - side * side, 0.03f) * front + 0.06f * Glow(spot.X, 0.02f) * Ramp(1.2f, 1.35f, spot.Y);
-        var underArm = 0.24f * Ramp(0.11f, 0.19f, side) * Glow(spot.Y - 1.31f, 0.13f);
+        var underArm = 0.24f * Ramp(0.11f, 0.19f, side) * Glow(spot.Y - 1.29f, 0.1f);
         return colour.Shaded(0.9f + 0.1f * Ramp(1.05f, 1.42f, spot.Y) + 0.06f * drape + 0.08f * creases - muscle - underArm);
     }
 
@@ -43,7 +43,7 @@ sealed class KitPainter(Kit kit, bool keeper)
             colour = colour.Under(colour.Shaded(0.55f), Band(spot.Y, 1.14f, 0.06f) * Over(-0.02f - spot.Z));
 
         var folds = Noise(spot.Point * new Vector3(14, 42, 14)) * (0.03f + 0.07f * Glow(spot.Y - 1.16f, 0.09f));
-        return colour.Shaded(0.98f + folds - 0.2f * Ramp(0, -1, spot.Normal.X) * Ramp(1.47f, 1.4f, spot.Y));
+        return colour.Shaded(0.98f + folds - 0.2f * Ramp(0, -1, spot.Normal.X) * Ramp(1.42f, 1.33f, spot.Y));
     }
 
     public Color Shorts(Spot spot)

@@ -9,7 +9,7 @@ static class Wardrobe
     const uint Wine = 0x9a1f3a, Green = 0x14914a, Yellow = 0xffd42e, Orange = 0xff7f1f, Gold = 0xf5bd3a, Lime = 0xc6f531;
     const uint Pink = 0xff4fa3, Purple = 0x7d3fe0, Teal = 0x14d3c4;
 
-    const uint Fair = 0xf8cdb0, Peach = 0xeeb792, Olive = 0xd9a273, Tan = 0xbd8257, Brown = 0x96603e, Deep = 0x74492f;
+    const uint Fair = 0xe9b897, Peach = 0xe0a67e, Olive = 0xd09868, Tan = 0xbd8257, Brown = 0x96603e, Deep = 0x74492f;
     const uint Jet = 0x201b1c, Dark = 0x3d2a1f, Chestnut = 0x6b4226, Ginger = 0xb85a26, Blond = 0xd9b160, Silver = 0xc9ccd4;
     const uint BlueEyes = 0x3f7fb8, GreenEyes = 0x4f8a55;
 

@@ -1,0 +1,31 @@
+namespace FreeKick.Game;
+
+/// <summary>The kicker who stands in the dressing room. He has the chosen look, or the one that is being browsed.</summary>
+public sealed class LobbyKicker : Component
+{
+    public MeshView Cloth = null!, Skin = null!, Shoes = null!, Number = null!;
+
+    /// <summary>The bodies whose heads the looks take in turn, as their thumbnails do.</summary>
+    public Mesh[] Heads = [];
+
+    public int[] ShirtNumbers = [];
+
+    MemberTableData? worn;
+
+    /// <summary>The look that a browser wants shown in place of the chosen one, if any.</summary>
+    public Func<MemberTableData?>? Browsed { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        var look = Browsed?.Invoke() ?? PlayerDataManager.GetI.GetCurrentMemberTableData();
+        if (ReferenceEquals(look, worn))
+            return;
+
+        worn = look;
+        Skin.Mesh = Heads[look.MemberID % Heads.Length];
+        Skin.Material.Texture = Assets.Texture(look.SkinTex);
+        Cloth.Material.Texture = Assets.Texture(look.UniFormTex);
+        Shoes.Material.Texture = Assets.Texture(look.ShoesTex);
+        Number.Material.Texture = Assets.Texture($"Numbers/number{ShirtNumbers[look.MemberID]}");
+    }
+}
