@@ -25,22 +25,24 @@ public sealed class KeeperGloves : Component
 
     protected override void OnAnimate()
     {
+        var ball = Keeper.m_Ball.Get<RigidBody>()!;
+        var flight = Keeper.m_ISShoot && Reach.Enabled ? Flight.To(ball, Reach.Node.Position.Z) : default;
+
+        // A ball that isn't coming at him, such as one rolling back out of the net, meets only his body.
+        Reach.Node.LocalScale = new Vector3(flight.Seconds > 0 ? 1 : 0.1f);
+
         if (Keeper.m_Animator.State == KeeperMoves.Stand)
             effort = 0;
         else
-            effort = Maths.Clamp01(effort + Time.Delta / (AimAtTheBall() ? SecondsToReach : -SecondsToLetGo));
+            effort = Maths.Clamp01(effort + Time.Delta / (AimAt(ball, flight) ? SecondsToReach : -SecondsToLetGo));
 
         if (effort > 0)
             Stretch(Reach.Node.Position + gripFromCentre, effort * effort * (3 - 2 * effort));
     }
 
-    bool AimAtTheBall()
+    bool AimAt(RigidBody ball, Flight flight)
     {
-        if (!Keeper.m_ISShoot || !Reach.Enabled)
-            return false;
-
-        var (ball, centre) = (Keeper.m_Ball.Get<RigidBody>()!, Reach.Node.Position);
-        var (seconds, point) = Flight.To(ball, centre.Z);
+        var ((seconds, point), centre) = (flight, Reach.Node.Position);
         var course = (point - ball.Node.Position).Normalized();
         var aside = point - centre - course * Vector3.Dot(point - centre, course);
         var touching = Reach.Radius + ball.Radius;

@@ -31,8 +31,9 @@ static class KeeperScene
         keeper.MemGoalKepperBoxCols = [.. parts.Select(part => athlete.Solid(part.Bone, Collider.Box(part.Size, new(0, part.Middle, 0)), keeper))];
 
         // No wider than he can be seen to cover with a lunge.
-        (keeper.SpColliderMinSize, keeper.SpColliderMaxSize) = (0.48f, 1.2f);
+        (keeper.SpColliderMinSize, keeper.SpColliderMaxSize) = (0.48f, 1.1f);
         keeper.MemGoalKepperSphereCol = athlete.Solid("Reach", Collider.Sphere(keeper.SpColliderMinSize), keeper);
+        keeper.MemGoalKepperSphereCol.Bounciness = 0.5f;
 
         figure.Add(new KeeperFootwork { Animator = athlete.Animator });
         figure.Add(new KeeperGloves { Keeper = keeper, Hips = athlete["Hips"], Chest = athlete["Chest"], Hands = [athlete["HandR"], athlete["HandL"]] });

@@ -36,7 +36,7 @@ static class KeeperMotions
         [
             [Leap(0.42f), Dive.To(1.5f, 2.15f), Dive.To(2.3f, 2.15f), Dive.To(2.95f, 2.1f)],
             [Parry(0.4f), Dive.To(1.55f, 1.45f), Dive.To(2.3f, 1.45f), Dive.To(2.95f, 1.4f)],
-            [Dive.To(0.85f, 0.45f), Dive.To(1.55f, 0.45f), Dive.To(2.3f, 0.5f), Dive.To(2.95f, 0.5f)],
+            [Dive.To(0.85f, 0.6f), Dive.To(1.6f, 0.6f), Dive.To(2.3f, 0.6f), Dive.To(2.95f, 0.6f)],
         ];
         for (var band = 0; band < 4; band++)
         {
