@@ -15,7 +15,7 @@ public static class FreeKickGame
         Developing.Value = development;
 
         engine.Scenes.Add(FirstScene.Name, FirstScene.Build);
-        engine.Scenes.Add(MainScene.Name, root => MainScene.Build(root));
+        engine.Scenes.Add(MainScene.Name, root => MainScene.Build(root), StadiumScene.Preload);
         engine.Scenes.Load(FirstScene.Name);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Model(IReadOnlyDictionary<string, Mesh> parts)
 
     /// <summary>The model at an asset path without its extension.</summary>
     /// <exception cref="FileNotFoundException">There is no such model.</exception>
-    public static Model Load(string path) =>
-        Assets.Load(path + Extension, Read) ?? throw new FileNotFoundException($"The model {path} is missing from the assets.");
+    public static Model Load(AssetLibrary assets, string path) =>
+        assets.Load(path + Extension, Read) ?? throw new FileNotFoundException($"The model {path} is missing from the assets.");
 
     public static Model Read(string file)
     {

@@ -9,7 +9,7 @@ public class ModelView : MeshView
     public string Part { get; set; } = "";
 
     /// <summary>The part as it was modelled, which all games share.</summary>
-    protected Mesh Modelled => field ??= Model.Load(ModelPath).Parts[Part];
+    protected Mesh Modelled => field ??= Model.Load(Assets, ModelPath).Parts[Part];
 
     public override void PrepareToDraw(Camera camera) => Mesh ??= Modelled;
 }

@@ -6,6 +6,8 @@ namespace FreeKick.Game;
 /// </summary>
 public static class StadiumScene
 {
+    const string GoalModel = "stadiums/goal";
+
     public static csStadium Build(Node root, csStatic hub)
     {
         var node = root.Child("Stadiums");
@@ -34,19 +36,27 @@ public static class StadiumScene
         return stadium;
     }
 
+    /// <summary>Reads the models that the title shows.</summary>
+    public static void Preload(AssetLibrary assets)
+    {
+        Model.Load(assets, GoalModel);
+        Model.Load(assets, ModelOf("park"));
+    }
+
+    static string ModelOf(string ground) => $"stadiums/{ground}/stadium";
+
     static void Goal(Node goal, Node ballLook)
     {
-        const string model = "stadiums/goal";
-        goal.Part<ModelView>(model, "Frame", new Material()).CastsShadow = true;
+        goal.Part<ModelView>(GoalModel, "Frame", new Material()).CastsShadow = true;
         var net = new Material { Texture = Assets.Texture("stadiums/net"), Blend = Blend.Alpha, DoubleSided = true, Order = -1 };
-        goal.Part<NetView>(model, "Net", net).BallLook = ballLook;
+        goal.Part<NetView>(GoalModel, "Net", net).BallLook = ballLook;
     }
 
     // Solid parts go from near to far and see-through ones from far to near, so that little is drawn twice.
     static Node Ground(Node parent, string name, Lighting light)
     {
         var node = parent.Child(name, active: false);
-        var model = $"stadiums/{name}/stadium";
+        var model = ModelOf(name);
         node.Add(light);
         node.Part<PitchLinesView>(model, "Lines", Tiled("chalk", 1));
         node.Part<ModelView>(model, "Ground", Tiled("grass", 2));
