@@ -63,7 +63,9 @@ public sealed partial class TestGame
             CameraProduceMotion.GetI.SlowMotionType = E_SlowMotionType.None;
     });
 
-    /// <summary>Arms a skill (0 fire shot, 1 double score, 2 big ball) for the next shot, whether or not the stage offers it.</summary>
+    /// <summary>
+    /// Arms a skill (0 fire shot, 1 double score, 2 big ball) for the next shot, whether or not the stage offers it.
+    /// </summary>
     public void UseSkill(int skill)
     {
         var hud = csStatic.instance.ui._PlayingUI;

@@ -13,7 +13,9 @@ public enum ColliderRole
     RaysOnly,
 }
 
-/// <summary>A box, sphere or capsule that follows its node, scale included. It counts while it is enabled and its node shows.</summary>
+/// <summary>
+/// A box, sphere or capsule that follows its node, scale included. It counts while it is enabled and its node shows.
+/// </summary>
 public sealed class Collider : Component
 {
     // Anything that gets further than this between two steps was put there, and sweeps nothing aside.
@@ -66,13 +68,15 @@ public sealed class Collider : Component
 
     internal bool HasMoved { get; private set; }
 
-    public static Collider Box(Vector3 size, Vector3 center = default) => new(new RoundedBox(center, Quaternion.Identity, size / 2, 0));
+    public static Collider Box(Vector3 size, Vector3 center = default) =>
+        new(new RoundedBox(center, Quaternion.Identity, size / 2, 0));
 
-    public static Collider Sphere(float radius, Vector3 center = default) => new(new RoundedBox(center, Quaternion.Identity, default, radius));
+    public static Collider Sphere(float radius, Vector3 center = default) =>
+        new(new RoundedBox(center, Quaternion.Identity, default, radius));
 
     /// <summary>Everything within <paramref name="radius"/> of the line between two points of its node's space.</summary>
     public static Collider Capsule(Vector3 from, Vector3 to, float radius) =>
-        new(new RoundedBox((from + to) / 2, Maths.LookRotation(to - from), new Vector3(0, 0, Vector3.Distance(from, to) / 2), radius));
+        new(new RoundedBox((from + to) / 2, Maths.LookRotation(to - from), Vector3.UnitZ * (to - from).Length() / 2, radius));
 
     /// <summary>How far a world point is from its surface; negative inside.</summary>
     public float DistanceTo(Vector3 point) => Placed.Distance(point, out _);
@@ -84,5 +88,6 @@ public sealed class Collider : Component
         followedInStep = step;
     }
 
-    void Reshape(Vector3 halfSize, float skin) => (shape, placedBy) = (new RoundedBox(shape.Center, shape.Rotation, halfSize, skin), default);
+    void Reshape(Vector3 halfSize, float skin) =>
+        (shape, placedBy) = (new RoundedBox(shape.Center, shape.Rotation, halfSize, skin), default);
 }

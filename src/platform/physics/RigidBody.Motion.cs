@@ -55,7 +55,9 @@ public sealed partial class RigidBody
         return lying;
     }
 
-    /// <summary>Lets a collider that moved since the last step shove the ball along, and gets the ball out of one that it is in.</summary>
+    /// <summary>
+    /// Lets a collider that moved since the last step shove the ball along, and gets the ball out of one that it is in.
+    /// </summary>
     void GiveWayTo(Collider collider, float radius)
     {
         var shape = collider.Now;
@@ -83,8 +85,8 @@ public sealed partial class RigidBody
             (Collider? Collider, float Share, Vector3 Normal) first = (null, 1, default);
             foreach (var collider in near)
             {
-                if (collider.Role == ColliderRole.Solid && collider.Now.Sweep(position, move, radius, out var share, out var normal)
-                    && share <= first.Share)
+                if (collider.Role == ColliderRole.Solid
+                    && collider.Now.Sweep(position, move, radius, out var share, out var normal) && share <= first.Share)
                     first = (collider, share, normal);
             }
 

@@ -19,7 +19,8 @@ readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Vector3 H
     }
 
     /// <summary>A quick test that is false only when the point is surely further away than the margin.</summary>
-    public bool IsNear(Vector3 point, float margin) => Vector3.DistanceSquared(point, Center) <= (reach + margin) * (reach + margin);
+    public bool IsNear(Vector3 point, float margin) =>
+        Vector3.DistanceSquared(point, Center) <= (reach + margin) * (reach + margin);
 
     /// <summary>Where a point that is fixed to this shape ends up when the shape moves to <paramref name="other"/>.</summary>
     public Vector3 Carry(Vector3 point, in RoundedBox other) => other.Center + other.Rotation.Rotate(ToLocal(point));

@@ -7,11 +7,13 @@ public class JudgeTests
     [Fact]
     public void Every_random_shot_gets_the_verdict_that_its_path_deserves()
     {
-        var shots = ShotsCommand.Play(count: 300, seed: 1);
+        var shots = ShotsCommand.Play(count: 500, seed: 1);
 
-        Assert.Equal(300, shots.Length);
+        Assert.Equal(500, shots.Length);
         Assert.DoesNotContain(shots, shot => !shot.IsFinished || shot.IsMisjudged);
-        Assert.InRange(shots.Count(shot => shot.IsGoal), 50, 250);
+        Assert.InRange(shots.Count(shot => shot.IsGoal), 100, 400);
+        Assert.Equal(Enum.GetValues<Area>(), shots.Select(shot => shot.Area).Distinct().Order());
+        Assert.Equal(5, shots.SelectMany(shot => shot.Poles).Distinct().Count());
     }
 
     [Theory]
@@ -19,7 +21,7 @@ public class JudgeTests
     [InlineData(E_PostNWallSideType.wallSide, Area.Normal, Area.Left, Area.Right, Area.Normal, Area.Normal)]
     [InlineData(E_PostNWallSideType.wallConer, Area.Normal, Area.Normal, Area.Normal, Area.CornerLeft, Area.CornerRight)]
     [InlineData(E_PostNWallSideType.goalPost, Area.Normal, Area.Normal, Area.Normal, Area.Normal, Area.Normal)]
-    public void A_goal_is_named_for_where_it_crossed_if_the_stage_asks_for_that_area(E_PostNWallSideType asked, params Area[] named)
+    public void A_goal_is_named_for_where_it_crossed_if_the_stage_asks(E_PostNWallSideType asked, params Area[] named)
     {
         // From so wide, the shots just inside the left areas have left them again a frame later.
         using var game = TestGame.NewPlayer().InPractice(Practice.At(-15, -20) with { Asked = asked });
@@ -33,7 +35,7 @@ public class JudgeTests
     [InlineData(3.54f, 2, Area.CornerRight, true, 270)]
     [InlineData(3.74f, 0.8f, Area.Right, false, 0)]
     [InlineData(0, 2.55f, Area.Top, false, 0)]
-    public void A_shot_in_off_the_frame_scores_more_and_one_that_comes_back_is_a_miss(float x, float y, Area pole, bool isGoal, int score)
+    public void In_off_the_frame_scores_more_and_out_off_it_is_a_miss(float x, float y, Area pole, bool isGoal, int score)
     {
         using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
 
@@ -48,7 +50,8 @@ public class JudgeTests
     [InlineData(E_PostNWallSideType.wallTop, Area.Top)]
     public void The_big_ball_flies_past_everyone_into_the_farther_area_and_drops_in_the_net(E_PostNWallSideType asked, Area area)
     {
-        using var game = TestGame.NewPlayer().InPractice(Practice.At(9, -20) with { Asked = asked, Defenders = 5, KeeperLevel = 10 });
+        var practice = Practice.At(9, -20) with { Asked = asked, Defenders = 5, KeeperLevel = 10 };
+        using var game = TestGame.NewPlayer().InPractice(practice);
         game.UseSkill(2);
 
         var shot = new Kicker(game).Play([Kicker.BallOnScreen, new Vector2(500, 900)]);

@@ -19,7 +19,8 @@ public class SwipeTests
             using var game = TestGame.NewPlayer().InPractice(Practice.At(x, z));
             game.Resize(width, height);
             var window = new Rect(default, Screen.Size);
-            Assert.All([new Vector3(-3.8f, 2.6f, 0), new(3.8f, 0, 0)], post => Assert.True(window.Contains(Kicker.OnScreen(post))));
+            Assert.True(window.Contains(Kicker.OnScreen(new(-3.8f, 2.6f, 0))));
+            Assert.True(window.Contains(Kicker.OnScreen(new(3.8f, 0, 0))));
 
             var shot = new Kicker(game).Play(Straight(Kicker.BallOnScreen, Kicker.OnScreen(new Vector3(0, 1.22f, 0))));
 
@@ -34,18 +35,20 @@ public class SwipeTests
         using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22) with { Defenders = 3 });
         var kicker = new Kicker(game);
 
-        var straight = kicker.Kick(BehindTheWall() with { Lob = -0.3f });
+        var straight = kicker.Kick(LowBehindTheWall(bend: 0));
         kicker.AwaitTurn();
-        var curved = kicker.Kick(BehindTheWall() with { Bend = 1.7f, Lob = -0.3f });
+        var curved = kicker.Kick(LowBehindTheWall(bend: 1.6f));
 
         Assert.Equal(Tags.Wall, straight.Touched[0]);
         Assert.True(curved.IsGoal);
         Assert.DoesNotContain(Tags.Wall, curved.Touched);
         Assert.True(curved.Path.Max(point => point.Y) < 1.7f);
 
-        static Shot BehindTheWall() => new(
-            2 * Scenes.All<Collider>().Where(body => body is { IsRunning: true, Node.Tag: Tags.Wall }).Average(body => body.Node.Position.X),
-            0.6f);
+        static Shot LowBehindTheWall(float bend)
+        {
+            var side = MathF.Sign(Wall.share._bodies.Average(man => man.Position.X));
+            return new Shot(side * 3.2f, 0.6f) { Bend = side * bend, Lob = -0.3f };
+        }
     }
 
     [Theory]
@@ -136,7 +139,11 @@ public class SwipeTests
         using var game = TestGame.NewPlayer().InPractice(Practice.At(x, z));
         var kicker = new Kicker(game);
         var waypoint = new Vector3(x / 2 - 0.8f, 1.9f, z / 2);
-        Shot[] shots = [new(-3.2f, 2), new(3, 0.4f), new(1, 1.5f) { Bend = -1 }, new(0, 2) { Lob = 0.4f }, new(0, 1.5f) { Through = [waypoint] }];
+        Shot[] shots =
+        [
+            new(-3.2f, 2), new(3, 0.4f), new(1, 1.5f) { Bend = -1 }, new(0, 2) { Lob = 0.4f },
+            new(0, 1.5f) { Through = [waypoint] },
+        ];
 
         var reports = shots.Select(kicker.Kick).ToArray();
 

@@ -41,7 +41,7 @@ public sealed class RigidBodyTests : IDisposable
             for (var frame = 0; frame < 7; frame++)
             {
                 game.Frames();
-                Assert.True(obstacle.DistanceTo(ball.Position) > ball.Radius - 0.002f, $"Shot {shot} is inside the {obstacle.Node}.");
+                Assert.True(obstacle.DistanceTo(ball.Position) > ball.Radius - 0.002f, $"Shot {shot} sank in.");
                 obstacle.Node.Position += swing * Driver.FrameSeconds;
             }
 

@@ -17,7 +17,9 @@ sealed class BoundedLeastSquares(int count)
         }
     }
 
-    /// <summary>Walks from zero, which must be within the bounds, toward the best point; an unknown that meets a bound is held there.</summary>
+    /// <summary>
+    /// Walks from zero, which must be within the bounds, toward the best point; an unknown that meets a bound is held there.
+    /// </summary>
     public double[] Solve(double[] least, double[] most)
     {
         var (x, held) = (new double[count], new bool[count]);

@@ -13,7 +13,9 @@ sealed class SwipePlanner
     const int MostRounds = 10;
     const float Step = GameClock.PhysicsStep;
 
-    /// <summary>How much the goal, and a finger step of a whole screen's height, count beside a waypoint missed by a metre.</summary>
+    /// <summary>
+    /// How much the goal, and a finger step of a whole screen's height, count beside a waypoint missed by a metre.
+    /// </summary>
     const double GoalWeight = 1e4, CalmWeight = 0.1;
 
     readonly Shoot kicker;
@@ -45,8 +47,9 @@ sealed class SwipePlanner
         // The last stride to the kick is long, so that no earlier point is far enough to kick, however the swipe slants.
         var finger = attempt.Finger;
         var moving = Array.FindLastIndex(finger, point => Vector2.Distance(point, finger[^1]) > 0.02f) + 2;
+        var runUp = Enumerable.Range(0, RunUp).Select(frame => Vector2.Lerp(start, finger[0], 0.18f * frame));
         return new SwipePlan(
-            [.. Enumerable.Range(0, RunUp).Select(frame => Vector2.Lerp(start, finger[0], 0.18f * frame)), .. finger.Take(moving)],
+            [.. runUp, .. finger.Take(moving)],
             [.. attempt.Flight.Select(ToWorld).Where(point => point.Z <= 0)],
             aimSeconds + (RunUp + 1) * Driver.FrameSeconds + goal.Z / speed,
             points.Max(point => Vector3.Distance(point, attempt.At(point.Z))));
@@ -58,7 +61,8 @@ sealed class SwipePlanner
         var attempt = Fly([.. Enumerable.Repeat(straightKick, (int)(depth / speed / Driver.FrameSeconds) + 1)], depth);
         for (var round = 0; round < MostRounds; round++)
         {
-            var moves = Mend(attempt, points, axis: 0).Zip(Mend(attempt, points, axis: 1), (x, y) => new Vector2((float)x, (float)y)).ToArray();
+            var (across, up) = (Mend(attempt, points, axis: 0), Mend(attempt, points, axis: 1));
+            var moves = across.Zip(up, (x, y) => new Vector2((float)x, (float)y)).ToArray();
             attempt = Fly([.. attempt.Finger.Zip(moves, Vector2.Add)], depth);
             if (moves.Max(move => move.Length()) < 0.5f)
                 break;
@@ -73,8 +77,9 @@ sealed class SwipePlanner
         var problem = new BoundedLeastSquares(finger.Length);
         foreach (var (index, point) in points.Index())
         {
-            double Push(int frame) =>
-                frame == finger.Length ? 0 : attempt.Effects[frame][axis] * Math.Max(0, point.Z / speed - frame * Driver.FrameSeconds);
+            double Push(int frame) => frame == finger.Length
+                ? 0
+                : attempt.Effects[frame][axis] * Math.Max(0, point.Z / speed - frame * Driver.FrameSeconds);
 
             double[] levers = [.. finger.Select((_, frame) => Push(frame) - Push(frame + 1))];
             problem.Wish(index == 0 ? GoalWeight : 1, 0, levers, (point - attempt.At(point.Z))[axis]);
@@ -84,13 +89,15 @@ sealed class SwipePlanner
         for (var frame = 1; frame < finger.Length; frame++)
         {
             var reluctance = points.Length > 1 ? 1 : axis == 0 ? 100 : Math.Exp(Math.Min(frame / 2.5, 9));
-            problem.Wish(CalmWeight * reluctance / Math.Pow(Screen.Height, 2), frame - 1, [-1, 1], finger[frame - 1] - finger[frame]);
+            var weight = CalmWeight * reluctance / Math.Pow(Screen.Height, 2);
+            problem.Wish(weight, frame - 1, [-1, 1], finger[frame - 1] - finger[frame]);
         }
 
         var slant = axis == 0 ? 0.85 * (straightKick.Y - start.Y) : 0;
+        var (kick, edge) = (straightKick[axis], Screen.Size[axis] - 1);
         return problem.Solve(
-            [.. finger.Select((at, frame) => Math.Min(0, (frame == 0 ? straightKick[axis] - slant : 1) - at))],
-            [.. finger.Select((at, frame) => Math.Max(0, (frame == 0 ? straightKick[axis] + slant : Screen.Size[axis] - 1) - at))]);
+            [.. finger.Select((at, frame) => Math.Min(0, (frame == 0 ? kick - slant : 1) - at))],
+            [.. finger.Select((at, frame) => Math.Max(0, (frame == 0 ? kick + slant : edge) - at))]);
     }
 
     /// <summary>Flies the ball frame by frame and step by step, as the game would.</summary>
@@ -99,7 +106,8 @@ sealed class SwipePlanner
         var attempt = new Attempt(finger);
         attempt.Effects[0] = new Vector2(sidewaysPerPixel, kicker.factorUp);
 
-        var (ball, velocity) = (new Vector3(0, kicker._ball.Radius, 0), new Vector3((finger[0] - start) * attempt.Effects[0], speed));
+        var ball = new Vector3(0, kicker._ball.Radius, 0);
+        var velocity = new Vector3((finger[0] - start) * attempt.Effects[0], speed);
         var unsimulated = ((double)Time.PhysicsFraction * Step + (RunUp + 1.0) * Driver.FrameSeconds) % Step;
         attempt.Flight.Add(ball);
         for (var frame = 1; ball.Z <= depth; frame++)

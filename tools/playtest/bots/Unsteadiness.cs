@@ -21,5 +21,6 @@ public sealed class Unsteadiness(int seed)
         return [.. swipe.Select(point => Vector2.Transform(point, error))];
     }
 
-    float Normal(float deviation) => deviation * MathF.Sqrt(-2 * MathF.Log(1 - chance.Value)) * MathF.Cos(MathF.Tau * chance.Value);
+    float Normal(float deviation) =>
+        deviation * MathF.Sqrt(-2 * MathF.Log(1 - chance.Value)) * MathF.Cos(MathF.Tau * chance.Value);
 }

@@ -23,7 +23,9 @@ public static class Runner
         return option;
     }
 
-    /// <summary>A command that prints one JSON object as its last line, also when the game throws, and exits 1 on a failure.</summary>
+    /// <summary>
+    /// A command that prints one JSON object as its last line, also when the game throws, and exits 1 on a failure.
+    /// </summary>
     public static Command Command(string name, string description, Option[] options, Func<ParseResult, Outcome> play)
     {
         var command = new Command(name, description);
@@ -48,7 +50,9 @@ public static class Runner
         return command;
     }
 
-    /// <summary>Plays numbered games side by side, each on one thread from start to end, and returns their results in order.</summary>
+    /// <summary>
+    /// Plays numbered games side by side, each on one thread from start to end, and returns their results in order.
+    /// </summary>
     public static T[] InParallel<T>(int games, Func<int, T> play)
     {
         var results = new T[games];

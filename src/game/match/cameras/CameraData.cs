@@ -17,6 +17,7 @@ public sealed class CameraData
     public void SetCameraTrans(Camera camera)
     {
         m_TransData.SetTransformData(camera.Node);
-        (m_fieldOfView, farClipPlane, nearClipPlane, m_WorldPos) = (camera.FieldOfView, camera.Far, camera.Near, camera.Node.Position);
+        (m_fieldOfView, farClipPlane, nearClipPlane) = (camera.FieldOfView, camera.Far, camera.Near);
+        m_WorldPos = camera.Node.Position;
     }
 }

@@ -3,7 +3,9 @@ namespace FreeKick.Game;
 /// <summary>The play camera: behind the ball between shots, rising after it in flight, coasting to a stop at a goal.</summary>
 public sealed class CameraManager : Component
 {
-    /// <summary>The narrowest window whose width the fields of view fill. A narrower one sees more above and below instead.</summary>
+    /// <summary>
+    /// The narrowest window whose width the fields of view fill. A narrower one sees more above and below instead.
+    /// </summary>
     const float FramedAspect = 9f / 16;
 
     static readonly PerGame<CameraManager> Shared = new();

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>The cinematic camera: on some shots it cuts to a view of the goal as the ball arrives, and slows the game. A tap skips it.</summary>
+/// <summary>
+/// The cinematic camera: on some shots it cuts to a view of the goal as the ball arrives, and slows the game. A tap skips it.
+/// </summary>
 public sealed class CameraProduceMotion : Singleton_Mono<CameraProduceMotion>
 {
     readonly ShotPicker picker = new();
@@ -33,7 +35,8 @@ public sealed class CameraProduceMotion : Singleton_Mono<CameraProduceMotion>
     /// <summary>Whether the cut has happened.</summary>
     public bool m_ProduceMotionActive { get; private set; }
 
-    public void EventShootStartSlowMotion() => ISProduceMotion = picker.Picks(SlowMotionType, m_ProduceMotionAfterCount, RandomMaxVal);
+    public void EventShootStartSlowMotion() =>
+        ISProduceMotion = picker.Picks(SlowMotionType, m_ProduceMotionAfterCount, RandomMaxVal);
 
     public void reset()
     {

@@ -32,8 +32,10 @@ public sealed class CameraShakeManager : Singleton_Mono<CameraShakeManager>
 
     /// <summary>Shakes as hard as a goal deserves: by its multiplier, else by its ring, else by its area.</summary>
     public void SetCameraShakeTween(
-        Area p_goalpostnearAreatype, Area p_goalposthit, eTarget p_target, eTarget p_bonustarget, eBonusMode p_bonusmode) =>
-        SetCameraShakeTween((p_bonustarget == eTarget.Yellow ? p_bonusmode : eBonusMode.none, p_target, p_goalpostnearAreatype) switch
+        Area p_goalpostnearAreatype, Area p_goalposthit, eTarget p_target, eTarget p_bonustarget, eBonusMode p_bonusmode)
+    {
+        var multiplier = p_bonustarget == eTarget.Yellow ? p_bonusmode : eBonusMode.none;
+        SetCameraShakeTween((multiplier, p_target, p_goalpostnearAreatype) switch
         {
             (eBonusMode.x6, _, _) => E_CameraShakeType.Big,
             (eBonusMode.x4, _, _) => E_CameraShakeType.Middle,
@@ -46,6 +48,7 @@ public sealed class CameraShakeManager : Singleton_Mono<CameraShakeManager>
             (_, _, Area.Left or Area.Right) => E_CameraShakeType.Small,
             _ => E_CameraShakeType.Max,
         });
+    }
 
     public void _On_TestCameraShake(int p_type) => SetCameraShakeTween((E_CameraShakeType)p_type);
 

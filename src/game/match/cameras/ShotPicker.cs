@@ -8,14 +8,16 @@ public sealed class ShotPicker
 {
     int count;
 
-    /// <summary>Whether the game being played allows slow motion: not where a moving ring or a shared clock is at stake.</summary>
+    /// <summary>
+    /// Whether the game being played allows slow motion: not where a moving ring or a shared clock is at stake.
+    /// </summary>
     public static bool StageAllows =>
         csStatic.instance is { Mode: not eMode.Bonus, mis: var mission }
         && mission.GetCurrentMissionGameModeType() != eModeInMission.multimode && mission.curMission[eMisCSV.ModeTarget] == 0;
 
     /// <summary>Counts a kick, and says whether it is picked.</summary>
     /// <param name="rule">How to pick.</param>
-    /// <param name="period">Every how many kicks <see cref="E_SlowMotionType.Sometimes"/> picks; 0 picks all under any rule.</param>
+    /// <param name="period">Every how many kicks <see cref="E_SlowMotionType.Sometimes"/> picks; 0 picks all.</param>
     /// <param name="odds">One in how many <see cref="E_SlowMotionType.RandomTimes"/> picks.</param>
     public bool Picks(E_SlowMotionType rule, int period, int odds)
     {

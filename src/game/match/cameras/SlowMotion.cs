@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Slows the game while the ball arrives at the goal, on some of the shots that the cinematic camera has taken.</summary>
+/// <summary>
+/// Slows the game while the ball arrives at the goal, on some of the shots that the cinematic camera has taken.
+/// </summary>
 public sealed class SlowMotion : Component
 {
     static readonly PerGame<SlowMotion> Shared = new();

@@ -1,16 +1,13 @@
 namespace FreeKick.Game;
 
-/// <summary>Changes between the kicker's view and the one from behind the goal, where whatever is in the way turns see-through.</summary>
+/// <summary>
+/// Changes between the kicker's view and the one from behind the goal, where whatever is in the way turns see-through.
+/// </summary>
 public sealed class SwitchCamera : Component
 {
     static readonly PerGame<SwitchCamera> Shared = new();
 
     public Node _cameraFront = null!, _cameraBack = null!;
-
-    /// <summary>The materials of the keeper and the net.</summary>
-    public Material[] InTheWay = [];
-
-    Blend[]? frontBlends;
 
     public static SwitchCamera share => Shared.Value;
 
@@ -22,9 +19,11 @@ public sealed class SwitchCamera : Component
             field = value;
             _cameraFront.SetActive(value);
             _cameraBack.SetActive(!value);
-            frontBlends ??= [.. InTheWay.Select(material => material.Blend)];
-            foreach (var (material, blend) in InTheWay.Zip(frontBlends))
-                (material.Blend, material.Color) = (value ? blend : Blend.Alpha, material.Color.WithAlpha(value ? 1 : 0.4f));
+
+            var keeper = GoalKepperGenelicAI_Com.share.GoalKepperMesh.Material;
+            keeper.Blend = value ? Blend.Opaque : Blend.Alpha;
+            foreach (var material in Scenes.All<NetView>().Select(net => net.Material).Append(keeper))
+                material.Color = material.Color.WithAlpha(value ? 1 : 0.4f);
             Wall.share.setWallAlpha(value);
         }
     } = true;

@@ -95,7 +95,7 @@ public sealed partial class GoalDetermine : Component
         }
     }
 
-    // Targets and areas are drawn on the goal line, and by the end of a frame a slanting shot may be well beside where it crossed.
+    // Targets and areas are drawn on the goal line, and a frame later a slanting shot is well beside where it crossed.
     Vector3 EntryPoint() =>
         _posPrev.Z < getBottom().Z
             ? Vector3.Lerp(_posPrev, _posCur, Maths.InverseLerp(_posPrev.Z, _posCur.Z, getBottom().Z)) with { Z = getBottom().Z }

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Keeps a marker where the flying ball, going straight on, would cross the goal's plane. The keeper aims at it.</summary>
+/// <summary>
+/// Keeps a marker where the flying ball, going straight on, would cross the goal's plane. The keeper aims at it.
+/// </summary>
 public sealed class BallTarget : Component
 {
     static readonly PerGame<BallTarget> Shared = new();

@@ -5,7 +5,9 @@ public abstract partial class Shoot : IContactListener
 {
     const float BigBallSpeed = 50, BigBallExitSpeed = 20;
 
-    /// <summary>Whether the kicker flies the ball itself, with <see cref="GrivateVal2"/> in place of the body's gravity.</summary>
+    /// <summary>
+    /// Whether the kicker flies the ball itself, with <see cref="GrivateVal2"/> in place of the body's gravity.
+    /// </summary>
     public bool ISNewControl = true;
 
     public Vector3 GrivateVal2 = new(0, -RigidBody.Gravity, 0);

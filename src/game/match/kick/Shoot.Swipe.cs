@@ -47,7 +47,7 @@ public abstract partial class Shoot
 
     /// <summary>This shot's <see cref="factorLeftRightMultiply"/>, with the chosen ball's share.</summary>
     public float m_FactorNBallAddMultiVal =>
-        factorLeftRightMultiply + (PlayerDataManager.GetI.GetCurrentBallTableData()?.BallControlFactorVal - FirstBallControl ?? 0);
+        factorLeftRightMultiply + PlayerDataManager.GetI.GetCurrentBallTableData().BallControlFactorVal - FirstBallControl;
 
     public void UpdateCalculateFactors()
     {
@@ -96,9 +96,11 @@ public abstract partial class Shoot
     }
 
     /// <summary>The share of a sideways finger movement that reaches a ball at this depth.</summary>
-    public float SteeringStrengthAt(float z) =>
-        m_FactorNBallAddMultiVal * MathF.Max(
-            0, Maths.Lerp(FactorDistanceMinVal, FactorDistanceControlVal, Maths.InverseLerp(-m_UseBallControlLimit, BallPositionZ, z)));
+    public float SteeringStrengthAt(float z)
+    {
+        var stretchLeft = Maths.InverseLerp(-m_UseBallControlLimit, BallPositionZ, z);
+        return m_FactorNBallAddMultiVal * MathF.Max(0, Maths.Lerp(FactorDistanceMinVal, FactorDistanceControlVal, stretchLeft));
+    }
 
     void ReadPointer()
     {

@@ -28,7 +28,9 @@ public abstract partial class Shoot
         GoalKepperGenelicAI_Com.share.ResetPosNRotNAnimationGoalKepperAni();
     }
 
-    /// <summary>Opens a turn at a spot that the stage allows, with the cameras, the judge, the wall and the keeper ready.</summary>
+    /// <summary>
+    /// Opens a turn at a spot that the stage allows, with the cameras, the judge, the wall and the keeper ready.
+    /// </summary>
     public virtual void reset()
     {
         var (x, z) = ChooseSpot();
@@ -59,7 +61,8 @@ public abstract partial class Shoot
 
         var hub = csStatic.instance;
         hub.Bonus.showBall();
-        _zVelocity = Maths.Lerp(_speedMin, _speedMax, Maths.InverseLerp(_distanceMinZ, _distanceMaxZ, MathF.Abs(Node.LocalPosition.Z)));
+        var distance = MathF.Abs(Node.LocalPosition.Z);
+        _zVelocity = Maths.Lerp(_speedMin, _speedMax, Maths.InverseLerp(_distanceMinZ, _distanceMaxZ, distance));
         EventChangeSpeedZ?.Invoke(_zVelocity);
         EventDidPrepareNewTurn?.Invoke();
 

@@ -5,7 +5,8 @@ public sealed class AutoResetAfterShootFinish : Component
 {
     public float resetAfter = 1.5f;
 
-    public void OnShootFinished(bool isGoal, Area area) => RunAfter.runAfter(Node, static () => ShootAI.shareAI.reset(), resetAfter);
+    public void OnShootFinished(bool isGoal, Area area) =>
+        RunAfter.runAfter(Node, static () => ShootAI.shareAI.reset(), resetAfter);
 
     public void OnNewTurn() => RunAfter.removeTasks(Node);
 

@@ -60,7 +60,9 @@ public sealed class ShootAI : Shoot
         GoalPathDataManager.GetI.SetRandomGoalPathDrawLine();
     }
 
-    /// <summary>Switches one skill's effect (0 fire shot, 1 double score) and the other the opposite way; any other type, both.</summary>
+    /// <summary>
+    /// Switches one skill's effect (0 fire shot, 1 double score) and the other the opposite way; any other type, both.
+    /// </summary>
     public void SetBallChangeEffectVisible(bool p_flag, int type_)
     {
         BallChangeEffectTrans.SetActiveSelf(type_ == DoubleScore ? !p_flag : p_flag);

@@ -30,7 +30,8 @@ static class Goalmouth
         ];
 
         var popup = goal.Child("Popup");
-        judge._prefabGoalSuccess = Billboard(popup, 4.6f, new Material { Texture = Assets.Texture("match/goal_flash"), Blend = Blend.Additive });
+        var flash = new Material { Texture = Assets.Texture("match/goal_flash"), Blend = Blend.Additive };
+        judge._prefabGoalSuccess = Billboard(popup, 4.6f, flash);
         judge._matCenter = Billboard(popup, 2, new Material { Blend = Blend.Alpha }).Material;
         judge._centerNormal = Assets.Texture("match/goal_normal");
         judge._centerCritical = Assets.Texture("match/goal_critical");
@@ -47,7 +48,8 @@ static class Goalmouth
     static GoalArea Lit(Node goal, Area area, string picture, Vector2 min, Vector2 max)
     {
         // The light is drawn inside the frame; the volume reaches the middle of it.
-        var inner = new Rect(min, max).Intersect(new Rect(new Vector2(FrameRadius - PostX, 0), new Vector2(PostX, BarY) - new Vector2(FrameRadius)));
+        var mouth = new Rect(new Vector2(FrameRadius - PostX, 0), new Vector2(PostX - FrameRadius, BarY - FrameRadius));
+        var inner = mouth.Intersect(new Rect(min, max));
         var node = goal.Child($"Area{area}", new Vector3(inner.Center, 0.08f));
         node.LocalScale = new Vector3(inner.Size, 1);
         var material = new Material { Texture = Assets.Texture("match/" + picture), Blend = Blend.Alpha };

@@ -6,6 +6,7 @@ static class MatchBall
     public const float Radius = 0.15f;
 
     static readonly float NormalScale = PlayerDataManager.MemBallSize.X;
+    static readonly Color Shade = Color.Hex(0x03140c);
     static readonly Mesh Sphere = Shapes.Sphere(Radius, 36, 20);
 
     public static ShootAI Build(Node pitch)
@@ -32,7 +33,7 @@ static class MatchBall
             Colors = [Color.White.WithAlpha(0.55f), Color.Hex(0xcfeeff, 0.3f), Color.Hex(0x38b6ff, 0)],
         });
 
-        var shade = new Material { Texture = Assets.Texture("match/ball_shadow"), Blend = Blend.Alpha, Color = Color.Hex(0x03140c) };
+        var shade = new Material { Texture = Assets.Texture("match/ball_shadow"), Blend = Blend.Alpha, Color = Shade };
         pitch.Child("BallShadow").Add(new BallShadow { Ball = kicker._ball, Mesh = Shapes.GroundQuad, Material = shade });
 
         var goalPlane = pitch.Child("GoalPlane");

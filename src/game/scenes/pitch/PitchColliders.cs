@@ -17,12 +17,14 @@ static class PitchColliders
         Surroundings(solids);
 
         // Every upward swipe must point at something to aim by, also one that ends in the sky.
-        solids.Child("AimPlane", new Vector3(0, 0, 0.5f)).Add(Collider.Box(new Vector3(2 * Far, 2 * Far, 1))).Role = ColliderRole.RaysOnly;
+        var aimPlane = solids.Child("AimPlane", new Vector3(0, 0, 0.5f)).Add(Collider.Box(new Vector3(2 * Far, 2 * Far, 1)));
+        aimPlane.Role = ColliderRole.RaysOnly;
     }
 
     static void Frame(Node solids)
     {
-        Vector3 foot = new(PostX, 0, 0), shoulder = new(PostX, UpperY, 0), angle = new(PostX, BarY, 0), barEnd = new(SideX, BarY, 0);
+        Vector3 foot = new(PostX, 0, 0), shoulder = new(PostX, UpperY, 0);
+        Vector3 angle = new(PostX, BarY, 0), barEnd = new(SideX, BarY, 0);
         foreach (var (side, post, corner) in new[] { (-1, Area.Left, Area.CornerLeft), (1, Area.Right, Area.CornerRight) })
         {
             var mirror = new Vector3(side, 1, 1);
@@ -35,7 +37,8 @@ static class PitchColliders
 
     static void Net(Node solids)
     {
-        Vector3 outer = new(PostX + NetThickness, BarY + NetThickness, Depth + NetThickness), near = new(-outer.X, 0, FrameRadius);
+        Vector3 outer = new(PostX + NetThickness, BarY + NetThickness, Depth + NetThickness);
+        Vector3 near = new(-outer.X, 0, FrameRadius);
         Sheet(near with { Z = Depth }, outer);
         Sheet(near with { Y = BarY }, outer);
         Sheet(near with { X = PostX }, outer);
@@ -50,15 +53,17 @@ static class PitchColliders
         Board(new(BoardsX, 0, -Far), new(BoardsX + 0.2f, BoardsHeight, BoardsZ));
         Board(new(-BoardsX - 0.2f, 0, -Far), new(-BoardsX, BoardsHeight, BoardsZ));
 
-        for (var tier = 0; tier < 10; tier++)
-            Box(solids, Tags.Obstacle, new(-Far, 0, StandsZ + tier * 2), new(Far, 2 + tier * 1.2f, Far), bounciness: 0.12f, friction: 0.9f);
+        // Only as much as the smallest stadium has. In a taller one a higher ball is lost in the crowd.
+        for (var tier = 0; tier < 3; tier++)
+            Tier(new(-Far, 0, StandsZ + tier * 1.6f), new(Far, 2 + tier * 0.85f, StandsZ + 5));
 
         void Board(Vector3 min, Vector3 max) => Box(solids, Tags.Pence, min, max, bounciness: 0.3f, friction: 0.4f);
+        void Tier(Vector3 min, Vector3 max) => Box(solids, Tags.Obstacle, min, max, bounciness: 0.12f, friction: 0.9f);
     }
 
     static void Pole(Node solids, Area area, Vector3 from, Vector3 to)
     {
-        var node = Solid(solids, Tags.Pole, Collider.Capsule(from, to, FrameRadius), bounciness: 0.6f, friction: 0.1f);
+        var node = Solid(solids, Tags.Pole, Collider.Capsule(from, to, FrameRadius), bounciness: 0.52f, friction: 0.1f);
         node.Add<Pole>()._myPole = area;
     }
 
