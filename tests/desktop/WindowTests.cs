@@ -3,14 +3,15 @@ namespace FreeKick.Desktop.Tests;
 public class WindowTests
 {
     [LinuxFact]
-    public void Short_clicks_give_consent_and_the_game_starts_in_silence_shuts_out_a_second_copy_and_closes_cleanly()
+    public void Short_clicks_lead_to_the_main_scene_where_the_game_shuts_out_a_second_copy_and_closes_cleanly()
     {
         using var session = new Session();
 
         session.Click("Consent/Term");
         session.AwaitConsent();
         session.Click("Consent/Decline");
-        session.Game.Until(() => session.Data.Read("game.log").Contains("no audio device"), "the jingle was passed over");
+        session.Game.Until(() => session.Data.Read("preferences.json").Contains("PlayerInfoData"), "the main scene was up");
+        Assert.Contains("no audio device", session.Data.Read("game.log"));
 
         using (var second = new GameProcess(session.Display, "--data-dir", session.Data.Path))
             second.AssertRefusedWithOneLine("already running");

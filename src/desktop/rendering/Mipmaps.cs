@@ -3,14 +3,26 @@ using System.Runtime.CompilerServices;
 namespace FreeKick.Desktop;
 
 /// <summary>Makes the ever smaller copies of a picture of premultiplied RGBA pixels.</summary>
-static class Mipmaps
+sealed class Mipmaps
 {
-    public readonly record struct Level(uint[] Pixels, int Width, int Height);
+    /// <summary>Enough for a picture of 2048 by 2048. What is never written takes no memory.</summary>
+    const int UsualRoom = 6 << 20;
 
-    public static List<Level> Chain(Level picture)
+    // All pictures share it: each with arrays of its own, a stadium would leave some 70 MB of garbage.
+    uint[] room = GC.AllocateUninitializedArray<uint>(UsualRoom);
+
+    public readonly record struct Level(ArraySegment<uint> Pixels, int Width, int Height);
+
+    /// <summary>The picture and its copies down to one pixel. They last until the next call.</summary>
+    public List<Level> Chain(ReadOnlySpan<uint> picture, int width, int height)
     {
-        List<Level> levels = [picture];
-        while (levels[^1].Pixels.Length > 1)
+        var needed = picture.Length + picture.Length / 3 + width + height;
+        if (room.Length < needed)
+            room = GC.AllocateUninitializedArray<uint>(needed);
+        picture.CopyTo(room);
+
+        List<Level> levels = [new(new(room, 0, picture.Length), width, height)];
+        while (levels[^1].Pixels.Count > 1)
             levels.Add(Halve(levels[^1]));
         return levels;
     }
@@ -24,7 +36,8 @@ static class Mipmaps
     {
         for (var i = levels.Count - 1; i >= 0; i--)
         {
-            var (pixels, width, height) = levels[i];
+            var (_, width, height) = levels[i];
+            var pixels = levels[i].Pixels.AsSpan();
             var coarse = levels[Math.Min(i + 1, levels.Count - 1)];
             for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
@@ -42,12 +55,12 @@ static class Mipmaps
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Level Halve(Level level)
+    Level Halve(Level level)
     {
         var (pixels, width, height) = level;
         int halfWidth = Math.Max(1, width / 2), halfHeight = Math.Max(1, height / 2);
         int right = width > 1 ? 1 : 0, down = height > 1 ? width : 0;
-        var half = new uint[halfWidth * halfHeight];
+        var half = new ArraySegment<uint>(room, pixels.Offset + pixels.Count, halfWidth * halfHeight);
         for (var y = 0; y < halfHeight; y++)
         for (var x = 0; x < halfWidth; x++)
         {

@@ -15,6 +15,7 @@ sealed class TextureCache : IDisposable
     static readonly ConditionalWeakTable<Texture, byte[]> PatchedPixels = [];
 
     readonly GraphicsDevice device;
+    readonly Mipmaps mipmaps = new();
     readonly GpuCache<(Texture Texture, bool Cutout), Texture2D> pictures;
     readonly GpuCache<Texture, Texture2D> patched;
 
@@ -73,14 +74,13 @@ sealed class TextureCache : IDisposable
     Texture2D Upload(Texture texture, bool cutout)
     {
         using var bitmap = texture.Decode();
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-        var levels = Mipmaps.Chain(new(pixels, bitmap.Width, bitmap.Height));
+        var levels = mipmaps.Chain(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
         if (cutout)
             Mipmaps.Straighten(levels);
 
         var copy = new Texture2D(device, bitmap.Width, bitmap.Height, mipmap: true, SurfaceFormat.Color);
-        for (var level = 0; level < levels.Count; level++)
-            copy.SetData(level, null, levels[level].Pixels, 0, levels[level].Pixels.Length);
+        foreach (var (level, (pixels, _, _)) in levels.Index())
+            copy.SetData(level, null, pixels.Array, pixels.Offset, pixels.Count);
         return copy;
     }
 }
