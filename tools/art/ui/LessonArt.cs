@@ -15,12 +15,13 @@ static class LessonArt
     {
         Lesson("swipe", "M210 236L210 92", front: canvas => Finger(canvas, 222, 176));
         Lesson("curve", "M210 236C370 200 372 120 308 76", Wall, canvas => Finger(canvas, 312, 190));
-        Lesson("steer", "M210 236C196 150 204 100 304 76", front: Steering);
-        Lesson("target", ToTheLeft, canvas => canvas.Place(130, 82, 84, ObjectiveArt.Target));
+        Lesson("steer", "M210 236C196 150 204 100 304 76", Keeper, Steering);
+        Lesson("target", ToTheLeft, Targets);
         Lesson("badge", "M210 236Q228 150 274 104", Badges);
         Lesson("areas", "M210 236Q240 120 314 58", Areas);
         Lesson("path", "M210 236C90 200 110 120 250 84", front: PathMarkers);
-        Lesson("clock", ToTheLeft, front: canvas => canvas.Place(330, 200, 120, ObjectiveArt.Stopwatch, 10));
+        Lesson("clock", ToTheLeft, front: Flanked(ObjectiveArt.Stopwatch, ObjectiveArt.Heart));
+        Lesson("exact", ToTheRight, front: Flanked(ObjectiveArt.ExactScore, SkillArt.Flame));
         Lesson("keeper", ToTheRight, Keeper);
     }
 
@@ -80,6 +81,18 @@ static class LessonArt
         canvas.Place(214, 134, 34, ObjectiveArt.Ball);
         canvas.Solid(Line("M284 190H372", 7) + Svg("M370 178L390 190L370 202ZM286 178L266 190L286 202Z"), Tone.Sky, 2, 1.5f);
         Finger(canvas, 328, 192);
+    }
+
+    static Action<SKCanvas> Flanked(Action<SKCanvas> left, Action<SKCanvas> right) => canvas =>
+    {
+        canvas.Place(84, 204, 112, left, -8);
+        canvas.Place(338, 204, 104, right, 8);
+    };
+
+    static void Targets(SKCanvas canvas)
+    {
+        canvas.Place(130, 82, 84, ObjectiveArt.Target);
+        canvas.Place(290, 78, 58, badge => ObjectiveArt.Multiplier(badge, Tone.Purple, "x4"));
     }
 
     static void Badges(SKCanvas canvas)

@@ -81,7 +81,7 @@ static class ObjectiveArt
         canvas.Fill(Line("M50 56L66 46.5", 4.5f) + Disc(50, 56, 4.5f), Tone.Ink);
     }
 
-    static void Heart(SKCanvas canvas)
+    public static void Heart(SKCanvas canvas)
     {
         canvas.Solid(Svg("M50 88C24 70 8 55 8 35C8 10 40 5 50 27C60 5 92 10 92 35C92 55 76 70 50 88Z"), Tone.Red, 3, 6);
         canvas.Fill(Line("M18 36Q18 24 30 23", 6), White(0.8f));
@@ -165,7 +165,7 @@ static class ObjectiveArt
         canvas.Place(35, 28, 52, RewardArt.GoldStar, -12);
     }
 
-    static void ExactScore(SKCanvas canvas)
+    public static void ExactScore(SKCanvas canvas)
     {
         canvas.Solid(Disc(50, 49, 35), Tone.Purple);
         canvas.Gloss(Disc(50, 49, 35), 0.25f);

@@ -68,7 +68,7 @@ public abstract partial class Shoot
 
         DrawTargetsAndWall(hub);
         ResetBallDistDatas();
-        hub.ui._PlayingUI.UpdateDistlabel(0);
+        hub.ui._PlayingUI.UpdateDistlabel();
     }
 
     public void enableEffect() => _effect.Seconds = m_BallTrailSec;

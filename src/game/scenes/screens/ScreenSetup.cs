@@ -21,7 +21,7 @@ public static class ScreenSetup
         screens.BottomPanelUICom = BarsLayout.Bottom(canvas, screens.movetoBallCam, screens.movetoPlayerCam);
         screens._FirstUI = TitleScreen.Curtain(canvas);
 
-        screens._PlayingUI = canvas.Unbuilt<PlayingPanel_Com>("Hud");
+        screens._PlayingUI = HudLayout.Build(canvas);
 
         screens.cs321 = StageStartScreens.Countdown(canvas);
         screens._MissionBegin = StageStartScreens.Begin(canvas);

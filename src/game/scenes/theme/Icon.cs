@@ -124,6 +124,7 @@ public static class Icon
     public const string LessonAreas = "ui/lesson_areas"; // Sides, corners and top
     public const string LessonPath = "ui/lesson_path";
     public const string LessonClock = "ui/lesson_clock";
+    public const string LessonExact = "ui/lesson_exact"; // An exact score, and goals in a row
     public const string LessonKeeper = "ui/lesson_keeper";
 
     // Decoration. All but the ribbon and the vignette are white, made to be tinted.
@@ -149,6 +150,7 @@ public static class Icon
     {
         ["icn_goalin"] = Ball,
         ["icn_score"] = Score,
+        ["icn_exactscore"] = ExactScore,
         ["icn_target_blue"] = TargetBlue,
         ["icn_target_red"] = TargetRed,
         ["icn_target_yellow"] = TargetYellow,

@@ -96,7 +96,8 @@ public static partial class Widgets
         return control;
     }
 
-    static T Control<T>(this Node parent, T control, string name, float width, float height) where T : Button
+    /// <summary>Makes a control that dims and clicks, and has no look yet.</summary>
+    public static T Control<T>(this Node parent, T control, string name, float width, float height) where T : Button
     {
         var node = parent.Box(name, width, height).Blocking();
         control.Tint = node.Add<Tint>();

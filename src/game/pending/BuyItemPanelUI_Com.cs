@@ -1,6 +1,0 @@
-namespace FreeKick.Game;
-
-public class BuyItemPanelUI_Com : Component
-{
-    public bool IsBuyItem;
-}

@@ -1,0 +1,104 @@
+namespace FreeKick.Game;
+
+// The score, its multiplier and the star gauge.
+public sealed partial class PlayingPanel_Com
+{
+    // Meeting the target fills the gauge this far; the rest comes from shots or seconds to spare.
+    const float FillOfTarget = 0.81f, FillOfSpareShot = 0.1f, FillOfSpareSecond = 0.05f;
+    const float AddedScoreShift = 100;
+
+    public Label PlayerNameLabel = null!, ScoreLabel = null!, PlayerX1Label = null!;
+
+    /// <summary>The star gauge.</summary>
+    public Image ScoreWeightRectImg = null!;
+
+    /// <summary>The points of a goal, which float up from where it went in.</summary>
+    public Label PlayerAddScoreLabel = null!;
+
+    public float m_AddScoreDurationSec = 5, m_AddScoreScaleSize = 5;
+
+    Vector3 m_InitAddLabelPosition;
+    int m_KickerWeightMultiVal = 1;
+
+    /// <summary>The streak's factor on this turn's goal.</summary>
+    public int GetKickerWeightValue() => m_KickerWeightMultiVal;
+
+    public void UpdateScoreLabel()
+    {
+        if (!Node.Active)
+            return;
+
+        MultiMyScoreLabel.Text = ScoreLabel.Text = Digits(Mission.GetCurrentScore());
+        if (Mission.GetCurrentInaRowCount() > 1 && Rules[eMisCSV.Score] > 0)
+            SetContinueGoalMessage(Mission.GetCurrentInaRowCount());
+    }
+
+    /// <summary>Tells where in the world the goal about to be scored went in.</summary>
+    public void SetPositionAddScore(Vector3 position) => m_InitAddLabelPosition = position;
+
+    public void AddTweenScoreLabel(int points)
+    {
+        if (Rules[eMisCSV.Score] <= 0 || Camera.Showing is not { } camera)
+            return;
+
+        var label = PlayerAddScoreLabel.Node;
+        label.KillTweens();
+        label.Show();
+        (PlayerAddScoreLabel.Text, PlayerAddScoreLabel.Alpha, label.LocalScale) = ("+" + Digits(points), 1, Vector3.One);
+
+        var place = Node.ToLocal(camera.ToScreen(m_InitAddLabelPosition) with { Z = 0 }).XY() + new Vector2(AddedScoreShift, 0);
+        var reach = Vector2.Max(default, Node.Size - PlayerAddScoreLabel.TextSize * m_AddScoreScaleSize) / 2;
+        label.AnchoredPosition = Vector2.Clamp(place, -reach, reach);
+        label.TweenScale(m_AddScoreScaleSize, m_AddScoreDurationSec);
+        PlayerAddScoreLabel.TweenAlpha(0, m_AddScoreDurationSec).OnComplete(label.Hide);
+    }
+
+    /// <summary>A turn begins: the gauge catches up, and the streak so far becomes the multiplier.</summary>
+    public void UpdateAddWeightScoreVal()
+    {
+        int goals = Rules[eMisCSV.GoalCount], score = Rules[eMisCSV.Score];
+        if (StageMode == eModeInMission.notmiss && goals >= 1)
+            ScoreWeightRectImg.Fill = Share(Hub.shootedGoal, goals);
+        else if (score >= 1 && (goals < 1 || Rules[eMisCSV.TimeAttackSec] >= 1))
+            ScoreWeightRectImg.Fill = Share(Mission.GetCurrentScore(), score) * FillOfTarget;
+        else if (goals >= 1)
+            ScoreWeightRectImg.Fill = Share(Mission.GetCurrentGoalCount(), goals) * FillOfTarget;
+
+        m_KickerWeightMultiVal = Hub.GetCurrentScoreWeightVal(out _);
+        SetScoreXlabel();
+    }
+
+    /// <summary>A won stage's spare shots or seconds are being counted into the gauge, and <paramref name="left"/> are still to go.</summary>
+    public void UpdateAddWeightScoreValFinal(int left)
+    {
+        int goals = Rules[eMisCSV.GoalCount], score = Rules[eMisCSV.Score], seconds = Rules[eMisCSV.TimeAttackSec];
+        var ofShots = (Rules[eMisCSV.ShootCount] - goals - left) * FillOfSpareShot;
+        var ofScore = Share(Mission.GetCurrentScore(), score) * FillOfTarget;
+
+        if (StageMode == eModeInMission.notmiss && goals >= 1)
+            ScoreWeightRectImg.Fill = Share(Hub.shootedGoal, goals);
+        else if (goals >= 1)
+            ScoreWeightRectImg.Fill = ofShots + Share(Mission.GetCurrentGoalCount(), Hub.shooted) * FillOfTarget;
+        else if (seconds >= 1)
+            ScoreWeightRectImg.Fill = (seconds - left) * FillOfSpareSecond + ofScore;
+        else if (score >= 1)
+            ScoreWeightRectImg.Fill = ofShots + ofScore;
+    }
+
+    static float Share(float part, float whole) => whole > 0 ? part / whole : 0;
+
+    void SetPlayerRect()
+    {
+        PlayerRect.Show();
+        PlayerAddScoreLabel.Node.Hide();
+        PlayerNameLabel.Text = PlayerDataManager.GetI.PPlayerInfoData.PlayerName;
+        MultiMyScoreLabel.Text = ScoreLabel.Text = Digits(Mission.GetCurrentScore());
+        (m_KickerWeightMultiVal, ScoreWeightRectImg.Fill) = (1, 0);
+        SetScoreXlabel();
+    }
+
+    void SetScoreXlabel() => MultiMyX1Label.Text = PlayerX1Label.Text =
+        m_IsScoreDobleShoot ? "x" + Digits(2 * m_KickerWeightMultiVal)
+        : Mission.GetCurrentInaRowCount() >= 2 ? "x" + Digits(m_KickerWeightMultiVal)
+        : " ";
+}
