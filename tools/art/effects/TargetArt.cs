@@ -10,8 +10,11 @@ static class TargetArt
 {
     const float RedEdge = Edge * 0.70823282f / 1.13300204f, YellowEdge = Edge * 0.35515681f / 1.13300204f;
 
+    /// <summary>The white line round each band.</summary>
+    const float Chalk = 2.1f;
+
     static readonly (string Name, float Outer, float Inner, Tone Tone)[] Bands =
-        [("blue", Edge, RedEdge, Tone.Blue), ("red", RedEdge, YellowEdge, Tone.Red), ("yellow", YellowEdge, 0, Tone.Gold)];
+        [("blue", Edge, RedEdge, Tone.Blue with { Light = Tone.Sky.Mid, Mid = 0xff2b84ff }), ("red", RedEdge, YellowEdge, Tone.Red), ("yellow", YellowEdge, 0, Tone.Gold)];
 
     public static void Make()
     {
@@ -23,9 +26,9 @@ static class TargetArt
             Save($"ring_{name}_hit", 384, canvas =>
             {
                 Rings(canvas);
-                canvas.Fill(Round(Edge), Shade(0.45f));
+                canvas.Fill(Round(Edge), Shade(0.35f));
                 Glow(canvas, outer, Tone.Gold.Light, outsideOnly: true);
-                LitBand(canvas, outer, inner, tone with { Mid = tone.Light, Light = SKColors.White });
+                LitBand(canvas, outer, inner, tone);
             });
         }
 
@@ -50,17 +53,17 @@ static class TargetArt
         foreach (var (_, outer, _, tone) in Bands)
         {
             canvas.Fill(Round(outer), SKColors.White);
-            canvas.Solid(Round(outer - 1.7f), tone, 0, 1.6f);
+            canvas.Solid(Round(outer - Chalk), tone, 0, 1.6f);
         }
         canvas.Gloss(Round(Edge), 0.16f);
     }
 
     static void LitBand(SKCanvas canvas, float outer, float inner, Tone tone)
     {
-        var rim = Band(outer, inner > 0 ? inner - 1.7f : 0);
-        canvas.Fill(rim.Grow(1), tone.Light, blur: 2.2f);
+        var rim = Band(outer, inner > 0 ? inner - Chalk : 0);
+        canvas.Fill(rim.Grow(1), tone.Light, blur: 1.6f);
         canvas.Fill(rim, SKColors.White);
-        canvas.Blend(Band(outer - 1.7f, inner), tone.Light, tone.Mid, tone.Mid);
+        canvas.Blend(Band(outer - Chalk, inner), tone.Light, tone.Mid, tone.Mid);
     }
 
     static void Glow(SKCanvas canvas, float radius, SKColor colour, bool outsideOnly = false)

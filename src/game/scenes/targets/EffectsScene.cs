@@ -10,17 +10,17 @@ public static class EffectsScene
     public static void Build(Node root)
     {
         var node = root.Child("Effects");
-        Node left = node.Child("Left", new Vector3(-4.4f, 0, 0.6f)), right = node.Child("Right", new Vector3(4.4f, 0, 0.6f));
-        (left.LocalEuler, right.LocalEuler) = (new Vector3(0, 0, -12), new Vector3(0, 0, 12));
+        Node left = node.Child("Left", new Vector3(-4, 0, -0.3f)), right = node.Child("Right", new Vector3(4, 0, -0.3f));
+        (left.LocalEuler, right.LocalEuler) = (new Vector3(0, 0, -24), new Vector3(0, 0, 24));
 
         node.Add(new EffectManager
         {
             // The next turn puts them out, so all have burst within half a second.
             PrefabEffectList =
             [
-                Firework(node, new Vector3(-2.5f, 4.3f, 3), Gold, delay: 0),
-                Firework(node, new Vector3(2.6f, 4.6f, 3), Sky, delay: 0.14f),
-                Firework(node, new Vector3(0, 5.4f, 4), Pink, delay: 0.3f),
+                Firework(node, new Vector3(-2.2f, 4.1f, 3), Gold, delay: 0),
+                Firework(node, new Vector3(2.3f, 4.3f, 3), Sky, delay: 0.14f),
+                Firework(node, new Vector3(0, 5.1f, 4), Pink, delay: 0.3f),
                 Part(left, "Confetti", Confetti),
                 Part(right, "Confetti", Confetti),
             ],
@@ -53,9 +53,9 @@ public static class EffectsScene
         node.Add(Flash(Glowing("glow"), color, size: 3.4f, seconds: 0.3f, delay));
         node.Add(new ParticleEmitter
         {
-            Material = Painted("streak"), Colors = [color, color, Color.Lerp(color, Color.White, 0.7f)], Delay = delay, Bursts = [new(90)],
-            Speed = (5.5f, 7), Drag = 3, Gravity = 1.8f, Life = (0.8f, 1.15f), Size = (0.12f, 0.17f), Stretch = 0.22f,
-            SizeOverLife = [1, 1, 0.8f, 0.4f], ColorOverLife = LateFade,
+            Material = Painted("streak"), Colors = [color, color, Color.Lerp(color, Color.White, 0.6f), Color.White], Delay = delay, Bursts = [new(130)],
+            Speed = (5.5f, 7), Drag = 3, Gravity = 1.8f, Life = (0.8f, 1.15f), Size = (0.08f, 0.12f), Stretch = 0.13f,
+            SizeOverLife = [0.6f, 1, 1.2f, 0.7f], ColorOverLife = LateFade,
         });
         node.Add(new ParticleEmitter
         {
@@ -68,7 +68,7 @@ public static class EffectsScene
     static void Confetti(Node node) => node.Add(new ParticleEmitter
     {
         Material = Painted("confetti"), Colors = Party, Bursts = [new(60), new(40, At: 0.15f)], Shape = EmitterShape.Cone, ConeAngle = 24,
-        Speed = (6, 17), Drag = 2.8f, Gravity = 4, Life = (1.6f, 2.3f), Size = (0.14f, 0.22f),
+        Speed = (8, 21), Drag = 2.8f, Gravity = 4, Life = (1.6f, 2.3f), Size = (0.14f, 0.22f),
         Angle = (0, 360), Spin = (-240, 240), Tumble = (300, 800), ColorOverLife = LateFade,
     });
 
@@ -82,7 +82,7 @@ public static class EffectsScene
     {
         // The ball is already behind the board.
         var node = ball.Child("Spray", new Vector3(0, 0, -0.6f));
-        node.Add(Flash(Glowing("glow"), Gold, size: 2.6f, seconds: 0.3f));
+        node.Add(Flash(Glowing("glow"), Gold, size: 2, seconds: 0.2f));
         node.Add(new ParticleEmitter
         {
             Material = Glowing("spark"), Colors = [Cream], Bursts = [new(14)], Speed = (2, 5), Drag = 3, Life = (0.4f, 0.8f),
@@ -91,7 +91,7 @@ public static class EffectsScene
         var coins = node.Add(new ParticleEmitter
         {
             Material = Painted("coin"), Bursts = [new(10), new(8, At: 0.1f)], Shape = EmitterShape.Cone, Radius = 0.25f, ConeAngle = 38,
-            Speed = (4, 7.5f), Gravity = 12, Life = (0.85f, 1.1f), Size = (0.34f, 0.46f), Angle = (-25, 25), Tumble = (300, 620),
+            Speed = (4, 7.5f), Gravity = 12, Life = (0.85f, 1.1f), Size = (0.42f, 0.56f), Angle = (-25, 25), Tumble = (300, 620),
             SizeOverLife = [0.5f, 1, 1, 1, 1, 0.7f], ColorOverLife = LateFade,
         });
         ball.Add(new particleAutoDestroy { ps = coins });
@@ -99,7 +99,7 @@ public static class EffectsScene
 
     static void Kick(Node node)
     {
-        node.Add(Flash(Painted("wave"), Color.White.WithAlpha(0.9f), size: 1.1f, seconds: 0.2f));
+        node.Add(Flash(Painted("wave"), Color.White.WithAlpha(0.8f), size: 0.85f, seconds: 0.16f));
         node.Add(new ParticleEmitter
         {
             Material = Painted("streak"), Colors = [Color.White, Cream], Bursts = [new(12)], Radius = 0.16f, Speed = (3, 5), Drag = 7,

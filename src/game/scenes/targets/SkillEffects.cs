@@ -13,8 +13,8 @@ public static class SkillEffects
         Halo(node, Color.Hex(0xff7a1a, 0.85f));
         node.Add(new ParticleEmitter
         {
-            Material = Painted("flame"), Loops = true, Rate = 70, Radius = 0.12f, Speed = (0.05f, 0.2f), Gravity = -3.6f,
-            Life = (0.35f, 0.52f), Size = (0.2f, 0.3f), Angle = (-16, 16), SizeOverLife = [0.7f, 1, 0.75f, 0.25f], ColorOverLife = cooling,
+            Material = Painted("flame"), Loops = true, Rate = 90, Radius = 0.11f, Speed = (0.05f, 0.2f), Gravity = -3.6f,
+            Life = (0.35f, 0.52f), Size = (0.22f, 0.34f), Angle = (-16, 16), SizeOverLife = [0.7f, 1, 0.75f, 0.25f], ColorOverLife = cooling,
         });
         node.Add(new ParticleEmitter
         {
@@ -22,11 +22,12 @@ public static class SkillEffects
             Gravity = -2, Life = (0.5f, 0.8f), Size = (0.015f, 0.028f), Stretch = 0.03f,
         });
         InFlight(node,
-            new Trail { Material = Painted("band"), Seconds = 0.3f, Widths = [0.42f, 0.34f, 0], Colors = cooling[1..] },
+            new Trail { Material = Painted("band", order: 3), Seconds = 0.32f, Widths = [0.4f, 0.36f, 0.05f], Colors = cooling[2..] },
+            new Trail { Material = Glowing("band"), Seconds = 0.24f, Widths = [0.2f, 0], Colors = [Gold.WithAlpha(0.2f), Gold, Gold] },
             new ParticleEmitter
             {
-                Material = Painted("flame"), Loops = true, Rate = 260, Radius = 0.08f, Speed = (0.2f, 0.9f), Gravity = -3,
-                Life = (0.14f, 0.26f), Size = (0.3f, 0.48f), Angle = (-40, 40), SizeOverLife = [1, 0.9f, 0.3f], ColorOverLife = cooling[1..],
+                Material = Painted("flame"), Loops = true, Rate = 240, Radius = 0.13f, Speed = (0.2f, 0.8f), Gravity = -3,
+                Life = (0.12f, 0.24f), Size = (0.2f, 0.34f), Angle = (-30, 30), SizeOverLife = [0.8f, 1, 0.3f], ColorOverLife = cooling,
             });
         return node;
     }
@@ -35,18 +36,18 @@ public static class SkillEffects
     public static Node Sparkle(Node ball)
     {
         var node = ball.Child("DoubleScore", active: false);
-        Halo(node, Gold.WithAlpha(0.8f));
+        Halo(node, Color.Hex(0xffe070));
         node.Add(new ParticleEmitter
         {
-            Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 26, Radius = 0.2f, Speed = (0.05f, 0.25f),
-            Gravity = -0.5f, Life = (0.5f, 0.8f), Size = (0.1f, 0.22f), Spin = (-70, 70), SizeOverLife = [0, 1, 0.7f, 0],
+            Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 40, Radius = 0.22f, Speed = (0.05f, 0.25f),
+            Gravity = -0.5f, Life = (0.5f, 0.8f), Size = (0.07f, 0.17f), Spin = (-70, 70), SizeOverLife = [0, 1, 0.7f, 0],
         });
         InFlight(node,
             new Trail { Material = Painted("band"), Seconds = 0.35f, Widths = [0.3f, 0], Colors = [Cream, Gold, Gold.WithAlpha(0)] },
             new ParticleEmitter
             {
-                Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 130, Radius = 0.15f,
-                Speed = (0.3f, 1.1f), Gravity = 1, Life = (0.3f, 0.55f), Size = (0.18f, 0.38f), Spin = (-200, 200), SizeOverLife = [1, 0.8f, 0],
+                Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 150, Radius = 0.2f,
+                Speed = (0.3f, 1.1f), Gravity = 1, Life = (0.3f, 0.55f), Size = (0.09f, 0.22f), Spin = (-200, 200), SizeOverLife = [0.5f, 1, 0.6f, 0],
             });
         return node;
     }
@@ -58,11 +59,11 @@ public static class SkillEffects
         halo.Add(new MeshView { Mesh = Shapes.Quad, FacesCamera = true, Material = Painted("glow", order: 3) with { Color = color } });
     }
 
-    static void InFlight(Node node, Trail trail, ParticleEmitter wake)
+    static void InFlight(Node node, params MeshView[] wake)
     {
         var flight = node.Child("Flight", active: false);
-        flight.Add(trail);
-        flight.Add(wake);
+        foreach (var view in wake)
+            flight.Add(view);
         node.Add(new dbeffectCom { Child = [flight] });
     }
 }

@@ -31,10 +31,10 @@ public static class TargetsScene
             tYellow = EffectArt.Texture("ring_yellow_hit"),
             tRed = EffectArt.Texture("ring_red_hit"),
             tBlue = EffectArt.Texture("ring_blue_hit"),
-            BlinkColor = new Color(0.62f, 0.62f, 0.68f),
+            BlinkColor = new Color(0.74f, 0.72f, 0.74f),
             LinkTargetShootBlickCom = overlay.Add(new TargetShootBlink_Com
             {
-                LinkMeshRenderer = Picture(overlay, Color.White.WithAlpha(0.4f), order: 2),
+                LinkMeshRenderer = Picture(overlay, Color.White.WithAlpha(0.25f), order: 2),
                 BlinkEaseType = Ease.InOutSine,
                 YellowOnlyTexture = EffectArt.Texture("ring_yellow"),
                 RedOnlyTexture = EffectArt.Texture("ring_red"),

@@ -1,0 +1,15 @@
+namespace FreeKick.Game;
+
+/// <summary>The way of a ball that lies <see cref="Depth"/> straight in front of the goal.</summary>
+/// <param name="Name">The name of its node.</param>
+/// <param name="Markers">Where its markers hang, from the ball to the goal.</param>
+/// <param name="End">Where it crosses the goal line.</param>
+/// <param name="Suits">The kick spots (x across, z toward the goal) from which a swipe can follow it and score.</param>
+public sealed record GoalPathPattern(string Name, Vector3[] Markers, Vector3 End, Rect Suits)
+{
+    public const float Depth = 22;
+
+    /// <summary>The same way, with left and right swapped.</summary>
+    public GoalPathPattern Mirrored(string name) =>
+        this with { Name = name, Markers = [.. Markers.Select(marker => marker with { X = -marker.X })], End = End with { X = -End.X } };
+}
