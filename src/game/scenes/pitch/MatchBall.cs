@@ -29,7 +29,8 @@ static class MatchBall
         kicker.BallDBScoreEffectTrans = SkillEffects.Sparkle(inMetres);
         kicker._effect = inMetres.Add(new Trail
         {
-            Widths = [0.24f, 0.16f, 0.02f],
+            Material = EffectArt.Painted("band", order: 0),
+            Widths = [0.3f, 0.2f, 0.02f],
             Colors = [Color.White.WithAlpha(0.55f), Color.Hex(0xcfeeff, 0.3f), Color.Hex(0x38b6ff, 0)],
         });
 

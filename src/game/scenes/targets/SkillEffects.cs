@@ -22,8 +22,8 @@ public static class SkillEffects
             Gravity = -2, Life = (0.5f, 0.8f), Size = (0.015f, 0.028f), Stretch = 0.03f,
         });
         InFlight(node,
-            new Trail { Material = Painted("band", order: 3), Seconds = 0.32f, Widths = [0.4f, 0.36f, 0.05f], Colors = cooling[2..] },
-            new Trail { Material = Glowing("band"), Seconds = 0.24f, Widths = [0.2f, 0], Colors = [Gold.WithAlpha(0.2f), Gold, Gold] },
+            new Trail { Material = Painted("band", order: 3), Seconds = 0.32f, Widths = [0.4f, 0.36f, 0.05f], Colors = Wake(cooling[3]) },
+            new Trail { Material = Glowing("band"), Seconds = 0.24f, Widths = [0.2f, 0], Colors = Wake(Gold) },
             new ParticleEmitter
             {
                 Material = Painted("flame"), Loops = true, Rate = 240, Radius = 0.13f, Speed = (0.2f, 0.8f), Gravity = -3,
@@ -43,7 +43,7 @@ public static class SkillEffects
             Gravity = -0.5f, Life = (0.5f, 0.8f), Size = (0.07f, 0.17f), Spin = (-70, 70), SizeOverLife = [0, 1, 0.7f, 0],
         });
         InFlight(node,
-            new Trail { Material = Painted("band"), Seconds = 0.35f, Widths = [0.3f, 0], Colors = [Cream, Gold, Gold.WithAlpha(0)] },
+            new Trail { Material = Painted("band"), Seconds = 0.35f, Widths = [0.3f, 0], Colors = Wake(Gold) },
             new ParticleEmitter
             {
                 Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 150, Radius = 0.2f,
@@ -51,6 +51,9 @@ public static class SkillEffects
             });
         return node;
     }
+
+    // Clear at the ball, which the wake would else hide from a camera that follows it.
+    static Color[] Wake(Color color) => [color.WithAlpha(0), color, color, color, color.WithAlpha(0.6f), color.WithAlpha(0.3f), color.WithAlpha(0)];
 
     static void Halo(Node node, Color color)
     {

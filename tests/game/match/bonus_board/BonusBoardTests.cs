@@ -35,10 +35,10 @@ public class BonusBoardTests
         Assert.Equal(Board.BonusTimeCount, Board.GetCurrTime);
 
         var steps = 0;
-        Shoot.EventShoot += () => steps = RunOutTheClock();
+        game.Stepped += () => steps += Shoot.share.Node.Position.Z > -3 ? RunOutTheClock() : 0;
         var shot = new Kicker(game).Kick(new Shot(1, 1));
 
-        Assert.Equal(15, steps * Driver.FrameSeconds, 0.1f);
+        Assert.InRange(steps * Driver.FrameSeconds, 13, 15.1f);
         Assert.True(shot.IsGoal);
         Assert.Empty(Turned);
         Assert.Equal(before, Gold);

@@ -22,6 +22,19 @@ public class GoalPathTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    public void One_smooth_hook_of_the_finger_follows_a_curl(int pattern, int side)
+    {
+        using var game = OnPath(pattern, markers: 3);
+        var hook = new SplinePath([default, new(135 * side, 190, 0), new(70 * side, 290, 0), new(-200 * side, 335, 0)]);
+
+        new Kicker(game).Play([.. Enumerable.Range(0, 17).Select(frame => Kicker.BallOnScreen + hook.At(frame / 16f).XY())]);
+
+        Assert.Equal(1, CountedGoals);
+    }
+
     [Fact]
     public void A_goal_that_skips_a_marker_does_not_count_and_each_turn_starts_afresh()
     {

@@ -57,7 +57,7 @@ public class GlidingTargetTests
         using var picture = Ring.tDefault!.Decode();
         Judge(Ring, default);
 
-        foreach (var share in new[] { 0.1f, 0.25f, 0.33f, 0.56f, 0.65f, 0.93f, 1.06f })
+        foreach (var share in new[] { 0.1f, 0.21f, 0.34f, 0.53f, 0.65f, 0.9f, 1.06f })
         {
             var pixel = picture.GetPixel((int)(picture.Width * (0.5f + share * MouthPicture.DiscShare / 2)), picture.Height / 2);
             Assert.Equal(ColourOf(pixel), Judge(Ring, Ring.Target3DPos + Vector3.UnitX * share * Ring.rd.Radius).getDistanceAndProcess());
