@@ -78,7 +78,8 @@ static class TargetArt
     {
         Save($"badge_{kind}", 192, canvas =>
         {
-            canvas.Fill(Round(Edge + 2), Shade(0.75f), blur: 1.5f);
+            Glow(canvas, Edge + 1.5f, tone.Light);
+            canvas.Fill(Round(Edge + 1.2f), tone.Dark);
             Medal(canvas, Tone.White);
         });
         Save($"badge_{kind}_hit", 192, canvas =>
@@ -92,7 +93,7 @@ static class TargetArt
         void Medal(SKCanvas canvas, Tone rim)
         {
             canvas.Solid(Round(Edge), rim, 0, 2);
-            canvas.Blend(Round(Edge - 4), tone.Mid, tone.Dark);
+            canvas.Blend(Round(Edge - 4), tone.Mid, tone.Mid, tone.Dark);
             canvas.Within(Round(Edge - 4), () => canvas.Fill(DecorationArt.Rays(12), White(0.12f)));
             emblem(canvas);
         }
@@ -108,7 +109,7 @@ static class TargetArt
 
     static void Extra(SKCanvas canvas, Action<SKCanvas> thing)
     {
-        canvas.Place(48, 48, 62, thing);
+        canvas.Place(48, 48, 58, thing);
         canvas.Solid(GlyphArt.Plus.Scale(0.38f).Move(17, 17), Tone.Green, 2.5f, 2);
     }
 

@@ -39,11 +39,11 @@ public abstract class GlidingTarget : Component
 
     protected Material mt => rd.Material;
 
-    protected static MissionValues Stage => csStatic.instance.mis.curMission;
+    protected static MissionValues Rules => csStatic.instance.mis.curMission;
 
-    protected static bool IsMultiMode => Stage[eMisCSV.ModeGame] == (int)eModeInMission.multimode;
+    protected static bool IsMultiMode => Rules[eMisCSV.ModeGame] == (int)eModeInMission.multimode;
 
-    protected static bool HasStageRow => Stage[eMisCSV.ID] > 0 || Stage[eMisCSV.ModeIcnNum] > 0 || Stage[eMisCSV.ModeGame] > 0;
+    protected static bool HasStageRow => Rules[eMisCSV.ID] > 0 || Rules[eMisCSV.ModeIcnNum] > 0 || Rules[eMisCSV.ModeGame] > 0;
 
     public void setScale(float scale)
     {

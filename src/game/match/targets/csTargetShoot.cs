@@ -35,7 +35,7 @@ public sealed class csTargetShoot : GlidingTarget
     public void SetTargetShootRandomVisible()
     {
         LinkTargetShootBlickCom.StopTargetColorBlink();
-        if (!Chance(IsMultiMode ? MultiModeChance : Stage[eMisCSV.ModeTargetPesent]))
+        if (!Chance(IsMultiMode ? MultiModeChance : Rules[eMisCSV.ModeTargetPesent]))
         {
             Node.Hide();
             return;
@@ -60,14 +60,14 @@ public sealed class csTargetShoot : GlidingTarget
         {
             var scales = csStatic.instance.mis.curTargetScale;
             setScale(Dice.Range(scales[0], scales[1]));
-            setSpeed(Stage[eMisCSV.ModeTargetSpeed]);
+            setSpeed(Rules[eMisCSV.ModeTargetSpeed]);
             SetRangeFromColumns(
-                Stage[eMisCSV.ModeTargetMinX], Stage[eMisCSV.ModeTargetMinY],
-                Stage[eMisCSV.ModeTargetMaxX], Stage[eMisCSV.ModeTargetMaxY]);
+                Rules[eMisCSV.ModeTargetMinX], Rules[eMisCSV.ModeTargetMinY],
+                Rules[eMisCSV.ModeTargetMaxX], Rules[eMisCSV.ModeTargetMaxY]);
         }
         calcRangeUV();
 
-        var wanted = (eColorInMission)Stage[eMisCSV.ModeTarget];
+        var wanted = (eColorInMission)Rules[eMisCSV.ModeTarget];
         mt.Texture = tDefault;
         mt.Color = wanted is eColorInMission.empty or eColorInMission.none ? DefaultColor : BlinkColor;
         LinkTargetShootBlickCom.StartTargetColorBlinkDuration(wanted, TileScale);

@@ -20,13 +20,13 @@ public sealed class csTargetShoot_Bonus : GlidingTarget
     /// <summary>Decides whether the new turn has a badge, and of which kind.</summary>
     public void SetTargetShootBonusRandomVisible()
     {
-        Node.SetActive(Chance(IsMultiMode ? 0 : Stage[eMisCSV.ModeBonusPesent]));
+        Node.SetActive(Chance(IsMultiMode ? 0 : Rules[eMisCSV.ModeBonusPesent]));
         if (!Node.ActiveSelf)
             return;
 
         var anyKind = (eBonusMode)Dice.Range(0, 4);
-        var kind = Chance(Stage[eMisCSV.ModeBonusVisiblePesent]) ? KindOf((eBonusInMission)Stage[eMisCSV.ModeBonus]) : anyKind;
-        var againstTheClock = Stage[eMisCSV.ModeGame] == (int)eModeInMission.timeattack;
+        var kind = Chance(Rules[eMisCSV.ModeBonusVisiblePesent]) ? KindOf((eBonusInMission)Rules[eMisCSV.ModeBonus]) : anyKind;
+        var againstTheClock = Rules[eMisCSV.ModeGame] == (int)eModeInMission.timeattack;
         beginTargetAndSet(kind == eBonusMode.Ball && againstTheClock ? eBonusMode.Time : kind);
     }
 

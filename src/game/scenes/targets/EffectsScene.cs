@@ -18,9 +18,9 @@ public static class EffectsScene
             // The next turn puts them out, so all have burst within half a second.
             PrefabEffectList =
             [
-                Firework(node, new Vector3(-2.2f, 4.1f, 3), Gold, delay: 0),
-                Firework(node, new Vector3(2.3f, 4.3f, 3), Sky, delay: 0.14f),
-                Firework(node, new Vector3(0, 5.1f, 4), Pink, delay: 0.3f),
+                Firework(node, new Vector3(-2, 4.4f, 3), Gold, delay: 0),
+                Firework(node, new Vector3(2.1f, 4.6f, 3), Green, delay: 0.14f),
+                Firework(node, new Vector3(0, 5.8f, 4), Pink, delay: 0.3f),
                 Part(left, "Confetti", Confetti),
                 Part(right, "Confetti", Confetti),
             ],

@@ -31,7 +31,7 @@ public static class TargetsScene
             tYellow = EffectArt.Texture("ring_yellow_hit"),
             tRed = EffectArt.Texture("ring_red_hit"),
             tBlue = EffectArt.Texture("ring_blue_hit"),
-            BlinkColor = new Color(0.74f, 0.72f, 0.74f),
+            BlinkColor = new Color(0.68f, 0.66f, 0.68f),
             LinkTargetShootBlickCom = overlay.Add(new TargetShootBlink_Com
             {
                 LinkMeshRenderer = Picture(overlay, Color.White.WithAlpha(0.25f), order: 2),

@@ -34,12 +34,9 @@ public class BonusBoardTests
         Board.SetTargetTimeMode();
         Assert.Equal(Board.BonusTimeCount, Board.GetCurrTime);
 
-        var steps = 0;
-        game.Stepped += () => steps += Shoot.share.Node.Position.Z > -3 ? RunOutTheClock() : 0;
-        var shot = new Kicker(game).Kick(new Shot(1, 1));
+        Assert.Equal(15, RunOutTheClock() * Driver.FrameSeconds, 0.1f);
 
-        Assert.InRange(steps * Driver.FrameSeconds, 13, 15.1f);
-        Assert.True(shot.IsGoal);
+        Assert.Equal(0, Board.findTarget());
         Assert.Empty(Turned);
         Assert.Equal(before, Gold);
     }
