@@ -45,7 +45,8 @@ static class TrimArt
 
     static void Boards(SKCanvas canvas, Livery livery)
     {
-        Panel(canvas, 0, Color.Hex(0x1c3f9c), () => Chevrons(canvas, Color.Hex(0x38b6ff)));
+        // The first board stands behind the keeper, and is dark so that any kit shows against it.
+        Panel(canvas, 0, Color.Hex(0x161e38), () => Chevrons(canvas, Color.Hex(0x3c4c78)));
         Panel(canvas, 1, Color.Hex(0x14224c), () => Brand(canvas, "KIKARO", Gold, Figure.Star(70, 66, 40, 17)));
         Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White,
             Figure.Svg("M70 30L104 64L70 98L36 64Z").Edge(12)));
