@@ -5,7 +5,9 @@ namespace FreeKick.Art;
 /// <summary>The pictures of the pitch's targets and effects.</summary>
 static class EffectAssets
 {
-    /// <summary>The radius, in the box of 100, of a disc that the game draws at its scoring size. The rest is room for a glow.</summary>
+    /// <summary>
+    /// The radius, in the box of 100, of a disc that the game draws at its scoring size. The rest is room for a glow.
+    /// </summary>
     public const float Edge = 40;
 
     public static void Make()

@@ -11,9 +11,11 @@ static class ParticleArt
     public static void Make()
     {
         var all = Box(0, 0, 100, 100);
-        Save("glow", 64, canvas => canvas.Fill(all, Radial(50, 50, 50, White(1), White(0.9f), White(0.55f), White(0.16f), White(0))));
+        Save("glow", 64,
+            canvas => canvas.Fill(all, Radial(50, 50, 50, White(1), White(0.9f), White(0.55f), White(0.16f), White(0))));
         Save("streak", 32, canvas => canvas.Fill(all, Radial(50, 50, 50, White(1), White(1), White(0.7f), White(0))));
-        Save("band", 32, canvas => canvas.Fill(all, Linear(0, 0, 0, 100, White(0), White(0.8f), White(1), White(0.8f), White(0))));
+        Save("band", 32,
+            canvas => canvas.Fill(all, Linear(0, 0, 0, 100, White(0), White(0.8f), White(1), White(0.8f), White(0))));
         Save("spark", 64, canvas => canvas.Twinkle(50, 50, 48));
         Save("wave", 128, Wave);
         Save("flame", 64, Flame);

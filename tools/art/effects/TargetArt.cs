@@ -14,7 +14,11 @@ static class TargetArt
     const float Chalk = 2.1f;
 
     static readonly (string Name, float Outer, float Inner, Tone Tone)[] Bands =
-        [("blue", Edge, RedEdge, Tone.Blue with { Light = Tone.Sky.Mid, Mid = 0xff2b84ff }), ("red", RedEdge, YellowEdge, Tone.Red), ("yellow", YellowEdge, 0, Tone.Gold)];
+    [
+        ("blue", Edge, RedEdge, Tone.Blue with { Light = Tone.Sky.Mid, Mid = 0xff2b84ff }),
+        ("red", RedEdge, YellowEdge, Tone.Red),
+        ("yellow", YellowEdge, 0, Tone.Gold),
+    ];
 
     public static void Make()
     {

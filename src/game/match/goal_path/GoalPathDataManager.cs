@@ -16,7 +16,8 @@ public sealed class GoalPathDataManager : Singleton_Mono<GoalPathDataManager>
     /// <summary>Fixes the stage's number of markers and its pattern. A count of 0 means no path.</summary>
     public void SetUseGoalTargetPath(int count, int pattern)
     {
-        (m_CurrentMissionTargetPathCount, m_CurrentMissionTargetPatModeNum, m_CurrentGoalPathDrawLineCom) = (count, pattern, null);
+        (m_CurrentMissionTargetPathCount, m_CurrentMissionTargetPatModeNum, m_CurrentGoalPathDrawLineCom) =
+            (count, pattern, null);
         if (!ISUseGoalTargetPath)
             HideAllGoalPathDrawLine();
     }

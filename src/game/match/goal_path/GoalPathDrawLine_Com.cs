@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>One pattern of markers, laid out for a ball straight in front of the goal and fitted to each turn's kick spot.</summary>
+/// <summary>
+/// One pattern of markers, laid out for a ball straight in front of the goal and fitted to each turn's kick spot.
+/// </summary>
 public sealed partial class GoalPathDrawLine_Com : Component
 {
     public Node Editor_StartPos = null!, Editor_EndPos = null!;

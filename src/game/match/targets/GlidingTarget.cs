@@ -63,7 +63,9 @@ public abstract class GlidingTarget : Component
 
     public void saveGoal3D(Vector3 ball) => Goal3DPos = ball;
 
-    /// <summary>Fixes its centre for the verdict. Each argument holds the mouth's (minimum, maximum) and the ball's depth.</summary>
+    /// <summary>
+    /// Fixes its centre for the verdict. Each argument holds the mouth's (minimum, maximum) and the ball's depth.
+    /// </summary>
     public void saveTarget3dFromBallminmax(Vector3 XMinMax, Vector3 YMinMax) =>
         Target3DPos = new Vector3(Maths.Lerp(XMinMax.X, XMinMax.Y, lerpX), Maths.Lerp(YMinMax.X, YMinMax.Y, lerpY), XMinMax.Z);
 

@@ -35,7 +35,8 @@ public sealed class TargetShootBlink_Com : Component
             eColorInMission.red => RedOnlyTexture,
             _ => AlphaTexture,
         };
-        m_BlinkTween = Node.TweenValue(() => m_LinkMaterial.Color, color => m_LinkMaterial.Color = color, ToColor, BlinkDurationSec)
+        m_BlinkTween =
+            Node.TweenValue(() => m_LinkMaterial.Color, color => m_LinkMaterial.Color = color, ToColor, BlinkDurationSec)
             .Ease(BlinkEaseType).Loops(Tween.Forever, LoopStyle.Yoyo);
     }
 

@@ -39,7 +39,8 @@ public sealed class csTargetShoot_Bonus : GlidingTarget
         setSpeed(Dice.Range(0.0001f, 0.0005f));
 
         var (firstHalf, secondHalf) = Dice.Range(0, 2) == 1 ? (0.5f, 0f) : (0f, 0.5f);
-        setRange(firstHalf + Dice.Range(0, 0.5f), Dice.Range(0.4f, 0.8f), secondHalf + Dice.Range(0, 0.5f), Dice.Range(0.4f, 0.8f));
+        setRange(firstHalf + Dice.Range(0, 0.5f), Dice.Range(0.4f, 0.8f), secondHalf + Dice.Range(0, 0.5f),
+            Dice.Range(0.4f, 0.8f));
         calcRangeUV();
         beginTarget(true);
     }

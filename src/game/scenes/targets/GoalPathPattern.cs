@@ -11,5 +11,6 @@ public sealed record GoalPathPattern(string Name, Vector3[] Markers, Vector3 End
 
     /// <summary>The same way, with left and right swapped.</summary>
     public GoalPathPattern Mirrored(string name) =>
-        this with { Name = name, Markers = [.. Markers.Select(marker => marker with { X = -marker.X })], End = End with { X = -End.X } };
+        this with { Name = name, Markers = [.. Markers.Select(marker => marker with { X = -marker.X })],
+            End = End with { X = -End.X } };
 }

@@ -19,19 +19,25 @@ namespace FreeKick.Game;
 public static class GoalPathPatterns
 {
     static readonly GoalPathPattern Curl = new(
-        "CurlLeft", [new(1, 1.2f, -14), new(0.75f, 1.55f, -9), new(0.2f, 1.5f, -4)], new(-0.2f, 1.2f, 0), Spots(17, 35, aside: 12));
+        "CurlLeft", [new(1, 1.2f, -14), new(0.75f, 1.55f, -9), new(0.2f, 1.5f, -4)], new(-0.2f, 1.2f, 0),
+        Spots(17, 35, aside: 12));
 
     static readonly GoalPathPattern Banana = new(
-        "BananaLeft", [new(1.75f, 1.2f, -14.5f), new(2.1f, 1.65f, -9), new(2, 1.65f, -4)], new(1.9f, 1.4f, 0), Spots(18, 35, aside: 8));
+        "BananaLeft", [new(1.75f, 1.2f, -14.5f), new(2.1f, 1.65f, -9), new(2, 1.65f, -4)], new(1.9f, 1.4f, 0),
+        Spots(18, 35, aside: 8));
 
     public static readonly GoalPathPattern[] All =
     [
         Curl,
         Curl.Mirrored("CurlRight"),
-        new("Lob", [new(0.2f, 2.1f, -15), new(0.8f, 2.75f, -9.5f), new(1.5f, 2.5f, -4)], new(2, 1.85f, 0), Spots(28, 35, aside: 12)),
-        new("Dip", [new(-0.2f, 1.8f, -15), new(-0.8f, 2, -9), new(-1.5f, 1.3f, -3.5f)], new(-1.9f, 0.65f, 0), Spots(28, 35, aside: 12)),
-        new("Snake", [new(0.6f, 0.95f, -17), new(-0.35f, 1.5f, -10), new(0.2f, 1.5f, -3)], new(0.6f, 1.25f, 0), Spots(17, 35, aside: 12)),
-        new("Drive", [new(0.7f, 0.95f, -15), new(1.4f, 1.15f, -9.5f), new(2.1f, 0.95f, -4)], new(2.6f, 0.6f, 0), Spots(17, 35, aside: 8)),
+        new("Lob", [new(0.2f, 2.1f, -15), new(0.8f, 2.75f, -9.5f), new(1.5f, 2.5f, -4)], new(2, 1.85f, 0),
+            Spots(28, 35, aside: 12)),
+        new("Dip", [new(-0.2f, 1.8f, -15), new(-0.8f, 2, -9), new(-1.5f, 1.3f, -3.5f)], new(-1.9f, 0.65f, 0),
+            Spots(28, 35, aside: 12)),
+        new("Snake", [new(0.6f, 0.95f, -17), new(-0.35f, 1.5f, -10), new(0.2f, 1.5f, -3)], new(0.6f, 1.25f, 0),
+            Spots(17, 35, aside: 12)),
+        new("Drive", [new(0.7f, 0.95f, -15), new(1.4f, 1.15f, -9.5f), new(2.1f, 0.95f, -4)], new(2.6f, 0.6f, 0),
+            Spots(17, 35, aside: 8)),
         Banana,
         Banana.Mirrored("BananaRight"),
     ];

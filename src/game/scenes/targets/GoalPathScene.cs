@@ -68,8 +68,7 @@ public static class GoalPathScene
         node.Add(new GoalPathDrawLine_Com
         {
             Editor_StartPos = node.Child("Start", new Vector3(0, 0.16f, -GoalPathPattern.Depth)),
-            Editor_EndPos = node.Child("End", pattern.End),
-            Editor_PathRootTransform = shape,
+            Editor_EndPos = node.Child("End", pattern.End), Editor_PathRootTransform = shape,
             InGameUsePathRootTransform = markers,
             ChildLineRenderer = node.Child("Line", active: false).Add(new Line { Material = Painted("streak") with { Repeat = true } }),
             ISLineAnimation = false,

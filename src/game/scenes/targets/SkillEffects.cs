@@ -2,32 +2,38 @@ using static FreeKick.Game.EffectArt;
 
 namespace FreeKick.Game;
 
-/// <summary>Builds what the ball wears while a skill is armed. Each is a hidden child of the ball, for the kicker to show.</summary>
+/// <summary>
+/// Builds what the ball wears while a skill is armed. Each is a hidden child of the ball, for the kicker to show.
+/// </summary>
 public static class SkillEffects
 {
     /// <summary>The fire shot's flames.</summary>
     public static Node Fire(Node ball)
     {
         var node = ball.Child("FireShot", active: false);
-        Color[] cooling = [Color.Hex(0xfff2a0, 0.2f), Color.Hex(0xffd23c), Color.Hex(0xff8a1e), Color.Hex(0xf0401a, 0.8f), Color.Hex(0x90201a, 0)];
+        Color[] cooling = [Color.Hex(0xfff2a0, 0.2f), Color.Hex(0xffd23c), Color.Hex(0xff8a1e), Color.Hex(0xf0401a, 0.8f),
+            Color.Hex(0x90201a, 0)];
         Halo(node, Color.Hex(0xff7a1a, 0.85f));
         node.Add(new ParticleEmitter
         {
             Material = Painted("flame"), Loops = true, Rate = 90, Radius = 0.11f, Speed = (0.05f, 0.2f), Gravity = -3.6f,
-            Life = (0.35f, 0.52f), Size = (0.22f, 0.34f), Angle = (-16, 16), SizeOverLife = [0.7f, 1, 0.75f, 0.25f], ColorOverLife = cooling,
+            Life = (0.35f, 0.52f), Size = (0.22f, 0.34f), Angle = (-16, 16), SizeOverLife = [0.7f, 1, 0.75f, 0.25f],
+            ColorOverLife = cooling,
         });
         node.Add(new ParticleEmitter
         {
-            Material = Painted("streak", order: 5), Colors = [Gold, Cream], Loops = true, Rate = 22, Radius = 0.15f, Speed = (0.2f, 0.6f),
-            Gravity = -2, Life = (0.5f, 0.8f), Size = (0.015f, 0.028f), Stretch = 0.03f,
+            Material = Painted("streak", order: 5), Colors = [Gold, Cream], Loops = true, Rate = 22, Radius = 0.15f,
+            Speed = (0.2f, 0.6f), Gravity = -2, Life = (0.5f, 0.8f), Size = (0.015f, 0.028f), Stretch = 0.03f,
         });
         InFlight(node,
-            new Trail { Material = Painted("band", order: 3), Seconds = 0.32f, Widths = [0.4f, 0.36f, 0.05f], Colors = Wake(cooling[3]) },
+            new Trail { Material = Painted("band", order: 3), Seconds = 0.32f, Widths = [0.4f, 0.36f, 0.05f],
+                Colors = Wake(cooling[3]) },
             new Trail { Material = Glowing("band"), Seconds = 0.24f, Widths = [0.2f, 0], Colors = Wake(Gold) },
             new ParticleEmitter
             {
                 Material = Painted("flame"), Loops = true, Rate = 240, Radius = 0.13f, Speed = (0.2f, 0.8f), Gravity = -3,
-                Life = (0.12f, 0.24f), Size = (0.2f, 0.34f), Angle = (-30, 30), SizeOverLife = [0.8f, 1, 0.3f], ColorOverLife = cooling,
+                Life = (0.12f, 0.24f), Size = (0.2f, 0.34f), Angle = (-30, 30), SizeOverLife = [0.8f, 1, 0.3f],
+                ColorOverLife = cooling,
             });
         return node;
     }
@@ -39,27 +45,31 @@ public static class SkillEffects
         Halo(node, Color.Hex(0xffe070));
         node.Add(new ParticleEmitter
         {
-            Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 40, Radius = 0.22f, Speed = (0.05f, 0.25f),
-            Gravity = -0.5f, Life = (0.5f, 0.8f), Size = (0.07f, 0.17f), Spin = (-70, 70), SizeOverLife = [0, 1, 0.7f, 0],
+            Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 40, Radius = 0.22f,
+            Speed = (0.05f, 0.25f), Gravity = -0.5f, Life = (0.5f, 0.8f), Size = (0.07f, 0.17f), Spin = (-70, 70),
+            SizeOverLife = [0, 1, 0.7f, 0],
         });
         InFlight(node,
             new Trail { Material = Painted("band"), Seconds = 0.35f, Widths = [0.3f, 0], Colors = Wake(Gold) },
             new ParticleEmitter
             {
                 Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 150, Radius = 0.2f,
-                Speed = (0.3f, 1.1f), Gravity = 1, Life = (0.3f, 0.55f), Size = (0.09f, 0.22f), Spin = (-200, 200), SizeOverLife = [0.5f, 1, 0.6f, 0],
+                Speed = (0.3f, 1.1f), Gravity = 1, Life = (0.3f, 0.55f), Size = (0.09f, 0.22f), Spin = (-200, 200),
+                SizeOverLife = [0.5f, 1, 0.6f, 0],
             });
         return node;
     }
 
     // Clear at the ball, which the wake would else hide from a camera that follows it.
-    static Color[] Wake(Color color) => [color.WithAlpha(0), color, color, color, color.WithAlpha(0.6f), color.WithAlpha(0.3f), color.WithAlpha(0)];
+    static Color[] Wake(Color color) =>
+        [color.WithAlpha(0), color, color, color, color.WithAlpha(0.6f), color.WithAlpha(0.3f), color.WithAlpha(0)];
 
     static void Halo(Node node, Color color)
     {
         var halo = node.Child("Halo");
         halo.LocalScale = new Vector3(0.72f);
-        halo.Add(new MeshView { Mesh = Shapes.Quad, FacesCamera = true, Material = Painted("glow", order: 3) with { Color = color } });
+        halo.Add(
+            new MeshView { Mesh = Shapes.Quad, FacesCamera = true, Material = Painted("glow", order: 3) with { Color = color } });
     }
 
     static void InFlight(Node node, params MeshView[] wake)

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Builds what there is to aim at: the ring, the badge, the bonus board and the goal paths, and the pitch's effects.</summary>
+/// <summary>
+/// Builds what there is to aim at: the ring, the badge, the bonus board and the goal paths, and the pitch's effects.
+/// </summary>
 public static class TargetsScene
 {
     // Just inside the mouth, so that the keeper and the ball are seen in front of them.
@@ -57,7 +59,8 @@ public static class TargetsScene
     }
 
     static MouthPicture Picture(Node node, Color tint, int order) =>
-        node.Add(new MouthPicture { Material = new Material { Blend = Blend.Alpha, DoubleSided = true, Color = tint, Order = order } });
+        node.Add(new MouthPicture { Material = new Material { Blend = Blend.Alpha, DoubleSided = true, Color = tint,
+            Order = order } });
 
     static csTargetBonus Board(Node parent)
     {
@@ -72,8 +75,9 @@ public static class TargetsScene
 
         board.Node.Child("Glints", new Vector3(0, Mouth.Y / 2, -0.1f)).Add(new ParticleEmitter
         {
-            Material = EffectArt.Glowing("spark"), Loops = true, Rate = 7, Shape = EmitterShape.Box, BoxSize = new Vector3(Mouth, 0),
-            Speed = 0, Life = 0.6f, Size = (0.45f, 0.8f), Spin = (-60, 60), SizeOverLife = [0, 1, 0], ColorOverLife = [Color.White],
+            Material = EffectArt.Glowing("spark"), Loops = true, Rate = 7, Shape = EmitterShape.Box,
+            BoxSize = new Vector3(Mouth, 0), Speed = 0, Life = 0.6f, Size = (0.45f, 0.8f), Spin = (-60, 60),
+            SizeOverLife = [0, 1, 0], ColorOverLife = [Color.White],
         });
         return board;
     }
@@ -87,9 +91,11 @@ public static class TargetsScene
         back.Node.LocalScale = new Vector3(size, 1);
         var amount = Face(back.Node, "Amount", "panel_100");
         amount.Node.LocalPosition = new Vector3(0, 0, -0.02f);
-        return node.Add(new BonusPanel { Back = back, Amount = amount, Lettering = prize => EffectArt.Texture($"panel_{prize}") });
+        return node.Add(
+            new BonusPanel { Back = back, Amount = amount, Lettering = prize => EffectArt.Texture($"panel_{prize}") });
 
         static MeshView Face(Node parent, string name, string picture) =>
-            parent.Child(name).Add(new MeshView { Mesh = Shapes.Quad, Material = EffectArt.Painted(picture) with { DoubleSided = false } });
+            parent.Child(name).Add(
+                new MeshView { Mesh = Shapes.Quad, Material = EffectArt.Painted(picture) with { DoubleSided = false } });
     }
 }

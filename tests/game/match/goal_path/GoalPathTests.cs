@@ -12,7 +12,8 @@ public class GoalPathTests
     public void A_swipe_can_follow_the_pattern_into_the_goal_from_the_spots_that_suit_it(int pattern)
     {
         var suits = GoalPathPatterns.All[pattern].Suits;
-        foreach (var spot in new[] { suits.Center, suits.Min, suits.Max, new(suits.Min.X, suits.Max.Y), new(suits.Max.X, suits.Min.Y) })
+        foreach (var spot in new[] { suits.Center, suits.Min, suits.Max, new(suits.Min.X, suits.Max.Y),
+            new(suits.Max.X, suits.Min.Y) })
         {
             using var game = OnPath(pattern, markers: 3, spot.X, spot.Y);
 

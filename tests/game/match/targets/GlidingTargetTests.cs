@@ -22,7 +22,8 @@ public class GlidingTargetTests
         new Kicker(game).Kick(new Shot(centre.X + offCentre, centre.Y));
 
         Assert.Equal(expected, judged);
-        Assert.Equal(expected == eTarget.None ? "ring" : $"ring_{expected}_hit".ToLowerInvariant(), Ring.rd.Material.Texture!.Name);
+        Assert.Equal(expected == eTarget.None ? "ring" : $"ring_{expected}_hit".ToLowerInvariant(),
+            Ring.rd.Material.Texture!.Name);
     }
 
     [Theory]
@@ -33,8 +34,10 @@ public class GlidingTargetTests
     public void The_ring_is_drawn_where_it_scores_whatever_its_scale_and_range(float scale, int from, int to)
     {
         using var game = Playing(
-            scale, (eMisCSV.ModeTargetPesent, 100), (eMisCSV.ModeTargetSpeed, 100), (eMisCSV.ModeTarget, (int)eColorInMission.red),
-            (eMisCSV.ModeTargetMinX, from), (eMisCSV.ModeTargetMinY, from), (eMisCSV.ModeTargetMaxX, to), (eMisCSV.ModeTargetMaxY, to));
+            scale, (eMisCSV.ModeTargetPesent, 100), (eMisCSV.ModeTargetSpeed, 100),
+                (eMisCSV.ModeTarget, (int)eColorInMission.red),
+            (eMisCSV.ModeTargetMinX, from), (eMisCSV.ModeTargetMinY, from), (eMisCSV.ModeTargetMaxX, to),
+                (eMisCSV.ModeTargetMaxY, to));
 
         for (var frame = 0; frame < 45; frame++)
         {
@@ -45,7 +48,8 @@ public class GlidingTargetTests
                 var rim = DrawnPoint(picture, new Vector2(0.5f + MouthPicture.DiscShare / 2, 0.5f));
                 var scoringRim = Ring.Target3DPos.XY() + Vector2.UnitX * csTargetShoot.BlueRadius / Ring.TileScale;
                 Assert.InRange(Vector2.Distance(rim, scoringRim), 0, 0.01f);
-                Assert.All(picture.Mesh!.Vertices, corner => Assert.InRange(corner.Position.Y, 0, GoalDetermine.share.getTop().Y));
+                Assert.All(picture.Mesh!.Vertices,
+                    corner => Assert.InRange(corner.Position.Y, 0, GoalDetermine.share.getTop().Y));
             }
         }
     }
@@ -60,11 +64,13 @@ public class GlidingTargetTests
         foreach (var share in new[] { 0.1f, 0.21f, 0.34f, 0.53f, 0.65f, 0.9f, 1.06f })
         {
             var pixel = picture.GetPixel((int)(picture.Width * (0.5f + share * MouthPicture.DiscShare / 2)), picture.Height / 2);
-            Assert.Equal(ColourOf(pixel), Judge(Ring, Ring.Target3DPos + Vector3.UnitX * share * Ring.rd.Radius).getDistanceAndProcess());
+            Assert.Equal(ColourOf(pixel),
+                Judge(Ring, Ring.Target3DPos + Vector3.UnitX * share * Ring.rd.Radius).getDistanceAndProcess());
         }
 
         static eTarget ColourOf(SKColor pixel) =>
-            pixel.Alpha < 128 ? eTarget.None : pixel.Blue > pixel.Red ? eTarget.Blue : pixel.Green > 150 ? eTarget.Yellow : eTarget.Red;
+            pixel.Alpha < 128 ? eTarget.None : pixel.Blue > pixel.Red ? eTarget.Blue : pixel.Green > 150 ? eTarget.Yellow
+                : eTarget.Red;
     }
 
     [Fact]
@@ -87,13 +93,16 @@ public class GlidingTargetTests
     }
 
     [Theory]
-    [InlineData(eModeInMission.arcade, 0, eBonusInMission.x6, new[] { eBonusMode.x2, eBonusMode.x4, eBonusMode.x6, eBonusMode.Ball })]
-    [InlineData(eModeInMission.timeattack, 0, eBonusInMission.x6, new[] { eBonusMode.x2, eBonusMode.x4, eBonusMode.x6, eBonusMode.Time })]
+    [InlineData(eModeInMission.arcade, 0, eBonusInMission.x6,
+        new[] { eBonusMode.x2, eBonusMode.x4, eBonusMode.x6, eBonusMode.Ball })]
+    [InlineData(eModeInMission.timeattack, 0, eBonusInMission.x6,
+        new[] { eBonusMode.x2, eBonusMode.x4, eBonusMode.x6, eBonusMode.Time })]
     [InlineData(eModeInMission.arcade, 100, eBonusInMission.x4, new[] { eBonusMode.x4 })]
     [InlineData(eModeInMission.timeattack, 100, eBonusInMission.ball, new[] { eBonusMode.Time })]
     [InlineData(eModeInMission.arcade, 100, eBonusInMission.empty, new[] { eBonusMode.none })]
     [InlineData(eModeInMission.multimode, 100, eBonusInMission.x2, new eBonusMode[0])]
-    public void The_stage_decides_which_badges_appear(eModeInMission mode, int stageShare, eBonusInMission asked, eBonusMode[] expected)
+    public void The_stage_decides_which_badges_appear(eModeInMission mode, int stageShare, eBonusInMission asked,
+        eBonusMode[] expected)
     {
         using var game = Playing(
             1, (eMisCSV.ModeBonusPesent, 100), (eMisCSV.ModeGame, (int)mode),
@@ -133,7 +142,8 @@ public class GlidingTargetTests
     {
         var game = TestGame.NewPlayer().InPractice(Practice.At(0, -18));
         var mission = csStatic.instance.mis;
-        foreach (var column in Enum.GetValues<eMisCSV>().Where(column => column is >= eMisCSV.ModeTarget and < eMisCSV.ShootCount))
+        foreach (
+            var column in Enum.GetValues<eMisCSV>().Where(column => column is >= eMisCSV.ModeTarget and < eMisCSV.ShootCount))
             mission.curMission[column] = 0;
         foreach (var (column, value) in rules)
             mission.curMission[column] = value;
@@ -146,7 +156,8 @@ public class GlidingTargetTests
     {
         var goal = GoalDetermine.share;
         target.saveGoal3D(ball);
-        target.saveTarget3dFromBallminmax(new Vector3(goal.getLeft().X, goal.getRight().X, 0), new Vector3(0, goal.getTop().Y, 0));
+        target.saveTarget3dFromBallminmax(new Vector3(goal.getLeft().X, goal.getRight().X, 0),
+            new Vector3(0, goal.getTop().Y, 0));
         return target;
     }
 
