@@ -33,7 +33,7 @@ public sealed class FreeGoldPanelUI_Com : Component
         for (var i = m_ADVElementComList.Count; i < Catalogue.Length; i++)
         {
             var row = UISpawnPool.CloneSpawnPoolCom<ADVGold_Element_Com>(
-                CloneADVElementCom, "CloneFree_", i.ToString(CultureInfo.InvariantCulture), ParentCloneRect)!;
+                CloneADVElementCom, i.ToString(CultureInfo.InvariantCulture), "CloneFree_", ParentCloneRect)!;
             row.SetFreeGoldDataLabels(Catalogue[i], this);
             m_ADVElementComList.Add(row);
         }
