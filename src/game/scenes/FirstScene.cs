@@ -25,12 +25,7 @@ public static class FirstScene
     static Node ConsentPage(Node canvas, Action goOn)
     {
         var page = canvas.Cover("Consent", active: false).Add<GDPRSceneMain>();
-        var column = page.Node.CardColumn();
-        column.Picture(Icon.Shield, 72, color: Theme.Sky);
-        column.Text("Title", Theme.DialogInnerWidth, Theme.TitleSize).Keyed("Consent_Title");
-        Notice(column, "Consent_Text", 290);
-
-        page.MemToggle = [column.CheckBox("Term", _ => page._OnClickTermFirst()).Keyed("Consent_Term")];
+        var column = ConsentLayout.Card(page.Node, page._OnClickTermFirst, out page.MemToggle);
         page.NoAcceptBtn = column.Button("Decline", Theme.Blue, goOn).Keyed("Consent_Decline").Node;
         page.AcceptBtn = column.Button("Accept", Theme.Go, goOn).Keyed("Consent_Accept").Hidden().Node;
         return page.Node;
@@ -42,21 +37,13 @@ public static class FirstScene
         var column = page.CardColumn(gap: 10);
         column.Text("Title", Theme.DialogInnerWidth, Theme.TitleSize).Keyed("Terms_Title");
 
-        Notice(column, "Terms_UseText", 190);
+        ConsentLayout.Notice(column, "Terms_UseText", 190);
         var use = column.CheckBox("TermsOfUse", _ => gate._OnClickTermFirst()).Keyed("Terms_Use");
-        Notice(column, "Consent_Text", 270);
+        ConsentLayout.Notice(column, "Consent_Text", 270);
         var privacy = column.CheckBox("Privacy", _ => gate._OnClickTermSecond()).Keyed("Terms_Privacy");
 
         gate.MemToggle = [use, privacy];
         return page;
-    }
-
-    /// <summary>Small print in a hollow.</summary>
-    public static void Notice(Node column, string key, float height)
-    {
-        var well = column.Box("Notice", Theme.DialogInnerWidth, height);
-        well.Plate(Theme.Well);
-        well.Paragraph("Text", 0, 0, 19, Theme.SoftText, TextAlign.Left).Stretched(18, 14, 18, 14).Keyed(key);
     }
 
     static Node LogoPage(Node parent)

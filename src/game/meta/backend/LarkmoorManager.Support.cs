@@ -11,6 +11,11 @@ public sealed partial class LarkmoorManager
     Request? m_CreateCoroutine;
     LoadingBox? m_WWWConnectBox;
 
+    /// <summary>Says that the player has a support id, and where to write if the settings name an address.</summary>
+    public static string? RegisteredNotice => GameSettings.Current.SupportMail is { Length: > 0 } mail
+        ? SmartString.Format("아이디가정상적으로 등록되었습니다_01", mail)
+        : LanguageM.GetTextValue("Support_Registered");
+
     /// <summary>Registers a support id, or asks for gifts if the player has one.</summary>
     public void SendCreateUserID()
     {
@@ -56,9 +61,7 @@ public sealed partial class LarkmoorManager
     {
         PlayerDataManager.GetI.PPlayerInfoData.LarkmoorID = id;
         PlayerDataManager.GetI.SavePlayerInfoData(true);
-        Notify(GameSettings.Current.SupportMail is { Length: > 0 } mail
-            ? SmartString.Format("아이디가정상적으로 등록되었습니다_01", mail)
-            : LanguageM.GetTextValue("Support_Registered"));
+        Notify(RegisteredNotice);
     }
 
     static void HandOut(JsonNode? gift)

@@ -17,8 +17,9 @@ public static class ScreenSetup
         // From back to front. All but the title start hidden.
         screens.Start_Panel = TitleScreen.Title(canvas, screens);
         screens._ScrollPage = StageListLayout.Build(canvas);
+        var (balls, kickers) = (BrowserScreens.Balls(canvas), BrowserScreens.Kickers(canvas));
         screens._TopBarUI = BarsLayout.Top(canvas, screens);
-        screens.BottomPanelUICom = BarsLayout.Bottom(canvas, screens.movetoBallCam, screens.movetoPlayerCam);
+        screens.BottomPanelUICom = BarsLayout.Bottom(canvas, balls.Open, kickers.Open);
         screens._FirstUI = TitleScreen.Curtain(canvas);
 
         screens._PlayingUI = HudLayout.Build(canvas);
@@ -34,7 +35,7 @@ public static class ScreenSetup
 
         screens._Pause = PauseScreen.Build(canvas, screens);
 
-        screens._Option = canvas.Unbuilt<OptionPanelUI_Com>("Options");
+        screens._Option = OptionScreens.Build(canvas);
         screens.FreeGoldPanelUICom = GiftScreens.FreeGold(canvas);
         screens.DailyGiftPanelUICom = GiftScreens.DailyGift(canvas);
 

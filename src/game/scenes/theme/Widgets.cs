@@ -47,6 +47,13 @@ public static partial class Widgets
         Ease = Ease.Linear, Loops = Tween.Forever, InRealTime = true, PlaysWhenShown = true,
     }));
 
+    /// <summary>Lets it pop in each time it is shown.</summary>
+    public static Node Arriving(this Node node) => node.Add(new TweenAnimation
+    {
+        Property = TweenProperty.Scale, Value = new Vector3(0.85f), IsFrom = true, Duration = 0.22f, Ease = Ease.OutBack,
+        InRealTime = true, PlaysWhenShown = true,
+    }).Node;
+
     /// <summary>A shape (a plain rectangle for none) that covers its parent.</summary>
     public static Image Shape(this Node parent, string name, Sprite? shape, Color color) =>
         parent.Cover(name).Add(new Image { Sprite = shape, Color = color });

@@ -1,0 +1,101 @@
+namespace FreeKick.Game;
+
+// The panel's four pages. Each open page has a handler on the back-key stack, so the key closes the newest first.
+public sealed partial class OptionPanelUI_Com
+{
+    /// <summary>The main page.</summary>
+    public Node OptionPanelUICom = null!;
+
+    public HelperInfoPanelUI_Com HelperInfoPanelUICom = null!;
+    public LangPanelUI_Com LangPanelUICom = null!;
+    public GDPRTextPanelUI_Com GDPRTextPanelUICom = null!;
+
+    static BackKeyEventManager BackKey => BackKeyEventManager.GetI;
+
+    public void SetVisibleOptionSettingDatas()
+    {
+        BackKey.AddBackCallFN(_On_CallBackEvent_Option);
+        Node.Show();
+        SetShowHelperInfoPanel(false);
+        UpdateOptionSettingDatas();
+    }
+
+    public void _On_CloseOptionPanelUICom() => Node.Hide();
+
+    public void SetDirectVisibleHelper() => _On_ShowHelpInfoPanelView();
+
+    public void _On_ShowHelpInfoPanelView()
+    {
+        BackKey.AddBackCallFN(_On_CallBackEvent_HelperUI);
+        SetShowHelperInfoPanel(true);
+    }
+
+    /// <summary>Leaves the help for where it was opened from: the main page or the stage list.</summary>
+    public void _On_BackHelperInfoViewClick()
+    {
+        BackKey.RemoveBackCallFN(_On_CallBackEvent_HelperUI);
+        SetShowHelperInfoPanel(false);
+        if (Screens.IsClickScrollHelp)
+            _On_CloseOptionPanelUICom();
+    }
+
+    public void _On_ShowLangPanel()
+    {
+        BackKey.AddBackCallFN(_On_CallBackEvent_LangUI);
+        SetShowLangSelectPanel(true);
+    }
+
+    public void _On_HideLangPanel()
+    {
+        BackKey.RemoveBackCallFN(_On_CallBackEvent_LangUI);
+        SetShowLangSelectPanel(false);
+    }
+
+    public void _On_ShowGDPRPanelView()
+    {
+        BackKey.AddBackCallFN(_On_CallBackEvent_GDPRUI);
+        SetShowGDPRPanel(true);
+    }
+
+    public void _On_BackEvent_GDPRUI()
+    {
+        BackKey.RemoveBackCallFN(_On_CallBackEvent_GDPRUI);
+        SetShowGDPRPanel(false);
+    }
+
+    public void SetShowHelperInfoPanel(bool flag) => ShowOnly(flag ? HelperInfoPanelUICom.Node : OptionPanelUICom);
+
+    public void SetShowLangSelectPanel(bool flag)
+    {
+        ShowOnly(flag ? LangPanelUICom.Node : OptionPanelUICom);
+        if (flag)
+            LangPanelUICom.SetVisibleLangPanelUICom();
+    }
+
+    /// <summary>The consent page lies over the main page, which stays.</summary>
+    public void SetShowGDPRPanel(bool flag) => GDPRTextPanelUICom.Node.SetActive(flag);
+
+    // However the panel goes, nothing of it stays on the back-key stack.
+    protected override void OnHidden()
+    {
+        Action<int>[] handlers = [_On_CallBackEvent_Option, _On_CallBackEvent_HelperUI, _On_CallBackEvent_LangUI, _On_CallBackEvent_GDPRUI];
+        foreach (var handler in handlers)
+            BackKey?.RemoveBackCallFN(handler);
+        SetShowGDPRPanel(false);
+        Screens.IsClickScrollHelp = false;
+    }
+
+    void ShowOnly(Node page)
+    {
+        foreach (var each in new[] { OptionPanelUICom, HelperInfoPanelUICom.Node, LangPanelUICom.Node })
+            each.SetActive(each == page);
+    }
+
+    void _On_CallBackEvent_Option(int count) => _On_CloseOptionPanelUICom();
+
+    void _On_CallBackEvent_HelperUI(int count) => _On_BackHelperInfoViewClick();
+
+    void _On_CallBackEvent_LangUI(int count) => _On_HideLangPanel();
+
+    void _On_CallBackEvent_GDPRUI(int count) => _On_BackEvent_GDPRUI();
+}
