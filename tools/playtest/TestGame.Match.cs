@@ -10,6 +10,9 @@ public sealed record Practice
     public int? KeeperLevel { get; init; }
     public E_PostNWallSideType Asked { get; init; } = E_PostNWallSideType.none;
 
+    /// <summary>Skills to spare: the fire shot, and the big ball if an area is asked, else the double score.</summary>
+    public bool Skills { get; init; }
+
     /// <summary>Whether the cinematic camera takes its usual share of the shots.</summary>
     public bool Cinematic { get; init; } = true;
 
@@ -21,6 +24,9 @@ public sealed partial class TestGame
 {
     /// <summary>A stage that opens no lesson.</summary>
     const int PracticeStage = 2;
+
+    /// <summary>Another, late enough to offer every skill.</summary>
+    const int SkillStage = 42;
 
     /// <summary>Starts a stage, without its begin panel and countdown, and waits until its first ball lies ready.</summary>
     /// <param name="stage">Its row of the mission table.</param>
@@ -61,21 +67,22 @@ public sealed partial class TestGame
         new[] { -spots.Max.X, -spots.Min.X, -spots.Max.Y, -spots.Min.Y }.CopyTo(mission.curBallPosition, 0);
         if (!practice.Cinematic)
             CameraProduceMotion.GetI.SlowMotionType = E_SlowMotionType.None;
+        if (!practice.Skills)
+            return;
+
+        rules[eMisCSV.ID] = SkillStage;
+        rules[eMisCSV.Score] = practice.Asked == E_PostNWallSideType.none ? 1 : 0;
+        foreach (var skill in new[] { Skill.FireShot, Skill.DoubleScore, Skill.BigBall })
+            skill.StoreUses(99);
     });
 
-    /// <summary>
-    /// Arms a skill (0 fire shot, 1 double score, 2 big ball) for the next shot, whether or not the stage offers it.
-    /// </summary>
-    public void UseSkill(int skill)
+    /// <summary>The skills whose buttons can be clicked now.</summary>
+    public Skill[] OfferedSkills => [.. UsableButtons.OfType<SkillButton>().Select(button => button.Skill)];
+
+    /// <summary>Clicks a skill's button, and waits until the ball has changed.</summary>
+    public void UseSkill(Skill skill)
     {
-        var hud = csStatic.instance.ui._PlayingUI;
-        (hud.m_IsFireShoot, hud.m_IsScoreDobleShoot, hud.m_IsBigBall) = (skill == 0, skill == 1, skill == 2);
-        if (hud.m_IsBigBall)
-            PlayerDataManager.GetI.SetBigBall();
-        else
-            ShootAI.shareAI.SetBallChangeEffectVisible(true, skill);
-        if (hud.m_IsFireShoot)
-            PlayerDataManager.GetI.SetInGameInstanceChangeBallType(E_BallItemType.Fevernova);
+        Click(UsableButtons.OfType<SkillButton>().Single(button => button.Skill == skill).Node.ScreenRect.Center);
         Seconds(1);
     }
 }

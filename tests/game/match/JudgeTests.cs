@@ -50,9 +50,9 @@ public class JudgeTests
     [InlineData(E_PostNWallSideType.wallTop, Area.Top)]
     public void The_big_ball_flies_past_everyone_into_the_farther_area_and_drops_in_the_net(E_PostNWallSideType asked, Area area)
     {
-        var practice = Practice.At(9, -20) with { Asked = asked, Defenders = 5, KeeperLevel = 10 };
+        var practice = Practice.At(9, -20) with { Asked = asked, Defenders = 5, KeeperLevel = 10, Skills = true };
         using var game = TestGame.NewPlayer().InPractice(practice);
-        game.UseSkill(2);
+        game.UseSkill(Skill.BigBall);
 
         var shot = new Kicker(game).Play([Kicker.BallOnScreen, new Vector2(500, 900)]);
         game.Seconds(1.2f);

@@ -41,6 +41,7 @@ public static class ShotsCommand
         var practice = new Practice
         {
             Spots = new Rect(new Vector2(-15, -35), new Vector2(15, -15)),
+            Skills = true,
             Defenders = chance.Value < 0.5f ? 0 : chance.Range(1, 6),
             KeeperLevel = chance.Value < 0.5f ? null : chance.Range(0, 12),
             Asked = chance.Value < 0.6f ? E_PostNWallSideType.none : (E_PostNWallSideType)chance.Range(0, 4),
@@ -53,7 +54,7 @@ public static class ShotsCommand
         {
             kicker.AwaitTurn();
             if (chance.Value < 0.2f)
-                game.UseSkill(chance.Range(0, 3));
+                game.UseSkill(chance.Pick(game.OfferedSkills));
             shots.Add(kicker.Play(RandomSwipe(chance, Kicker.BallOnScreen, Screen.Size)));
         }
         return shots;

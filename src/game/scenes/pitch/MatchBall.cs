@@ -31,7 +31,8 @@ static class MatchBall
         {
             Material = EffectArt.Painted("band", order: 0),
             Widths = [0.3f, 0.2f, 0.02f],
-            Colors = [Color.White.WithAlpha(0.55f), Color.Hex(0xcfeeff, 0.3f), Color.Hex(0x38b6ff, 0)],
+            // It starts clear: seen from behind, its head lies over the ball.
+            Colors = [Color.White.WithAlpha(0), Color.White.WithAlpha(0.6f), Color.Hex(0xcfeeff, 0.3f), Color.Hex(0x38b6ff, 0)],
         });
 
         var shade = new Material { Texture = Assets.Texture("match/ball_shadow"), Blend = Blend.Alpha, Color = Shade };
