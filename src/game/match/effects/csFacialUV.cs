@@ -16,8 +16,8 @@ public sealed class csFacialUV : Component
     List<Vector2> OffsetVL = [];
 
     public void CreateListUV() => OffsetVL =
-        [.. Enumerable.Range(0,
-            iCountX * iCountY).Select(cell => new Vector2(cell % iCountX, cell / iCountX) / new Vector2(iCountX, iCountY))];
+        [.. Enumerable.Range(0, iCountX * iCountY)
+            .Select(cell => new Vector2(cell % iCountX, cell / iCountX) / new Vector2(iCountX, iCountY))];
 
     public void SaveValue()
     {

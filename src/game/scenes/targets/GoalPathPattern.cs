@@ -10,7 +10,7 @@ public sealed record GoalPathPattern(string Name, Vector3[] Markers, Vector3 End
     public const float Depth = 22;
 
     /// <summary>The same way, with left and right swapped.</summary>
-    public GoalPathPattern Mirrored(string name) =>
-        this with { Name = name, Markers = [.. Markers.Select(marker => marker with { X = -marker.X })],
-            End = End with { X = -End.X } };
+    public GoalPathPattern Mirrored(string name) => new(name, [.. Markers.Select(Mirror)], Mirror(End), Suits);
+
+    static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
 }

@@ -35,9 +35,9 @@ public class GlidingTargetTests
     {
         using var game = Playing(
             scale, (eMisCSV.ModeTargetPesent, 100), (eMisCSV.ModeTargetSpeed, 100),
-                (eMisCSV.ModeTarget, (int)eColorInMission.red),
+            (eMisCSV.ModeTarget, (int)eColorInMission.red),
             (eMisCSV.ModeTargetMinX, from), (eMisCSV.ModeTargetMinY, from), (eMisCSV.ModeTargetMaxX, to),
-                (eMisCSV.ModeTargetMaxY, to));
+            (eMisCSV.ModeTargetMaxY, to));
 
         for (var frame = 0; frame < 45; frame++)
         {
@@ -142,9 +142,8 @@ public class GlidingTargetTests
     {
         var game = TestGame.NewPlayer().InPractice(Practice.At(0, -18));
         var mission = csStatic.instance.mis;
-        foreach (
-            var column in Enum.GetValues<eMisCSV>().Where(column => column is >= eMisCSV.ModeTarget and < eMisCSV.ShootCount))
-            mission.curMission[column] = 0;
+        for (var cleared = eMisCSV.ModeTarget; cleared < eMisCSV.ShootCount; cleared++)
+            mission.curMission[cleared] = 0;
         foreach (var (column, value) in rules)
             mission.curMission[column] = value;
         Array.Fill(mission.curTargetScale, ringScale);
