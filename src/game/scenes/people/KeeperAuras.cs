@@ -13,7 +13,7 @@ static class KeeperAuras
         var aura = athlete["Spine"].Child($"Aura{rank + 1}", active: false);
         var halo = aura.Child("Halo", new Vector3(0, 0, -0.3f));
         halo.LocalScale = new Vector3(2.3f + 0.15f * rank);
-        halo.Add(new MeshView { Mesh = Shapes.Quad, FacesCamera = true, Material = Glowing("glow") with { Color = level.Color.WithAlpha(0.6f) } });
+        halo.Add(new MeshView { Mesh = Shapes.Quad, FacesCamera = true, Material = Glowing("glow") with { Color = level.Color.WithAlpha(0.45f) } });
         aura.Add(new ParticleEmitter
         {
             Material = Painted(level.Mote), Colors = [level.Color, Color.Lerp(level.Color, Cream, 0.6f)], Loops = true, Rate = 20 + 7 * rank,

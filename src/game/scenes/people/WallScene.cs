@@ -45,12 +45,13 @@ static class WallScene
 
     static Node Flames(Node man)
     {
-        var fire = man.Child("Flames", new Vector3(0, 0.85f, 0.15f), active: false);
+        var fire = man.Child("Flames", new Vector3(0, 0.45f, 0.1f), active: false);
         fire.Add(new ParticleEmitter
         {
-            Material = Painted("flame"), Loops = true, Rate = 42, Bursts = [new(6)], Shape = EmitterShape.Box, BoxSize = new(0.42f, 1.6f, 0.3f),
-            Speed = (0.2f, 0.6f), Gravity = -3, Life = (0.35f, 0.6f), Size = (0.26f, 0.46f), Angle = (-14, 14), SizeOverLife = [0.5f, 1, 0.7f, 0.2f],
-            ColorOverLife = [Cream, Color.Hex(0xffd23c), Color.Hex(0xff8a1e), Color.Hex(0xf0401a, 0.8f), Color.Hex(0x90201a, 0)],
+            Material = Glowing("flame"), Loops = true, Rate = 40, Bursts = [new(6)],
+            Shape = EmitterShape.Box, BoxSize = new Vector3(0.45f, 0.7f, 0.45f), Speed = (0.6f, 1.4f), ConeAngle = 8, Gravity = -3,
+            Life = (0.5f, 0.8f), Size = (0.5f, 0.8f), Angle = (-14, 14), SizeOverLife = [0.6f, 1, 0.7f, 0.2f],
+            ColorOverLife = [Gold.WithAlpha(0), Color.Hex(0xff9a28, 0.6f), Color.Hex(0xff5a14, 0.5f), Color.Hex(0xc02810, 0)],
         });
         return fire;
     }

@@ -14,7 +14,7 @@ static class Dive
         var (sin, cos) = MathF.SinCos(lean * Maths.DegToRad);
         var arms = x < 1 ? 0.3f : 0.53f;
         var top = new Vector3(x - (HipsToHands - 0.53f + arms) * sin, y - HipsToHands * cos, 0);
-        float peak = MathF.Max(0.46f, 0.16f + 0.29f * x), fall = MathF.Sqrt(2 * (top.Y - LyingHeight) / 9.81f) + 0.04f;
+        float peak = MathF.Max(0.46f, 0.19f + 0.22f * x), fall = MathF.Sqrt(2 * (top.Y - LyingHeight) / 9.81f) + 0.04f;
 
         var dive = new Motion { Launch = WindUp, Peak = peak }.With((0, Ready), (WindUp, Set));
         var foot = RunUp(dive, top, lean, peak);

@@ -34,9 +34,9 @@ static class KeeperMotions
         // The goal is a grid of nine by three, numbered in rows from the kicker's top left.
         Motion[][] rows =
         [
-            [Leap(0.42f), Dive.To(1.5f, 2.15f), Dive.To(2.3f, 2.15f), Dive.To(2.95f, 2.1f)],
-            [Parry(0.4f), Dive.To(1.55f, 1.45f), Dive.To(2.3f, 1.45f), Dive.To(2.95f, 1.4f)],
-            [Dive.To(0.85f, 0.6f), Dive.To(1.6f, 0.6f), Dive.To(2.3f, 0.6f), Dive.To(2.95f, 0.6f)],
+            [Leap(0.42f), Dive.To(1.5f, 2.15f), Dive.To(2.2f, 2.15f), Dive.To(2.85f, 2.15f)],
+            [Parry(0.4f), Dive.To(1.55f, 1.45f), Dive.To(2.2f, 1.45f), Dive.To(2.85f, 1.45f)],
+            [Dive.To(0.85f, 0.6f), Dive.To(1.6f, 0.6f), Dive.To(2.2f, 0.6f), Dive.To(2.85f, 0.6f)],
         ];
         for (var band = 0; band < 4; band++)
         {
