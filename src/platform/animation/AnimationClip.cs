@@ -1,6 +1,8 @@
 namespace FreeKick.Platform;
 
-/// <summary>A motion: evenly spaced frames, each with a pose for every bone. One that doesn't loop holds its last frame.</summary>
+/// <summary>
+/// A motion: evenly spaced frames, each with a pose for every bone. One that doesn't loop holds its last frame.
+/// </summary>
 public sealed class AnimationClip(int boneCount, BonePose[] poses)
 {
     public const float FramesPerSecond = 30;

@@ -45,7 +45,9 @@ public sealed class Animator : Component
         Apply();
     }
 
-    /// <summary>Blends from the present pose into a state, which carries on from where the first bone has got to on the ground.</summary>
+    /// <summary>
+    /// Blends from the present pose into a state, which carries on from where the first bone has got to on the ground.
+    /// </summary>
     public void SetTrigger(string state)
     {
         pose.CopyTo(fadingFrom, 0);

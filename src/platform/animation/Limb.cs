@@ -16,7 +16,9 @@ public static class Limb
         return (root + along * ahead + aside * MathF.Sqrt(MathF.Max(0, upper * upper - ahead * ahead)), root + along * distance);
     }
 
-    /// <summary>Turns the two nodes above <paramref name="tip"/> so that it comes to a world point, or as near as it can.</summary>
+    /// <summary>
+    /// Turns the two nodes above <paramref name="tip"/> so that it comes to a world point, or as near as it can.
+    /// </summary>
     public static void Reach(Node tip, Vector3 target, Vector3 bend)
     {
         Node middle = tip.Parent!, root = middle.Parent!;

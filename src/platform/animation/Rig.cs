@@ -2,8 +2,11 @@ using System.IO.Compression;
 
 namespace FreeKick.Platform;
 
-/// <summary>A skeleton with the meshes that are skinned to it and the clips that move it, by name: what a .rig file holds.</summary>
-public sealed record Rig(Skeleton Skeleton, IReadOnlyDictionary<string, Mesh> Meshes, IReadOnlyDictionary<string, AnimationClip> Clips)
+/// <summary>
+/// A skeleton with the meshes that are skinned to it and the clips that move it, by name: what a .rig file holds.
+/// </summary>
+public sealed record Rig(Skeleton Skeleton, IReadOnlyDictionary<string, Mesh> Meshes, IReadOnlyDictionary<string,
+    AnimationClip> Clips)
 {
     const string Signature = "rig 1";
 

@@ -11,7 +11,8 @@ public sealed class Skeleton(Bone[] bones)
     public Matrix4x4[] InverseBindPose { get; } = [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Position))];
 
     /// <summary>A bone's place within its parent, as modelled.</summary>
-    public Vector3 Offset(int bone) => Bones[bone].Position - (Bones[bone].Parent < 0 ? default : Bones[Bones[bone].Parent].Position);
+    public Vector3 Offset(int bone) =>
+        Bones[bone].Position - (Bones[bone].Parent < 0 ? default : Bones[Bones[bone].Parent].Position);
 
     /// <summary>Makes a node for each bone under <paramref name="root"/>.</summary>
     public Node[] Instantiate(Node root)

@@ -34,7 +34,8 @@ static class PeopleArt
         Patch[] tooSmallForShadow = [Patch.Nose, Patch.Ear, Patch.Thumb, Patch.Hair];
         var meshes = new Dictionary<string, Mesh>
         {
-            ["keeper"] = BodyPart.Join(keeper, OnThePitch, (patch, uv) => Window.OfKeeper(patch.Sheet).ToTexture(patch.ToSheet(uv))),
+            ["keeper"] = BodyPart.Join(keeper, OnThePitch,
+                (patch, uv) => Window.OfKeeper(patch.Sheet).ToTexture(patch.ToSheet(uv))),
             ["shadow"] = BodyPart.Join(keeper.Where(part => !tooSmallForShadow.Contains(part.Patch)), Silhouette, (_, uv) => uv),
         };
         foreach (var (prefix, detail) in new[] { ("pitch", OnThePitch), ("close", CloseUp) })
@@ -62,7 +63,8 @@ static class PeopleArt
         skin.Save($"player/pc_kicke_skin{suffix}");
         var cloth = new Atlas(512, 512).Cloth(Window.Whole, kit).Save($"player/pc_kicke_cloth{suffix}");
         new Atlas(128, 128).Shoes(Window.Whole, kit).Save($"player/pc_kicke_shoes{suffix}");
-        Portrait.Save($"ui/pc_kicke_cloth{suffix}", (meshes["close.cloth"], cloth), (meshes[$"close.skin{look % men.Length}"], skin));
+        Portrait.Save($"ui/pc_kicke_cloth{suffix}", (meshes["close.cloth"], cloth),
+            (meshes[$"close.skin{look % men.Length}"], skin));
     }
 
     static void Number(int number) => Output.Picture($"Numbers/number{number}", 128, 128, canvas =>

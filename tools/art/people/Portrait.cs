@@ -43,13 +43,15 @@ static class Portrait
         for (var x = Math.Max(0, (int)low.X); x <= Math.Min(Fine - 1, high.X); x++)
         {
             var pixel = new Vector3(x, y, 0);
-            float ofA = Area(pixel, b.Position, c.Position) / whole, ofB = Area(a.Position, pixel, c.Position) / whole, ofC = 1 - ofA - ofB;
+            float ofA = Area(pixel, b.Position, c.Position) / whole, ofB = Area(a.Position, pixel, c.Position) / whole,
+                ofC = 1 - ofA - ofB;
             var depth = a.Position.Z * ofA + b.Position.Z * ofB + c.Position.Z * ofC;
             if (!(ofA >= -1e-4f && ofB >= -1e-4f && ofC >= -1e-4f) || depth < depths[y * Fine + x])
                 continue;
 
             var normal = (a.Normal * ofA + b.Normal * ofB + c.Normal * ofC).Normalized();
-            var light = 0.6f + 0.48f * MathF.Max(0, Vector3.Dot(normal, Key)) + 0.35f * Shading.Ramp(0.4f, 1, Vector3.Dot(normal, Rim));
+            var light = 0.6f + 0.48f * MathF.Max(0, Vector3.Dot(normal, Key)) + 0.35f * Shading.Ramp(0.4f, 1,
+                Vector3.Dot(normal, Rim));
             var colour = texture.At(a.Uv * ofA + b.Uv * ofB + c.Uv * ofC).Shaded(light);
             (pixels[y * Fine + x], depths[y * Fine + x]) = ((SKColor)new SKColorF(colour.R, colour.G, colour.B).Clamp(), depth);
         }

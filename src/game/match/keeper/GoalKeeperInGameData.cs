@@ -24,7 +24,8 @@ public sealed class GoalKeeperInGameData
 
     public void SetGoalKepperTableData(GoalKeeperTableData row) => (GoalKipperTableData, ISChange) = (row, false);
 
-    public void ResetGoalKepperDatas() => (CurrentLV, TotalCurrentExp, m_PrevLV, m_PrevEXP) = (GoalKipperTableData?.InitLV ?? 0, 0, 0, 0);
+    public void ResetGoalKepperDatas() =>
+        (CurrentLV, TotalCurrentExp, m_PrevLV, m_PrevEXP) = (GoalKipperTableData?.InitLV ?? 0, 0, 0, 0);
 
     /// <returns>Whether the level changed.</returns>
     public bool AddExpVal(int exp) => SetExpVal(TotalCurrentExp + exp);

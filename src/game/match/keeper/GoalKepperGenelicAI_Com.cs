@@ -112,5 +112,6 @@ public sealed partial class GoalKepperGenelicAI_Com : Component, IContactListene
             GoalKeeperDataManager.GetI.GetRandomGoalKeeperData();
     }
 
-    protected override void OnLateFrame() => ShadowRenderer?.Node.Position = GoalKepperTargetTrans.Position with { Y = ShadowHeight };
+    protected override void OnLateFrame() =>
+        ShadowRenderer?.Node.Position = GoalKepperTargetTrans.Position with { Y = ShadowHeight };
 }

@@ -12,6 +12,8 @@ public sealed class KeeperGloves : Component
     /// <summary>By how much a ball may pass his reach and still be worth a hand.</summary>
     const float WorthTrying = 0.7f;
 
+    static readonly Vector3 Spent = new(0.1f);
+
     public GoalKepperGenelicAI_Com Keeper = null!;
     public Node Hips = null!, Chest = null!;
 
@@ -20,25 +22,35 @@ public sealed class KeeperGloves : Component
 
     Vector3 gripFromCentre;
     float effort;
+    bool hadHisChance;
 
     Collider Reach => Keeper.MemGoalKepperSphereCol;
+
+    protected override void OnShown() => GoalKepperGenelicAI_Com.EventBallHitGK += LetGo;
+
+    protected override void OnHidden() => GoalKepperGenelicAI_Com.EventBallHitGK -= LetGo;
 
     protected override void OnAnimate()
     {
         var ball = Keeper.m_Ball.Get<RigidBody>()!;
-        var flight = Keeper.m_ISShoot && Reach.Enabled ? Flight.To(ball, Reach.Node.Position.Z) : default;
+        var flight = Keeper.m_ISShoot && Reach.Enabled && !hadHisChance ? Flight.To(ball, Reach.Node.Position.Z) : default;
 
-        // A ball that isn't coming at him, such as one rolling back out of the net, meets only his body.
-        Reach.Node.LocalScale = new Vector3(flight.Seconds > 0 ? 1 : 0.1f);
+        // A ball that isn't coming at him, such as a rebound or one rolling out of the net, meets only his body.
+        Reach.Node.LocalScale = flight.Seconds > 0 ? Vector3.One : Spent;
 
         if (Keeper.m_Animator.State == KeeperMoves.Stand)
-            effort = 0;
-        else
-            effort = Maths.Clamp01(effort + Time.Delta / (AimAt(ball, flight) ? SecondsToReach : -SecondsToLetGo));
+        {
+            (effort, hadHisChance) = (0, false);
+            return;
+        }
 
+        hadHisChance |= flight.Seconds <= 0;
+        effort = Maths.Clamp01(effort + Time.Delta / (AimAt(ball, flight) ? SecondsToReach : -SecondsToLetGo));
         if (effort > 0)
             Stretch(Reach.Node.Position + gripFromCentre, effort * effort * (3 - 2 * effort));
     }
+
+    void LetGo() => (hadHisChance, Reach.Node.LocalScale) = (true, Spent);
 
     bool AimAt(RigidBody ball, Flight flight)
     {

@@ -32,7 +32,9 @@ public sealed class Athlete
     /// <summary>Gives him a shadow, thrown by an unseen body that is much cheaper to draw than his own.</summary>
     public void CastShadow() => Wear("shadow", new Material { Blend = Blend.Alpha, Color = Color.Clear }).CastsShadow = true;
 
-    /// <summary>Fixes a collider to a bone. It reports the tag of <paramref name="owner"/>'s node, and tells the owner of contacts.</summary>
+    /// <summary>
+    /// Fixes a collider to a bone. It reports the tag of <paramref name="owner"/>'s node, and tells the owner of contacts.
+    /// </summary>
     public Collider Solid<T>(string bone, Collider collider, T owner) where T : Component, IContactListener
     {
         var part = this[bone];

@@ -4,7 +4,8 @@ namespace FreeKick.Game;
 static class KeeperScene
 {
     static readonly (string Bone, Vector3 Size, float Middle)[] Trunk =
-        [("Hips", new(0.34f, 0.3f, 0.22f), 0), ("Chest", new(0.38f, 0.38f, 0.22f), 0.05f), ("Head", new(0.17f, 0.28f, 0.19f), 0.06f)];
+        [("Hips", new(0.34f, 0.3f, 0.22f), 0), ("Chest", new(0.38f, 0.38f, 0.22f), 0.05f),
+            ("Head", new(0.17f, 0.28f, 0.19f), 0.06f)];
 
     static readonly (string Bone, Vector3 Size, float Middle)[] Limbs =
     [
@@ -28,7 +29,8 @@ static class KeeperScene
         keeper.effect = KeeperAuras.Build(athlete);
 
         var parts = Trunk.Concat(from limb in Limbs from side in "RL" select limb with { Bone = limb.Bone + side });
-        keeper.MemGoalKepperBoxCols = [.. parts.Select(part => athlete.Solid(part.Bone, Collider.Box(part.Size, new(0, part.Middle, 0)), keeper))];
+        keeper.MemGoalKepperBoxCols = [.. parts.Select(part => athlete.Solid(part.Bone,
+            Collider.Box(part.Size, new(0, part.Middle, 0)), keeper))];
 
         // No wider than he can be seen to cover with a lunge.
         (keeper.SpColliderMinSize, keeper.SpColliderMaxSize) = (0.48f, 1);
@@ -36,7 +38,10 @@ static class KeeperScene
         keeper.MemGoalKepperSphereCol.Bounciness = 0.5f;
 
         figure.Add(new KeeperFootwork { Animator = athlete.Animator });
-        figure.Add(new KeeperGloves { Keeper = keeper, Hips = athlete["Hips"], Chest = athlete["Chest"], Hands = [athlete["HandR"], athlete["HandL"]] });
+        figure.Add(new KeeperGloves
+        {
+            Keeper = keeper, Hips = athlete["Hips"], Chest = athlete["Chest"], Hands = [athlete["HandR"], athlete["HandL"]],
+        });
         return keeper;
     }
 

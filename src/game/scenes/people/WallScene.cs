@@ -5,7 +5,8 @@ namespace FreeKick.Game;
 /// <summary>Builds the pool of defenders. They share a strip, and differ in head, height and number.</summary>
 static class WallScene
 {
-    static readonly (int Number, float Height)[] Men = [(4, 1.02f), (8, 0.97f), (5, 1.04f), (11, 0.99f), (3, 0.96f), (6, 1.03f), (14, 1), (9, 0.98f)];
+    static readonly (int Number, float Height)[] Men = [(4, 1.02f), (8, 0.97f), (5, 1.04f), (11, 0.99f), (3, 0.96f), (6, 1.03f),
+        (14, 1), (9, 0.98f)];
 
     public static Wall Build(Node parent)
     {
@@ -13,7 +14,8 @@ static class WallScene
         wall._poleLeft = parent.Child("LeftPost", new Vector3(-Goalmouth.PostX, 0, 0));
         wall._poleRight = parent.Child("RightPost", new Vector3(Goalmouth.PostX, 0, 0));
 
-        Material cloth = Dyed("player/pc_kicke_cloth"), skin = Dyed("player/pc_kicke_skin"), shoes = Dyed("player/pc_kicke_shoes");
+        Material cloth = Dyed("player/pc_kicke_cloth"), skin = Dyed("player/pc_kicke_skin"),
+            shoes = Dyed("player/pc_kicke_shoes");
         for (var i = 0; i < Men.Length; i++)
         {
             var node = wall.Node.Child($"Defender{i + 1}", active: false);
@@ -21,7 +23,8 @@ static class WallScene
             var athlete = new Athlete(node, nameof(E_WallDefanceAniType.Standing));
             var actor = node.Add(new WallActor { m_Animator = athlete.Animator, Head = athlete["Head"] });
             var number = Dyed($"Numbers/number{Men[i].Number}") with { Blend = Blend.Alpha };
-            var kit = new DefenderKit(athlete.Wear("pitch.front", number).Material, athlete.Wear("pitch.back", number with { }).Material, cloth);
+            var kit = new DefenderKit(athlete.Wear("pitch.front", number).Material,
+                athlete.Wear("pitch.back", number with { }).Material, cloth);
             athlete.CastShadow();
 
             wall._bodiesEditor.Add(node);
@@ -49,7 +52,8 @@ static class WallScene
         fire.Add(new ParticleEmitter
         {
             Material = Glowing("flame"), Loops = true, Rate = 40, Bursts = [new(6)],
-            Shape = EmitterShape.Box, BoxSize = new Vector3(0.45f, 0.7f, 0.45f), Speed = (0.6f, 1.4f), ConeAngle = 8, Gravity = -3,
+            Shape = EmitterShape.Box, BoxSize = new Vector3(0.45f, 0.7f, 0.45f), Speed = (0.6f, 1.4f), ConeAngle = 8,
+            Gravity = -3,
             Life = (0.5f, 0.8f), Size = (0.5f, 0.8f), Angle = (-14, 14), SizeOverLife = [0.6f, 1, 0.7f, 0.2f],
             ColorOverLife = [Gold.WithAlpha(0), Color.Hex(0xff9a28, 0.6f), Color.Hex(0xff5a14, 0.5f), Color.Hex(0xc02810, 0)],
         });

@@ -2,7 +2,9 @@ using static FreeKick.Art.Joint;
 
 namespace FreeKick.Art;
 
-/// <summary>The athlete's skeleton. He is modelled facing +z with his right side at +x and his arms hanging straight down.</summary>
+/// <summary>
+/// The athlete's skeleton. He is modelled facing +z with his right side at +x and his arms hanging straight down.
+/// </summary>
 static class Anatomy
 {
     public const float Shoulder = 0.198f, Hip = 0.094f, AnkleHeight = 0.085f;

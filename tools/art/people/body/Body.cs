@@ -15,7 +15,8 @@ static class Body
         new(1.05f, 0.162f, 0.11f, -0.104f), new(ShirtHem, 0.18f, 0.12f, -0.126f)) { Roundness = 0.85f };
 
     static readonly Slice[] Deltoid =
-        [Slice.Round(1.508f, 0, Arm - 0.09f), new(1.468f, 0.07f, 0.064f, -0.07f, Arm - 0.036f), new(1.39f, 0.063f, 0.068f, -0.07f, Arm)];
+        [Slice.Round(1.508f, 0, Arm - 0.09f), new(1.468f, 0.07f, 0.064f, -0.07f, Arm - 0.036f),
+            new(1.39f, 0.063f, 0.068f, -0.07f, Arm)];
 
     static readonly Loft ShortSleeve = new([.. Deltoid, new(SleeveHem, 0.057f, 0.064f, -0.062f, Arm)]);
 
@@ -26,7 +27,8 @@ static class Body
     ]);
 
     static readonly Loft BareArm = new(
-        new(1.3f, 0.05f, 0.057f, -0.054f, Arm), new(1.22f, 0.046f, 0.053f, -0.046f, Arm), Slice.Round(1.155f, 0.04f, Arm, -0.003f),
+        new(1.3f, 0.05f, 0.057f, -0.054f, Arm), new(1.22f, 0.046f, 0.053f, -0.046f, Arm),
+        Slice.Round(1.155f, 0.04f, Arm, -0.003f),
         Slice.Round(1.08f, 0.045f, Arm), new(Wrist - 0.01f, 0.023f, 0.028f, -0.028f, Arm));
 
     static readonly Loft Palm = new(
@@ -46,7 +48,8 @@ static class Body
         new(0.52f, 0.055f, 0.066f, -0.05f, Leg), new(0.43f, 0.05f, 0.048f, -0.056f, Leg));
 
     static readonly Loft Sock = new(
-        new(SockTop, 0.057f, 0.059f, -0.062f, Leg), new(0.36f, 0.064f, 0.058f, -0.082f, Leg), new(0.24f, 0.048f, 0.049f, -0.054f, Leg),
+        new(SockTop, 0.057f, 0.059f, -0.062f, Leg), new(0.36f, 0.064f, 0.058f, -0.082f, Leg),
+        new(0.24f, 0.048f, 0.049f, -0.054f, Leg),
         new(0.14f, 0.035f, 0.035f, -0.041f, Leg), new(0.055f, 0.037f, 0.05f, -0.048f, Leg));
 
     // Modelled toe down and then laid flat, so that a slice's front is the instep.
@@ -88,7 +91,8 @@ static class Body
     };
 
     static BoneBlend Elbow(Vector3 point) =>
-        point.Y > 1.42f ? Between(ClavicleR, 0.13f, UpperArmR, 0.24f, point.X) : Between(UpperArmR, 1.215f, ForearmR, 1.095f, point.Y);
+        point.Y > 1.42f ? Between(ClavicleR, 0.13f, UpperArmR, 0.24f, point.X) : Between(UpperArmR, 1.215f, ForearmR, 1.095f,
+            point.Y);
 
     static BoneBlend Calf(Vector3 point) =>
         point.Y > 0.3f ? Between(ThighR, 0.59f, ShinR, 0.46f, point.Y) : Between(ShinR, 0.14f, FootR, 0.06f, point.Y);
@@ -96,7 +100,8 @@ static class Body
     static Vector3 Gloved(Vector3 point, float size)
     {
         var wrist = new Vector3(Arm, Wrist, 0);
-        return wrist + (point - wrist) * new Vector3(size * (1 + (size - 1) / 2), 1 + (size - 1) / 2, size * (1 + (size - 1) / 4));
+        return wrist + (point - wrist) * new Vector3(size * (1 + (size - 1) / 2), 1 + (size - 1) / 2,
+            size * (1 + (size - 1) / 4));
     }
 
     static Vector3 LaidFlat(Vector3 point) => new(point.X, point.Z, -point.Y);

@@ -39,7 +39,8 @@ sealed record BodyPart(
                 foreach (var vertex in grid.Vertices)
                 {
                     var (uv, blend) = (mapUv(part.Patch, vertex.Uv), part.Skin(vertex.Position));
-                    vertices.Add(left ? new Vertex(vertex.Position.Mirrored(), vertex.Normal.Mirrored(), uv) : vertex with { Uv = uv });
+                    vertices.Add(left ? new Vertex(vertex.Position.Mirrored(), vertex.Normal.Mirrored(),
+                        uv) : vertex with { Uv = uv });
                     skin.Add(left ? new BoneBlend(Twin(blend.First), Twin(blend.Second), blend.Weight) : blend);
                 }
             }

@@ -1,6 +1,8 @@
 namespace FreeKick.Art;
 
-/// <summary>A level slice through a part of the body: an oval that reaches from <paramref name="Back"/> to <paramref name="Front"/>.</summary>
+/// <summary>
+/// A level slice through a part of the body: an oval that reaches from <paramref name="Back"/> to <paramref name="Front"/>.
+/// </summary>
 readonly record struct Slice(float Y, float HalfWidth, float Front, float Back, float X = 0)
 {
     public static Slice Round(float y, float radius, float x, float z = 0) => new(y, radius, z + radius, z - radius, x);
@@ -40,7 +42,8 @@ sealed class Loft(params Slice[] slices)
 
         var slice = slices[index];
         var (sin, cos) = MathF.SinCos((u - 0.5f) * MathF.Tau);
-        var swell = MathF.Pow(MathF.Pow(MathF.Abs(sin), 2 / Roundness) + MathF.Pow(MathF.Abs(cos), 2 / Roundness), -Roundness / 2);
+        var swell = MathF.Pow(MathF.Pow(MathF.Abs(sin), 2 / Roundness) + MathF.Pow(MathF.Abs(cos), 2 / Roundness),
+            -Roundness / 2);
         return new Vector3(
             slice.X - sin * swell * slice.HalfWidth, slice.Y, float.Lerp(slice.Back, slice.Front, 0.5f + cos * swell / 2));
     }

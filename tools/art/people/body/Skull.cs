@@ -14,7 +14,8 @@ static class Skull
     static readonly Loft Head = new(
         Slice.Round(1.826f, 0, 0, -0.008f), new(1.812f, 0.048f, 0.05f, -0.064f), new(1.775f, 0.079f, 0.089f, -0.099f),
         new(1.728f, 0.088f, 0.101f, -0.11f), new(1.695f, 0.087f, 0.097f, -0.106f), new(1.655f, 0.085f, 0.102f, -0.088f),
-        new(1.61f, 0.074f, 0.101f, -0.05f), new(1.574f, 0.043f, 0.096f, 0), Slice.Round(1.562f, 0, 0, 0.058f)) { Roundness = 0.9f };
+        new(1.61f, 0.074f, 0.101f, -0.05f), new(1.574f, 0.043f, 0.096f, 0),
+        Slice.Round(1.562f, 0, 0, 0.058f)) { Roundness = 0.9f };
 
     static readonly Loft Nose = new(
         new(1.718f, 0.006f, 0.099f, 0.08f), new(1.662f, 0.018f, 0.123f, 0.08f), new(1.647f, 0.011f, 0.105f, 0.085f));

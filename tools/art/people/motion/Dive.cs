@@ -48,7 +48,8 @@ static class Dive
             var skip = Set with
             {
                 Hips = new(foot * 0.4f, 0.86f, -0.05f), Turn = new(16, 8, -10), Look = new(-20, -8, 10),
-                RightFoot = new(0.29f + (foot - 0.29f) * 0.55f, 0.13f, 0), LeftFoot = new(-0.29f + MathF.Max(0, foot - 0.7f) * 0.7f, 0.07f, 0),
+                RightFoot = new(0.29f + (foot - 0.29f) * 0.55f, 0.13f, 0),
+                LeftFoot = new(-0.29f + MathF.Max(0, foot - 0.7f) * 0.7f, 0.07f, 0),
             };
             dive.Add(float.Lerp(WindUp, loaded, 0.55f), skip);
         }
@@ -65,22 +66,30 @@ static class Dive
 
     static void Land(Motion dive, Pose stretch, float time, float x)
     {
-        var impact = stretch with { Hips = new(x, LyingHeight + 0.03f, 0), Turn = new(0, 0, -88), Bend = new(6, 0, 4), Look = new(0, 0, 18) };
+        var impact = stretch with
+        {
+            Hips = new(x, LyingHeight + 0.03f, 0), Turn = new(0, 0, -88), Bend = new(6, 0, 4), Look = new(0, 0, 18),
+        };
         impact.Hands = new(-0.02f, MathF.Min(0.44f, stretch.RightHand.Y), 0.26f);
         dive.Add(time, impact.Dangling(new(0, -0.84f, -0.05f), new(-0.34f, -0.76f, -0.1f)));
 
         var rebound = impact with { Hips = new(x + 0.12f, LyingHeight + 0.06f, 0), Turn = new(0, 0, -92), Bend = new(12, 0, 10) };
         dive.Add(time + 0.13f, rebound.Dangling(new(-0.06f, -0.78f, 0), new(-0.42f, -0.66f, 0.02f)));
 
-        var lying = rebound with { Hips = new(x + 0.2f, LyingHeight, 0), Turn = new(0, 0, -86), LeftHand = new(-0.26f, 0.1f, 0.34f) };
+        var lying = rebound with
+        {
+            Hips = new(x + 0.2f, LyingHeight, 0), Turn = new(0, 0, -86), LeftHand = new(-0.26f, 0.1f, 0.34f),
+        };
         Vector3 under = new(0.11f, -0.8f, -0.08f), over = new(0.04f, -0.66f, 0.16f);
         dive.Add(time + 0.42f, lying.Dangling(under, over));
 
         var propped = lying with
         {
-            Turn = new(0, 0, -76), Bend = new(10, 0, 26), Look = new(0, 0, 26), Palms = new(-1, -0.5f, 0), Elbows = new(0.8f, -0.3f, -0.6f),
+            Turn = new(0, 0, -76), Bend = new(10, 0, 26), Look = new(0, 0, 26), Palms = new(-1, -0.5f, 0),
+            Elbows = new(0.8f, -0.3f, -0.6f),
             RightHand = new(0.16f, -0.12f, 0.3f), LeftHand = new(-0.2f, -0.34f, 0.3f),
         };
-        dive.Add(time + 1.2f, propped with { RightFoot = lying.Dangling(under, over).RightFoot, LeftFoot = lying.Dangling(under, over).LeftFoot });
+        dive.Add(time + 1.2f, propped with { RightFoot = lying.Dangling(under, over).RightFoot,
+            LeftFoot = lying.Dangling(under, over).LeftFoot });
     }
 }

@@ -14,7 +14,8 @@ static class KeeperMotions
 
     public static readonly Pose Set = Ready with
     {
-        Hips = new(0, 0.76f, -0.1f), Turn = new(24, 0, 0), Bend = new(8, 0, 0), Look = new(-28, 0, 0), Hands = new(0.17f, -0.27f, 0.33f),
+        Hips = new(0, 0.76f, -0.1f), Turn = new(24, 0, 0), Bend = new(8, 0, 0), Look = new(-28, 0, 0),
+        Hands = new(0.17f, -0.27f, 0.33f),
     };
 
     static readonly Pose Standing = new() { Hips = new(0, 0.96f, 0), Hands = new(0.1f, -0.5f, 0.08f), Feet = new(0.24f, 0, 0) };
@@ -52,7 +53,8 @@ static class KeeperMotions
 
     static Motion Bounce() => Motion.Cycle(4, phase =>
     {
-        float hop = MathF.Cos(phase * MathF.Tau * 8), sway = MathF.Sin(phase * MathF.Tau * 2), lag = MathF.Cos(phase * MathF.Tau * 8 - 1);
+        float hop = MathF.Cos(phase * MathF.Tau * 8), sway = MathF.Sin(phase * MathF.Tau * 2),
+            lag = MathF.Cos(phase * MathF.Tau * 8 - 1);
         float big = Shading.Glow(phase - 0.62f, 0.1f), heel = 0.03f + 0.03f * hop;
         return Ready with
         {
@@ -74,8 +76,10 @@ static class KeeperMotions
             Hands = new(-0.08f, -0.38f, 0.36f), RightFoot = new(0.29f, 0, 0), LeftFoot = new(-0.36f, 0.08f, -0.42f),
         };
         return new Motion { Launch = WindUp, Peak = 0.4f }.With(
-            (0, Ready), (WindUp, Set), (0.4f, down), (0.62f, down with { Bend = new(26, 10, 0), Hands = new(-0.1f, -0.26f, 0.26f) }),
-            (1.5f, down with { Turn = new(10, -12, 0), Bend = new(6, 10, 0), Look = new(-12, 0, 0), Hands = new(0.08f, -0.42f, 0.2f) }));
+            (0, Ready), (WindUp, Set), (0.4f, down),
+            (0.62f, down with { Bend = new(26, 10, 0), Hands = new(-0.1f, -0.26f, 0.26f) }),
+            (1.5f, down with { Turn = new(10, -12, 0), Bend = new(6, 10, 0), Look = new(-12, 0, 0),
+                Hands = new(0.08f, -0.42f, 0.2f) }));
     }
 
     /// <summary>A step behind the ball, to beat it away at chest height.</summary>
@@ -84,7 +88,8 @@ static class KeeperMotions
         var block = Ready with
         {
             Hips = new(x, 0.9f, -0.02f), Turn = new(6, 0, -x * 26), Bend = new(2, x * 20, -x * 22), Look = new(-6, 0, x * 26),
-            RightHand = new(x * 0.3f - 0.06f, 0.06f, 0.4f), LeftHand = new(-x * 0.4f - 0.06f, 0.08f, 0.4f), Palms = new(-0.2f, -0.2f, 1),
+            RightHand = new(x * 0.3f - 0.06f, 0.06f, 0.4f), LeftHand = new(-x * 0.4f - 0.06f, 0.08f, 0.4f),
+            Palms = new(-0.2f, -0.2f, 1),
             RightFoot = new(0.29f + x, 0, 0), LeftFoot = new(-0.29f + x * 0.4f, 0.05f, 0),
         };
         var stride = Set with { Hips = new(x * 0.45f, 0.84f, -0.06f), RightFoot = new(0.29f + x * 0.6f, x * 0.3f, 0) };
@@ -101,18 +106,27 @@ static class KeeperMotions
             Hips = new(x, 1.26f, 0), Turn = new(0, 0, -x * 26), Bend = new(-4, 0, -x * 18), Look = new(-14, 0, x * 20),
             Hands = new(-0.05f, 0.5f, 0.17f), Palms = Vector3.UnitZ,
         };
-        var push = At(Ready, x * 0.3f) with { Hips = new(x * 0.45f, 1.02f, 0), Turn = new(5, 0, -x * 20), Hands = new(0.05f, 0.15f, 0.36f) };
+        var push = At(Ready, x * 0.3f) with
+        {
+            Hips = new(x * 0.45f, 1.02f, 0), Turn = new(5, 0, -x * 20), Hands = new(0.05f, 0.15f, 0.36f),
+        };
         var drop = stretch with { Hips = new(x * 1.35f, 1.04f, 0), Turn = default, Hands = new(0.2f, 0.25f, 0.28f) };
         return new Motion { Launch = WindUp, Peak = 0.48f }.With(
-            (0, Ready), (WindUp, Set), (0.27f, push), (0.48f, stretch.Dangling(new(0.13f, -0.74f, -0.08f), new(-0.14f, -0.88f, -0.06f))),
-            (0.7f, drop.Dangling(new(0.25f, -0.85f, 0), new(-0.25f, -0.85f, 0))), (0.86f, At(Set, x * 1.45f)), (1.4f, At(Ready, x * 1.45f)));
+            (0, Ready), (WindUp, Set), (0.27f, push),
+            (0.48f, stretch.Dangling(new(0.13f, -0.74f, -0.08f), new(-0.14f, -0.88f, -0.06f))),
+            (0.7f, drop.Dangling(new(0.25f, -0.85f, 0), new(-0.25f, -0.85f, 0))), (0.86f, At(Set, x * 1.45f)),
+            (1.4f, At(Ready, x * 1.45f)));
     }
 
     static Motion WatchItPass()
     {
         var watching = Standing with { Turn = new(0, 30, 0), Bend = new(0, 30, 0), Look = new(0, 55, 0) };
-        var ashamed = watching with { Bend = new(-6, 15, 0), Look = new(-12, 20, 0), Hands = new(-0.08f, 0.27f, 0.03f), Elbows = new(1, 0.3f, 0.4f) };
-        return new Motion().With((0, Ready), (0.2f, Set), (0.6f, watching), (0.9f, watching), (1.15f, watching with { Hands = new(0, 0, 0.3f) }), (1.5f, ashamed));
+        var ashamed = watching with
+        {
+            Bend = new(-6, 15, 0), Look = new(-12, 20, 0), Hands = new(-0.08f, 0.27f, 0.03f), Elbows = new(1, 0.3f, 0.4f),
+        };
+        return new Motion().With((0, Ready), (0.2f, Set), (0.6f, watching), (0.9f, watching),
+            (1.15f, watching with { Hands = new(0, 0, 0.3f) }), (1.5f, ashamed));
     }
 
     static Pose At(Pose pose, float x)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace FreeKick.Art;
 
-/// <summary>Poses at their times. It passes through them smoothly and overshoots none, so that a planted foot stays put.</summary>
+/// <summary>
+/// Poses at their times. It passes through them smoothly and overshoots none, so that a planted foot stays put.
+/// </summary>
 sealed class Motion
 {
     readonly List<(float Time, Pose Pose)> keys = [];

@@ -1,9 +1,13 @@
 namespace FreeKick.Art;
 
-/// <summary>A whole body's pose in a few numbers; <see cref="Puppet"/> works out the bones. Angles are pitch, yaw and roll.</summary>
+/// <summary>
+/// A whole body's pose in a few numbers; <see cref="Puppet"/> works out the bones. Angles are pitch, yaw and roll.
+/// </summary>
 record struct Pose()
 {
-    /// <summary>Where the hips are, and how they are turned. A positive pitch leans forward and a positive roll to his left.</summary>
+    /// <summary>
+    /// Where the hips are, and how they are turned. A positive pitch leans forward and a positive roll to his left.
+    /// </summary>
     public Vector3 Hips = new(0, 0.97f, 0), Turn;
 
     /// <summary>The chest against the hips, and the head against the chest.</summary>

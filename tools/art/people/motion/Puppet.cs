@@ -24,7 +24,8 @@ sealed class Puppet
 
         // What he can get a hand to lies about his shoulders, drawn toward where his hands already are.
         var cover = Vector3.Lerp(PlaceOf(Chest), (PlaceOf(HandR) + PlaceOf(HandL)) / 2, 0.55f);
-        (places[(int)Reach], turns[(int)Reach]) = (cover with { Z = float.Lerp(cover.Z, PlaceOf(Chest).Z, 0.8f) - 0.1f }, Quaternion.Identity);
+        (places[(int)Reach], turns[(int)Reach]) = (cover with { Z = float.Lerp(cover.Z, PlaceOf(Chest).Z, 0.8f) - 0.1f },
+            Quaternion.Identity);
     }
 
     public static BonePose[] Solve(Pose pose)
@@ -85,7 +86,9 @@ sealed class Puppet
         Set(FootR + twin, Quaternion.Slerp(planted, shin * Maths.Euler(38, 0, 0), loose));
     }
 
-    /// <summary>Poses a limb. <paramref name="facing"/> is 1 for a knee, which is modelled pointing forward, and -1 for an elbow.</summary>
+    /// <summary>
+    /// Poses a limb. <paramref name="facing"/> is 1 for a knee, which is modelled pointing forward, and -1 for an elbow.
+    /// </summary>
     void Hinge(Joint upper, Vector3 target, Vector3 bend, int facing)
     {
         var (root, lower) = (Origin(upper), upper + 2);
@@ -98,6 +101,7 @@ sealed class Puppet
     static Quaternion Basis(Vector3 x, Vector3 y)
     {
         var z = Vector3.Cross(x, y);
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0,
+            0, 0, 0, 1)));
     }
 }

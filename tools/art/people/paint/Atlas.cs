@@ -14,11 +14,13 @@ sealed class Atlas(int width, int height)
         var painter = new KitPainter(kit, keeper);
         return Paint(window, Body.Parts(keeper), new()
         {
-            [Patch.Shirt] = painter.Shirt, [Patch.Sleeve] = painter.Sleeve, [Patch.Shorts] = painter.Shorts, [Patch.Sock] = painter.Sock,
+            [Patch.Shirt] = painter.Shirt, [Patch.Sleeve] = painter.Sleeve, [Patch.Shorts] = painter.Shorts,
+            [Patch.Sock] = painter.Sock,
         });
     }
 
-    public Atlas Shoes(Window window, Kit kit) => Paint(window, Body.Parts(false), new() { [Patch.Boot] = new KitPainter(kit, false).Boot });
+    public Atlas Shoes(Window window, Kit kit) =>
+        Paint(window, Body.Parts(false), new() { [Patch.Boot] = new KitPainter(kit, false).Boot });
 
     public Atlas Skin(Window window, Person person, Haircut haircut, Color? gloves = null)
     {

@@ -19,11 +19,13 @@ sealed class KitPainter(Kit kit, bool keeper)
         if (spot.Z > 0)
             colour = Crest(colour, spot.X + 0.088f, spot.Y - 1.405f);
         if (keeper)
-            colour = spot.Z < 0 ? NumberOne(colour, spot.X, spot.Y - 1.3f, 0.115f) : NumberOne(colour, 0.088f - spot.X, spot.Y - 1.402f, 0.03f);
+            colour = spot.Z < 0 ? NumberOne(colour, spot.X, spot.Y - 1.3f, 0.115f) : NumberOne(colour, 0.088f - spot.X,
+                spot.Y - 1.402f, 0.03f);
 
         var drape = Noise(new Vector3(spot.X * 26, (spot.Y - side * 0.9f) * 5, spot.Z * 9)) * Ramp(1.42f, 1.15f, spot.Y);
         var creases = Noise(new Vector3(spot.X * 7, (spot.Y - side * 0.3f) * 38, spot.Z * 7)) * Glow(spot.Y - 1.07f, 0.08f);
-        var muscle = 0.09f * Glow(spot.Y - 1.3f - side * side, 0.03f) * front + 0.06f * Glow(spot.X, 0.02f) * Ramp(1.2f, 1.35f, spot.Y);
+        var muscle = 0.09f * Glow(spot.Y - 1.3f - side * side, 0.03f) * front + 0.06f * Glow(spot.X, 0.02f) * Ramp(1.2f, 1.35f,
+            spot.Y);
         var underArm = 0.24f * Ramp(0.11f, 0.19f, side) * Glow(spot.Y - 1.29f, 0.1f);
         return colour.Shaded(0.9f + 0.1f * Ramp(1.05f, 1.42f, spot.Y) + 0.06f * drape + 0.08f * creases - muscle - underArm);
     }
@@ -57,7 +59,8 @@ sealed class KitPainter(Kit kit, bool keeper)
 
     public Color Sock(Spot spot)
     {
-        var colour = Color.Hex(kit.Socks).Under(kit.Trim == kit.Socks ? shirt : trim, Band(spot.Y, Body.SockTop - 0.032f, 0.014f));
+        var colour = Color.Hex(kit.Socks).Under(kit.Trim == kit.Socks ? shirt : trim,
+            Band(spot.Y, Body.SockTop - 0.032f, 0.014f));
         var ribs = 0.025f * MathF.Sin(spot.Turn * MathF.Tau * 20);
         var turnover = 0.18f * Glow(spot.Y - (Body.SockTop - 0.066f), 0.007f);
         return colour.Shaded(0.96f + ribs - turnover - 0.16f * Ramp(0.24f, 0.08f, spot.Y) - 0.12f * Ramp(0, -1, spot.Normal.X));
@@ -67,7 +70,8 @@ sealed class KitPainter(Kit kit, bool keeper)
     {
         var leather = Color.Hex(kit.Boots);
         var accent = leather.R + leather.G + leather.B > 1.2f ? Color.Hex(0x1a1e2a) : Color.White;
-        float side = MathF.Abs(spot.X - Anatomy.Hip), tongue = Band(spot.Z, 0.08f, 0.04f) * Over(0.016f - side) * Over(spot.Y - 0.04f);
+        float side = MathF.Abs(spot.X - Anatomy.Hip),
+            tongue = Band(spot.Z, 0.08f, 0.04f) * Over(0.016f - side) * Over(spot.Y - 0.04f);
         var colour = leather.Under(leather.Shaded(0.6f), tongue).Under(accent, tongue * Bands(spot.Z, 0.016f, 0.35f));
         colour = colour.Under(accent, Over(-0.028f - spot.Z - spot.Y * 0.2f)).Under(accent.Shaded(0.85f), Over(0.013f - spot.Y));
         return colour.Shaded(0.88f + 0.16f * spot.Normal.Y);

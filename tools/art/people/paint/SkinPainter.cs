@@ -27,7 +27,8 @@ sealed class SkinPainter(Person person, Haircut haircut, Color? gloves) : IDispo
 
     public Color Neck(Spot spot) => Shadowed(skin, 0.15f + 0.6f * Ramp(1.53f, 1.59f, spot.Y) * Ramp(-0.06f, 0.02f, spot.Z));
 
-    public Color Nose(Spot spot) => Shadowed(skin.Under(skin * Flush, 0.4f * Ramp(1.7f, 1.66f, spot.Y)), Ramp(1.658f, 1.646f, spot.Y));
+    public Color Nose(Spot spot) =>
+        Shadowed(skin.Under(skin * Flush, 0.4f * Ramp(1.7f, 1.66f, spot.Y)), Ramp(1.658f, 1.646f, spot.Y));
 
     public Color Ear(Spot spot) =>
         Shadowed(skin.Under(skin * Flush, 0.5f), Glow(new Vector2(spot.Y - 1.686f, spot.Z + 0.008f).Length(), 0.012f));

@@ -33,15 +33,20 @@ static class Wardrobe
     public static readonly (Kit Kit, Person[] Men)[] Teams =
     [
         (new(Red, Bar, 0xc41f30, White, White, Red, Black),
-            [new(Peach, Chestnut, Beard.None), new(Brown, Jet, Beard.Goatee), new(Tan, Jet, Beard.Full), new(Fair, Blond, Beard.None, BlueEyes)]),
+            [new(Peach, Chestnut, Beard.None), new(Brown, Jet, Beard.Goatee), new(Tan, Jet, Beard.Full),
+                new(Fair, Blond, Beard.None, BlueEyes)]),
         (new(Blue, Stripes, Navy, Yellow, Navy, Blue, Lime),
-            [new(Fair, Ginger, Beard.Stubble, GreenEyes), new(Brown, Jet, Beard.None), new(Peach, Dark, Beard.Stubble), new(Olive, Jet, Beard.Full)]),
+            [new(Fair, Ginger, Beard.Stubble, GreenEyes), new(Brown, Jet, Beard.None), new(Peach, Dark, Beard.Stubble),
+                new(Olive, Jet, Beard.Full)]),
         (new(Yellow, Chevron, Black, Black, Black, Yellow, Pink),
-            [new(Tan, Jet, Beard.None), new(Peach, Chestnut, Beard.Moustache), new(Deep, Jet, Beard.Goatee), new(Fair, Dark, Beard.None)]),
+            [new(Tan, Jet, Beard.None), new(Peach, Chestnut, Beard.Moustache), new(Deep, Jet, Beard.Goatee),
+                new(Fair, Dark, Beard.None)]),
         (new(Purple, Fade, Pink, White, White, Purple, Orange),
-            [new(Olive, Dark, Beard.Goatee), new(Deep, Jet, Beard.None), new(Brown, Blond, Beard.None), new(Fair, Blond, Beard.Stubble, BlueEyes)]),
+            [new(Olive, Dark, Beard.Goatee), new(Deep, Jet, Beard.None), new(Brown, Blond, Beard.None),
+                new(Fair, Blond, Beard.Stubble, BlueEyes)]),
         (new(White, Sash, Gold, Navy, Navy, White, Gold),
-            [new(Olive, Jet, Beard.Full), new(Fair, Ginger, Beard.None, GreenEyes), new(Deep, Jet, Beard.Stubble), new(Peach, Dark, Beard.None)]),
+            [new(Olive, Jet, Beard.Full), new(Fair, Ginger, Beard.None, GreenEyes), new(Deep, Jet, Beard.Stubble),
+                new(Peach, Dark, Beard.None)]),
     ];
 
     /// <summary>Strips of our own in the colours of each country's flag.</summary>

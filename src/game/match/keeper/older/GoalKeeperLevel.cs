@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>A ladder of keeper levels with an animator controller for each. The top one is for a keeper whom a player steers.</summary>
+/// <summary>
+/// A ladder of keeper levels with an animator controller for each. The top one is for a keeper whom a player steers.
+/// </summary>
 public sealed class GoalKeeperLevel : Component
 {
     static readonly PerGame<GoalKeeperLevel> Shared = new();

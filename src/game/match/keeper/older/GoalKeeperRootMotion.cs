@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Slides a keeper along his line as his animator's "move" parameter says, at the pace of his <see cref="LevelGK"/>.</summary>
+/// <summary>
+/// Slides a keeper along his line as his animator's "move" parameter says, at the pace of his <see cref="LevelGK"/>.
+/// </summary>
 public sealed class GoalKeeperRootMotion : Component
 {
     static readonly PerGame<GoalKeeperRootMotion> Shared = new();
