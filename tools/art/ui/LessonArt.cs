@@ -108,7 +108,7 @@ static class LessonArt
         var side = Box(81, 77, 50, 47, 4);
         var top = Box(135, 41, 150, 24, 4);
         var (corners, sides) = (corner + corner.Mirror(210), side + side.Mirror(210));
-        foreach (var (area, tone) in new[] { (corners, Tone.Red), (sides, Tone.Sky), (top, Tone.Green) })
+        foreach (var (area, tone) in new[] { (corners, Tone.Gold), (sides, Tone.Sky), (top, Tone.Green) })
         {
             canvas.Fill(area, tone.Mid.WithAlpha(170));
             canvas.Fill(area.Edge(2), tone.Light);

@@ -49,14 +49,14 @@ public static class HudLayout
         hud.PlayerX1Label = block.Text("Multiplier", 50, 26, Theme.Gold, TextAlign.Right).At(60, 2).Bumping(0.6f);
 
         const float Width = 164;
-        hud.ScoreWeightRectImg = block.Bar("Gauge", Width, 10, Color.White);
-        var track = hud.ScoreWeightRectImg.Node.Parent!.At(-3, -29);
+        var track = block.Box("Gauge", Width, 10).At(-3, -29);
+        hud.ScoreWeightRectImg = Gauge(track, Color.White);
         var bar = track.Shape("Gold", Sprite.Rounded(5), Theme.Gold).With(image => image.Fill = 0);
         track.Add(new StarGauge { Lead = hud.ScoreWeightRectImg, Bar = bar, Stars = [Star(0.04f), Star(0.5f), Star(1)] });
 
         (float, Node) Star(float fill)
         {
-            var socket = track.Picture(Icon.StarGlyph, 20, color: Color.Hex(0x5b6fa6)).At(Anchor.Left, fill * Width, 1).Node;
+            var socket = track.Picture(Icon.StarGlyph, 20, color: Color.Hex(0x7388c2)).At(Anchor.Left, fill * Width, 1).Node;
             var lit = socket.Picture(Icon.Star, 26).Hidden().Node;
             lit.Entering(lit.PopsIn());
             return (fill, lit);
@@ -96,7 +96,7 @@ public static class HudLayout
         hud.CompareIcon = block.Picture(Icon.Ball, 42).At(-45, -11);
         hud.CompareArrIcon = block.Picture(Icon.Streak, 24).At(-61, 6);
         hud.CompareInLabel = block.Text("KeeperLevel", 46, CaptionSize, Theme.Gold).Outlined().At(-45, -33);
-        hud.CompareLabel = block.Text("Count", 88, 28).At(23, -11).Bumping();
+        hud.CompareLabel = block.Text("Count", 84, 28).At(21, -11).Bumping();
     }
 
     static void Keeper(Node page, PlayingPanel_Com hud)
@@ -104,8 +104,7 @@ public static class HudLayout
         var block = hud.KeeperRect = Glass(page.Box("Keeper", 144, 32).At(Anchor.TopRight, -138, SecondRow), 16);
         block.Picture(Icon.Glove, 26).At(-53, 0);
         hud.MultiGKX1Label = block.Text("Level", 42, Theme.SmallTextSize).At(-18, 0).Bumping(0.5f);
-        hud.MultiGKEXPImg = block.Bar("Experience", 54, 10, Theme.Sky);
-        hud.MultiGKEXPImg.Node.Parent!.At(34, 0).Shape("Rim", Sprite.Outline(5, 1), Theme.SoftText.WithAlpha(0.5f));
+        hud.MultiGKEXPImg = Gauge(block.Box("Experience", 54, 10).At(34, 0), Theme.Sky);
     }
 
     static void Pause(Node page, PlayingPanel_Com hud)
@@ -138,6 +137,12 @@ public static class HudLayout
         button.EmptyLook.Picture(SkillIcons[skill.Type], SkillSize, color: new Color(0.6f, 0.62f, 0.7f));
         Chip(button.EmptyLook, Theme.Go).Picture(Icon.Plus, 20);
         return button;
+    }
+
+    static Image Gauge(Node track, Color color)
+    {
+        track.Plate(Theme.SoftText.WithAlpha(0.25f), 5);
+        return track.Shape("Fill", Sprite.Rounded(5), color);
     }
 
     static Node Chip(Node face, Color color)

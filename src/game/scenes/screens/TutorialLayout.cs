@@ -49,7 +49,7 @@ public static class TutorialLayout
 
     static (Node Box, Label Text) TextBox(Node parent)
     {
-        var box = parent.Card(140, 516, "Advice").At(Anchor.Top, 0, -82);
+        var box = parent.Card(150, 532, "Advice").At(Anchor.Top, 0, -79);
         box.Entering(box.SlidesIn(0, 170));
         return (box, box.Paragraph("Text", 472, 116, 23).At(0, 3));
     }
@@ -106,8 +106,8 @@ public static class TutorialLayout
             Loops = Tween.Forever, LoopStyle = LoopStyle.Yoyo, PlaysWhenShown = true,
         });
 
-        var name = guide.Headline("Name", 480, 56, Theme.Gold).Keyed(skill.NameKey).At(0, 40);
-        var hint = guide.Paragraph("Hint", 420, 64).Outlined().Keyed("U_SkillHint").At(0, -36);
+        var name = guide.Headline("Name", 480, 56, Theme.Gold).Keyed(skill.NameKey).At(0, 6);
+        var hint = guide.Paragraph("Hint", 420, 64).Outlined().Keyed("U_SkillHint").At(0, -64);
         guide.Entering(guide.FadesIn(seconds: 0.2f), name.Node.PopsIn(), hint.Node.FadesIn(0.2f));
         return guide;
     }

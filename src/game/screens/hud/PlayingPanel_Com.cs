@@ -142,6 +142,7 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
         if (GuideTextKey(stage) is { } key)
             TutorialText.Text = LanguageM.GetTextValue(key);
         Tutorial.Show();
+        DistLabel.Node.Hide();
         Shoot.share._isInTutorial = true;
         _TutorialAni.ShowImageTutorial(stage, direct);
     }
@@ -149,6 +150,7 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
     public void ResetTutorialRect()
     {
         Tutorial.Hide();
+        DistLabel.Node.Show();
         Shoot.share._isInTutorial = false;
     }
 

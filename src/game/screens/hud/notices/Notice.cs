@@ -11,8 +11,9 @@ public abstract class Notice : Component
     /// <summary>Shows it afresh, even if it is still up.</summary>
     protected void Raise()
     {
-        Node.Show();
         Node.KillTweens();
+        Node.Hide();
+        Node.Show();
     }
 
     /// <summary>Raises it, bouncing to full size, and lets it shrink away.</summary>
