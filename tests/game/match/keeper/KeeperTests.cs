@@ -86,7 +86,7 @@ public class KeeperTests
         var (kicker, touches) = (new Kicker(game), 0);
         GoalKepperGenelicAI_Com.EventBallHitGK += () => touches++;
 
-        game.UseSkill(0);
+        game.UseSkill(Skill.FireShot);
         Assert.True(kicker.Kick(new Shot(0, 1.3f)).IsGoal);
         Assert.Equal(("N_1", 0), (Keeper.m_Animator.State, touches));
 

@@ -66,7 +66,7 @@ public class WallTests
         using var game = Against(5, -5, -25);
         var (kicker, shot, cloth) = (new Kicker(game), new Shot(-2, 0.6f), Wall.share._rdCloth[0].Material);
 
-        game.UseSkill(0);
+        game.UseSkill(Skill.FireShot);
         Assert.True(kicker.Kick(shot).IsGoal);
         Assert.All(Moves, move => Assert.Equal("Standing", move));
         Assert.Equal((5, 0.2f), (Wall.share.FireWallEffects.Count(fire => fire.Active), cloth.Color.R));
