@@ -29,6 +29,8 @@ public sealed class WebFetch : IDisposable
     /// <summary>Once it is done: why it failed, or null.</summary>
     public string? Error { get; private set; }
 
+    public ReadOnlySpan<byte> Bytes => body;
+
     public string Text => Encoding.UTF8.GetString(body);
 
     /// <summary>Once a picture's fetch is done: the picture, or null if the body was none.</summary>

@@ -9,27 +9,31 @@ namespace FreeKick.Game;
 public static class PackedJson
 {
     // The stars of ten thousand stages take a fifth of this, at a depth of three.
-    const int MostUnpackedBytes = 256 * 1024;
-    const int MostDepth = 16;
+    const int MostSaveBytes = 256 * 1024, MostSaveDepth = 16;
     const int BlockSize = 9;
 
     enum Tag : byte { Array = 1, Object, Text, Integer, Double, Boolean, Float }
 
-    public static string Pack(JsonNode node)
+    public static string Pack(JsonNode node) => Convert.ToBase64String(PackBytes(node));
+
+    public static byte[] PackBytes(JsonNode node)
     {
         using var packed = new MemoryStream();
         using (var writer = new BinaryWriter(new BZip2OutputStream(packed, BlockSize)))
             Write(writer, node);
-        return Convert.ToBase64String(packed.ToArray());
+        return packed.ToArray();
     }
 
     /// <exception cref="FormatException">The text is damaged, or unpacks to more than a save can hold.</exception>
-    public static JsonNode Unpack(string text)
+    public static JsonNode Unpack(string text) => UnpackBytes(Convert.FromBase64String(text), MostSaveBytes, MostSaveDepth);
+
+    /// <exception cref="FormatException">The bytes are damaged, or the tree is beyond the limits.</exception>
+    public static JsonNode UnpackBytes(byte[] packed, int mostBytes, int mostDepth)
     {
-        using var reader = new BinaryReader(Decompress(Convert.FromBase64String(text)));
+        using var reader = new BinaryReader(Decompress(packed, mostBytes));
         try
         {
-            return Read(reader, depth: 0);
+            return Read(reader, mostDepth);
         }
         catch (EndOfStreamException exception)
         {
@@ -37,9 +41,9 @@ public static class PackedJson
         }
     }
 
-    static MemoryStream Decompress(byte[] packed)
+    static MemoryStream Decompress(byte[] packed, int mostBytes)
     {
-        var bytes = new byte[MostUnpackedBytes + 1];
+        var bytes = new byte[mostBytes + 1];
         int length;
         try
         {
@@ -50,7 +54,7 @@ public static class PackedJson
         {
             throw new FormatException("The bzip2 stream is damaged.", exception);
         }
-        return length <= MostUnpackedBytes
+        return length <= mostBytes
             ? new MemoryStream(bytes, 0, length)
             : throw new FormatException("The tree is too large.");
     }
@@ -103,11 +107,11 @@ public static class PackedJson
 
     static string Spell(IFormattable number) => number.ToString(null, CultureInfo.InvariantCulture);
 
-    static JsonNode Read(BinaryReader reader, int depth) => (Tag)reader.ReadByte() switch
+    static JsonNode Read(BinaryReader reader, int depthLeft) => (Tag)reader.ReadByte() switch
     {
-        _ when depth > MostDepth => throw new FormatException("The tree is too deep."),
-        Tag.Array => ReadArray(reader, depth),
-        Tag.Object => ReadObject(reader, depth),
+        _ when depthLeft < 0 => throw new FormatException("The tree is too deep."),
+        Tag.Array => ReadArray(reader, depthLeft),
+        Tag.Object => ReadObject(reader, depthLeft),
         Tag.Text => ReadText(reader),
         Tag.Integer => Spell(reader.ReadInt32()),
         Tag.Double => Spell(reader.ReadDouble()),
@@ -116,19 +120,19 @@ public static class PackedJson
         var tag => throw new FormatException($"Error deserializing JSON. Unknown tag: {(int)tag}"),
     };
 
-    static JsonArray ReadArray(BinaryReader reader, int depth)
+    static JsonArray ReadArray(BinaryReader reader, int depthLeft)
     {
         var items = new JsonArray();
         for (int left = Fitting(reader.ReadInt32(), reader); left > 0; left--)
-            items.Add(Read(reader, depth + 1));
+            items.Add(Read(reader, depthLeft - 1));
         return items;
     }
 
-    static JsonObject ReadObject(BinaryReader reader, int depth)
+    static JsonObject ReadObject(BinaryReader reader, int depthLeft)
     {
         var members = new JsonObject();
         for (int left = Fitting(reader.ReadInt32(), reader); left > 0; left--)
-            members[ReadText(reader)] = Read(reader, depth + 1);
+            members[ReadText(reader)] = Read(reader, depthLeft - 1);
         return members;
     }
 

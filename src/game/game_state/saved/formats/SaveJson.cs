@@ -17,7 +17,10 @@ public static partial class SaveJson
     };
 
     /// <exception cref="FormatException">The text is not a JSON object.</exception>
-    public static JsonObject Parse(string text)
+    public static JsonObject Parse(string text) => ParseAny(text).Record();
+
+    /// <exception cref="FormatException">The text is not JSON.</exception>
+    public static JsonNode? ParseAny(string text)
     {
         try
         {
@@ -26,7 +29,7 @@ public static partial class SaveJson
 
             // Nodes are decoded lazily; this brings out doubled keys and broken escapes before a record is half read.
             Write(node);
-            return node.Record();
+            return node;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
         {
