@@ -4,5 +4,6 @@ using FreeKick.Playtest;
 var commands = new RootCommand("Plays the real game without a window. Each command ends with one line of JSON.")
 {
     ShotsCommand.Create(),
+    TourCommand.Create(),
 };
 return commands.Parse(args).Invoke();

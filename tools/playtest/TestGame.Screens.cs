@@ -80,14 +80,23 @@ public sealed partial class TestGame
     /// <summary>Clicks on through whatever tutorial pages are up.</summary>
     public TestGame PastTutorial()
     {
-        var hud = Screens._PlayingUI;
         Until(() =>
         {
-            if (!hud.m_IsTutorialFinish && UsableButtons.LastOrDefault(button => button.Node.IsWithin(hud._TutorialAni.Node)) is { } wayOn)
-                Click(wayOn.Node.ScreenRect.Center);
-            return hud.m_IsTutorialFinish;
+            ClickOnInTutorial();
+            return Screens._PlayingUI.m_IsTutorialFinish;
         }, what: "the tutorial is over");
         return this;
+    }
+
+    /// <summary>Clicks the way on from the tutorial page that is up, if there is one.</summary>
+    public void ClickOnInTutorial()
+    {
+        var hud = Screens._PlayingUI;
+        if (!hud.m_IsTutorialFinish
+            && UsableButtons.LastOrDefault(button => button.Node.IsWithin(hud._TutorialAni.Node)) is { } wayOn)
+        {
+            Click(wayOn.Node.ScreenRect.Center);
+        }
     }
 
     /// <summary>Waits for the ball, swipes straight from it to a point of the goal mouth, and returns while it flies.</summary>

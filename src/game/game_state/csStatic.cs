@@ -6,8 +6,8 @@ public sealed partial class csStatic : Component
     /// <summary>The gold paid for a lost stage.</summary>
     public const int MissionFailGoldVal = 0;
 
-    const int StagesPerChapter = 10;
-    const int StadiumCount = 5;
+    public const int StagesPerChapter = 10;
+    public const int StadiumCount = 5;
     const int MultiPlayWallChance = 10;
 
     static readonly PerGame<csStatic?> Current = new();

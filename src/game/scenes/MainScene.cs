@@ -20,7 +20,6 @@ public static class MainScene
         hub.stadium = StadiumScene.Build(root, hub);
         var lobby = LobbyScene.Build(root, hub);
         BackendSetup.Build(root);
-        hub.ui = ScreenSetup.Build(root);
-        hub.ui.CamRoomMov = lobby.Glide;
+        hub.ui = ScreenSetup.Build(root, lobby);
     }
 }

@@ -8,6 +8,9 @@ public sealed class TextCatalogue(AssetLibrary assets, IHost host)
     /// <summary>Raised by every <see cref="ChangeLanguage"/>, even to the language that was current.</summary>
     public event Action? LanguageChanged;
 
+    /// <summary>Raised with a key that was asked for and that the current language lacks.</summary>
+    public event Action<string>? Missed;
+
     /// <summary>The current language, one of <see cref="LanguageCodes.All"/>.</summary>
     public string Code { get; private set; } = LanguageCodes.English;
 
@@ -16,11 +19,18 @@ public sealed class TextCatalogue(AssetLibrary assets, IHost host)
         LanguageCodes.Nearest(host.Locale) is { } code && assets.Exists(LanguageFile.PathOf(code)) ? code : null;
 
     /// <summary>The text of a key, or null.</summary>
-    public string? Get(string key) => FileOf(Code).Entries.GetValueOrDefault(key) ?? GetEnglish(key);
+    public string? Get(string key)
+    {
+        if (FileOf(Code).Entries.GetValueOrDefault(key) is { } text)
+            return text;
+
+        Missed?.Invoke(key);
+        return GetEnglish(key);
+    }
 
     public string? GetEnglish(string key) => FileOf(LanguageCodes.English).Entries.GetValueOrDefault(key);
 
-    public bool Has(string key) => Get(key) != null;
+    public bool Has(string key) => (FileOf(Code).Entries.GetValueOrDefault(key) ?? GetEnglish(key)) != null;
 
     public void ChangeLanguage(string code)
     {

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Text.Json;
+using FreeKick.Desktop;
 
 namespace FreeKick.Playtest;
 
@@ -11,6 +12,19 @@ public readonly record struct Outcome(object Figures, bool Passed);
 public static class Runner
 {
     public static Option<int> Seed() => Number("--seed", "The seed of the game's and the player's chance.", 1, int.MinValue);
+
+    public static Option<WindowSize> Size() => new("--size")
+    {
+        Description = "The window's size, as WxH.",
+        DefaultValueFactory = _ => new WindowSize(540, 960),
+        CustomParser = result =>
+        {
+            var size = WindowSize.Parse(result.Tokens[0].Value);
+            if (size == null)
+                result.AddError("--size must be a size such as 540x960.");
+            return size.GetValueOrDefault();
+        },
+    };
 
     public static Option<int> Number(string name, string description, int usual, int least = 1)
     {

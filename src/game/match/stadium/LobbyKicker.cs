@@ -13,11 +13,11 @@ public sealed class LobbyKicker : Component
     MemberTableData? worn;
 
     /// <summary>The look that a browser wants shown in place of the chosen one, if any.</summary>
-    public Func<MemberTableData?>? Browsed { get; set; }
+    public MemberTableData? Browsed { get; set; }
 
     protected override void OnLateFrame()
     {
-        var look = Browsed?.Invoke() ?? PlayerDataManager.GetI.GetCurrentMemberTableData();
+        var look = Browsed ?? PlayerDataManager.GetI.GetCurrentMemberTableData();
         if (ReferenceEquals(look, worn))
             return;
 

@@ -3,6 +3,8 @@ namespace FreeKick.Game;
 /// <summary>Shows and sells a kicker.</summary>
 public sealed class MemberInfoPanelUI_Com : BrowserInfoPanel<E_MemberItemType>
 {
+    public required LobbyKicker Model { get; init; }
+
     protected override (string, string) Refusals => ("Player Item Buy Exp Limit..", "Already PlayerItem Item Buy..");
 
     public void SetVisibleMemberInfoData(E_MemberItemType type) => Show(type);
@@ -13,7 +15,11 @@ public sealed class MemberInfoPanelUI_Com : BrowserInfoPanel<E_MemberItemType>
 
     public void _On_SelectMemberItem() => SelectShown();
 
-    public override void Dress(E_MemberItemType type) => Saved.SetMemberSkinChange();
+    public override void Dress(E_MemberItemType type)
+    {
+        Saved.SetMemberSkinChange();
+        Model.Browsed = IsSelected(type) ? null : MemberDataManager.GetI.GetMemberTableData(type);
+    }
 
     protected override BrowserEntry Describe(E_MemberItemType type)
     {

@@ -9,9 +9,9 @@ public static class BrowserScreens
         return Browser(canvas, "BallBrowser", new BallPanelUI_Com(), info, info._On_BuyBallItem, info._On_SelectBallItem, "Browser_Curve", 1);
     }
 
-    public static MemberPanelUI_Com Kickers(Node canvas)
+    public static MemberPanelUI_Com Kickers(Node canvas, LobbyKicker model)
     {
-        var info = new MemberInfoPanelUI_Com();
+        var info = new MemberInfoPanelUI_Com { Model = model };
         return Browser(
             canvas, "KickerBrowser", new MemberPanelUI_Com(), info, info._On_BuyMemberItem, info._On_SelectMemberItem, "Browser_Reach", 0.5f);
     }

@@ -8,7 +8,8 @@ public static class OptionScreens
     // In the order of their captions, "ImgTutorial_1" and on.
     static readonly string[] LessonPictures =
     [
-        Icon.LessonSwipe, Icon.LessonSteer, Icon.LessonTarget, Icon.LessonClock, Icon.LessonPath, Icon.LessonBadge, Icon.LessonAreas,
+        Icon.LessonSwipe, Icon.LessonSteer, Icon.LessonTarget, Icon.LessonClock, Icon.LessonPath, Icon.LessonExact,
+        Icon.LessonAreas,
     ];
 
     public static OptionPanelUI_Com Build(Node canvas)

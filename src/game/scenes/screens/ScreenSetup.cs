@@ -3,7 +3,7 @@ namespace FreeKick.Game;
 /// <summary>Builds the screen controller and, on one canvas, every panel that it shows.</summary>
 public static class ScreenSetup
 {
-    public static csUIControl Build(Node root)
+    public static csUIControl Build(Node root, LobbyRoom lobby)
     {
         var canvas = root.Canvas("Screens");
         var screens = canvas.Add(new csUIControl
@@ -12,12 +12,13 @@ public static class ScreenSetup
             m_InitMinSize = new Vector3(0.75f),
             m_DurationSec = 0.22f,
             m_EaseType = Ease.OutBack,
+            CamRoomMov = lobby.Glide,
         });
 
         // From back to front. All but the title start hidden.
         screens.Start_Panel = TitleScreen.Title(canvas, screens);
         screens._ScrollPage = StageListLayout.Build(canvas);
-        var (balls, kickers) = (BrowserScreens.Balls(canvas), BrowserScreens.Kickers(canvas));
+        var (balls, kickers) = (BrowserScreens.Balls(canvas), BrowserScreens.Kickers(canvas, lobby.Kicker));
         screens._TopBarUI = BarsLayout.Top(canvas, screens);
         screens.BottomPanelUICom = BarsLayout.Bottom(canvas, balls.Open, kickers.Open);
         screens._FirstUI = TitleScreen.Curtain(canvas);

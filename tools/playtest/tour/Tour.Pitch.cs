@@ -1,0 +1,145 @@
+namespace FreeKick.Playtest;
+
+// The sights of the pitch, each on the first stage of the campaign that has it.
+public sealed partial class Tour
+{
+    static readonly int[] StagesWithLessons = [1, 2, 4, 5, 10, 11, 12, 15, 21, 31, 41, 42];
+
+    static readonly Lazy<Stage[]> Campaign = new(() =>
+    [
+        .. MissionTable.Parse(File.ReadAllText(Path.Combine(AssetFolder.Locate(), MissionTable.FileName))).GetRowList()
+            .Select(row => row.Stage).OfType<Stage>(),
+    ]);
+
+    static Vector3 Ball => Shoot.share._ball.Position;
+
+    void Lessons()
+    {
+        foreach (var stage in StagesWithLessons)
+        {
+            using var game = Reaching(stage).StartStage(stage, skipTutorial: false);
+            for (var page = 1; page <= 2 && !game.Screens._PlayingUI.m_IsTutorialFinish; page++)
+            {
+                album.Take(game, $"lesson-{stage}-{page}", 1.4f);
+                game.ClickOnInTutorial();
+            }
+        }
+    }
+
+    void Stadiums()
+    {
+        foreach (var stadium in Enumerable.Range(0, csStatic.StadiumCount))
+        {
+            using var game = Playing(stage => IsPlain(stage) && HasKeeper(stage)
+                && stage[eMisCSV.ID] / csStatic.StagesPerChapter % csStatic.StadiumCount == stadium);
+            album.Take(game, $"stadium-{stadium + 1}", 1.5f);
+
+            CameraProduceMotion.GetI.SlowMotionType = E_SlowMotionType.Always;
+            Kick(game, ClearShot(game, stadium % 2 == 0 ? 2.9f : -2.9f));
+            game.TryUntil(() => Ball.Z > -1.2f, 6);
+            album.Take(game, $"stadium-{stadium + 1}-cinematic", 0);
+        }
+    }
+
+    void Shots()
+    {
+        using (var game = Playing(stage => IsPlain(stage) && HasWall(stage) && HasKeeper(stage)))
+        {
+            album.Take(game, "wall", 1.5f);
+            var wall = Wall.share._bodies[0].Position;
+            Kick(game, new Shot(MathF.CopySign(2.4f, wall.X), 2) { Lob = 0.5f });
+            game.TryUntil(() => Ball.Z > wall.Z - 2.5f, 3);
+            album.Take(game, "jumping-wall", 0);
+        }
+
+        using (var game = Playing(stage => IsPlain(stage) && HasKeeper(stage) && stage[eMisCSV.GoalCount] > 1))
+        {
+            Kick(game, ClearShot(game, 3.1f));
+            game.TryUntil(() => Ball.Z > -0.3f, 4);
+            album.Take(game, "dive", 0);
+            album.Take(game, "bulging-net", 0.16f);
+            album.Take(game, "goal", 0.45f);
+        }
+    }
+
+    void Targets()
+    {
+        (string Name, Func<MissionValues, bool> Has)[] sights =
+        [
+            ("ring", stage => stage[eMisCSV.ModeTarget] != 0 && stage[eMisCSV.ModeGame] == (int)eModeInMission.timeattack),
+            ("badge", stage => stage[eMisCSV.ModeBonus] != 0),
+            ("corners", stage => stage[eMisCSV.PostNWallSide] == (int)E_PostNWallSideType.wallConer),
+            ("posts", stage => stage[eMisCSV.PostNWallSide] == (int)E_PostNWallSideType.goalPost),
+            ("no-miss", stage => stage[eMisCSV.ModeGame] == (int)eModeInMission.notmiss),
+            ("exact-score", stage => stage[eMisCSV.PointExactly] != 0),
+            ("keeper-level", stage => stage[eMisCSV.GoalKeeper] > 2),
+        ];
+        foreach (var (name, has) in sights)
+        {
+            using var stage = Playing(has);
+            album.Take(stage, name, 1.5f);
+        }
+
+        using var game = Playing(stage => stage[eMisCSV.GoalTargetPath] > 2);
+        album.Take(game, "goal-path", 1.5f);
+        Kick(game, Shot.AlongTheGoalPath());
+        album.Take(game, "goal-path-flight", 0.1f);
+    }
+
+    void Skills()
+    {
+        (string Name, Skill Skill, Func<MissionValues, bool> Offers)[] skills =
+        [
+            ("fire-shot", Skill.FireShot, stage => stage[eMisCSV.ID] > 20 && HasWall(stage)),
+            ("double-score", Skill.DoubleScore, stage => stage[eMisCSV.ID] > 20 && stage[eMisCSV.Score] > 0),
+            ("big-ball", Skill.BigBall, stage => stage[eMisCSV.ID] > 41 && stage[eMisCSV.Score] == 0
+                && stage[eMisCSV.PostNWallSide] != (int)E_PostNWallSideType.none),
+        ];
+        foreach (var (name, skill, offers) in skills)
+        {
+            using var game = Playing(offers);
+            skill.StoreUses(1);
+            game.UseSkill(skill);
+            album.Take(game, name, 0);
+            Kick(game, new Shot(1.5f, 1.3f));
+            game.TryUntil(() => Ball.Z > -9, 3);
+            album.Take(game, $"{name}-flight", 0);
+
+            new Kicker(game).AwaitTurn();
+            game.UseSkill(skill);
+            album.Take(game, $"{name}-refill", 0);
+        }
+    }
+
+    static bool IsPlain(MissionValues stage) =>
+        stage[eMisCSV.ModeTarget] == 0 && stage[eMisCSV.GoalTargetPath] == 0 && !IsBonus(stage);
+
+    static bool IsBonus(MissionValues stage) => stage[eMisCSV.ModeGame] == (int)eModeInMission.bonus;
+
+    static bool HasKeeper(MissionValues stage) => stage[eMisCSV.GoalKeeperVisible] > 0;
+
+    static bool HasWall(MissionValues stage) => stage[eMisCSV.WallPersent] == 100;
+
+    /// <summary>The number that a player sees of the first stage that suits, and that opens no lesson.</summary>
+    static int FirstStage(Func<MissionValues, bool> suits) =>
+        Campaign.Value.Select(stage => stage.Values).Where(suits).Select(stage => stage[eMisCSV.ID] + 1)
+            .Except(StagesWithLessons).Cast<int?>().FirstOrDefault()
+        ?? throw new InvalidOperationException("The campaign has no stage for one of the tour's sights.");
+
+    TestGame Playing(Func<MissionValues, bool> suits)
+    {
+        var stage = FirstStage(suits);
+        var game = Reaching(stage).StartStage(stage);
+        CameraProduceMotion.GetI.SlowMotionType = E_SlowMotionType.None;
+        new Kicker(game).AwaitTurn();
+        return game;
+    }
+
+    /// <summary>The plainest shot at a top corner that the wall leaves room for.</summary>
+    static Shot ClearShot(TestGame game, float x) =>
+        new[] { new Shot(x, 1.8f), new Shot(-x, 1.8f) }.MaxBy(shot =>
+            Wall.share.IsWall ? new Kicker(game).Plan(shot).ClearanceOf(Wall.share.MemWallCols) : 0)!;
+
+    /// <summary>Starts a shot and returns as soon as the finger has done its work.</summary>
+    static void Kick(TestGame game, Shot shot) => game.Swipe(new Kicker(game).Plan(shot).Swipe);
+}
