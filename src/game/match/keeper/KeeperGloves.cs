@@ -12,6 +12,9 @@ public sealed class KeeperGloves : Component
     /// <summary>By how much a ball may pass his reach and still be worth a hand.</summary>
     const float WorthTrying = 0.7f;
 
+    /// <summary>Keeps his fingertips inside his reach. Else they get there first, and only tip the ball in.</summary>
+    const float GripInset = 0.13f;
+
     static readonly Vector3 Spent = new(0.1f);
 
     public GoalKepperGenelicAI_Com Keeper = null!;
@@ -62,7 +65,7 @@ public sealed class KeeperGloves : Component
             return false;
 
         var contact = aside - course * MathF.Sqrt(MathF.Max(0, touching * touching - aside.LengthSquared()));
-        gripFromCentre = contact.Normalized() * (Reach.Radius - HalfGrip);
+        gripFromCentre = contact.Normalized() * (Reach.Radius - GripInset);
         return true;
     }
 
@@ -80,7 +83,8 @@ public sealed class KeeperGloves : Component
         {
             var outward = Chest.Right * (1 - 2 * i);
             var wrist = Vector3.Lerp(Hands[i].Position, grip - way * GloveLength + outward * HalfGrip, weight);
-            Limb.Reach(Hands[i], wrist, Hands[i].Parent!.Position - (ShoulderOf(Hands[i]) + Hands[i].Position) / 2 + outward * 0.05f * weight);
+            var elbowOut = Hands[i].Parent!.Position - (ShoulderOf(Hands[i]) + Hands[i].Position) / 2;
+            Limb.Reach(Hands[i], wrist, elbowOut + outward * 0.05f * weight);
         }
     }
 

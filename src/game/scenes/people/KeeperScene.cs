@@ -33,7 +33,7 @@ static class KeeperScene
             Collider.Box(part.Size, new(0, part.Middle, 0)), keeper))];
 
         // No wider than he can be seen to cover with a lunge.
-        (keeper.SpColliderMinSize, keeper.SpColliderMaxSize) = (0.48f, 1);
+        (keeper.SpColliderMinSize, keeper.SpColliderMaxSize) = (0.48f, 0.8f);
         keeper.MemGoalKepperSphereCol = athlete.Solid("Reach", Collider.Sphere(keeper.SpColliderMinSize), keeper);
         keeper.MemGoalKepperSphereCol.Bounciness = 0.5f;
 

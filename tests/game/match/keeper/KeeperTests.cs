@@ -102,6 +102,7 @@ public class KeeperTests
         Assert.InRange(ShareSaved(0, near), 0.6, 1);
         Assert.InRange(ShareSaved(0, corners), 0, 0.2);
         Assert.InRange(ShareSaved(10, corners), 0.45, 0.9);
+        Assert.InRange(ShareSaved(10, [.. Shots([1.5f, 2.2f], [0.9f])]), 0.8, 1);
 
         static IEnumerable<Shot> Shots(float[] xs, float[] ys) =>
             from x in xs from side in new[] { -1, 1 } from y in ys select new Shot(side * x, y);
@@ -124,5 +125,5 @@ public class KeeperTests
     });
 
     static TestGame Against(int level, float x, float z) =>
-        TestGame.NewPlayer().InPractice(Practice.At(x, z) with { KeeperLevel = level });
+        TestGame.NewPlayer().InPractice(Practice.At(x, z) with { KeeperLevel = level, Skills = true });
 }

@@ -100,5 +100,5 @@ public class WallTests
     }
 
     static TestGame Against(int men, float x, float z) =>
-        TestGame.NewPlayer().InPractice(Practice.At(x, z) with { Defenders = men });
+        TestGame.NewPlayer().InPractice(Practice.At(x, z) with { Defenders = men, Skills = true });
 }
