@@ -3,6 +3,7 @@ using FreeKick.Art;
 // Remakes the assets: all of them, or only the groups named on the command line.
 var groups = new Dictionary<string, Action>
 {
+    ["objectives"] = ObjectiveTexts.Make,
     ["fonts"] = FontArt.Make,
     ["ui"] = UiArt.Make,
     ["balls"] = BallArt.Make,

@@ -36,7 +36,8 @@ static class FontArt
 
     static string GameTexts()
     {
-        var files = FilesIn("lang", "*.json").Concat(FilesIn("../src/game", "*.cs"));
+        string[] files =
+            [.. FilesIn("lang", "*.json"), .. FilesIn("../tools/art/objectives", "*.json"), .. FilesIn("../src/game", "*.cs")];
         var text = string.Concat(files.Select(File.ReadAllText));
         return Regex.Replace(text, @"\\u([0-9a-fA-F]{4})", escape => $"{(char)Convert.ToInt32(escape.Groups[1].Value, 16)}");
     }
