@@ -24,9 +24,10 @@ public sealed partial class Tour(Album album, string language, int width, int he
 
     void Start()
     {
-        foreach (var (country, page) in new[] { ("IE", "consent"), ("KR", "terms"), ("US", "logo") })
+        (DeviceLocale, string)[] starts = [(LocaleIn("IE"), "consent"), (new("ko", "KR"), "terms"), (LocaleIn("US"), "logo")];
+        foreach (var (locale, page) in starts)
         {
-            using var host = new HeadlessHost { Locale = LocaleIn(country) };
+            using var host = new HeadlessHost { Locale = locale };
             using var game = new Driver(host, width, height);
             FreeKickGame.Start(game.Engine, new GameSettings());
             album.Take(album.Watching(game), page, 0.9f);
@@ -54,7 +55,10 @@ public sealed partial class Tour(Album album, string language, int width, int he
 
         Visit(game, "ball-in-use", "BottomBar/Balls", 2);
         Visit(game, "dear-ball", "BallBrowser/Left");
-        Visit(game, "not-enough-gold", "BallBrowser/Buy");
+        Visit(game, null, "BallBrowser/Right");
+        while (!game.CanClick("BallBrowser/Buy"))
+            Visit(game, null, "BallBrowser/Right");
+        Visit(game, "ball-bought", "BallBrowser/Buy");
         game.Escape();
         game.Escape();
 
@@ -63,7 +67,7 @@ public sealed partial class Tour(Album album, string language, int width, int he
         while (!game.CanClick("KickerBrowser/Buy"))
             Visit(game, null, "KickerBrowser/Right");
         album.Take(game, "kicker-for-sale");
-        Visit(game, "kicker-bought", "KickerBrowser/Buy");
+        Visit(game, "kicker-too-dear", "KickerBrowser/Buy");
     }
 
     // With every address set, so that all buttons show. Nothing listens at the backend's.

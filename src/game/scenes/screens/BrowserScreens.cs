@@ -31,7 +31,10 @@ public static class BrowserScreens
         info.LockImg = card.Picture(Icon.Padlock, 46).At(Anchor.TopLeft, 46, -44);
 
         card.Text("Control", 290, 19, Theme.SoftText, TextAlign.Left).At(-77, 30).Keyed(controlKey);
-        info.BallControlSlider = card.Box("Gauge", 290, 20).At(-77, 0).Add(new Slider { Max = bestControl, Interactable = false });
+
+        // The gauge starts below zero, so that even the plainest entry has a bar.
+        info.BallControlSlider = card.Box("Gauge", 290, 20).At(-77, 0)
+            .Add(new Slider { Min = -bestControl / 6, Max = bestControl, Interactable = false });
         info.BallControlSlider.Bar = info.BallControlSlider.Node.Bar("Track", 290, 20, Theme.Sky);
 
         var extras = card.Row(gap: 6).At(156, 14);

@@ -83,7 +83,7 @@ public static class OptionScreens
             var toggle = entry.ThisToggle = node.RaisedControl(new Toggle { Changed = entry._On_ChangeSelect }, "Switch", Theme.Blue, 216, 70);
             toggle.OnMark = toggle.Face!.Shape("Chosen", Sprite.Outline(Theme.Radius, 4), Theme.Gold).Node;
             toggle.OnMark.Picture(Icon.Check, 24, color: Theme.Gold).At(Anchor.Left, 24);
-            entry.LangLabel = toggle.Face!.Text("Name", 0, 24).Stretched(40, 4, 12, 4);
+            entry.LangLabel = toggle.Face!.Text("Name", 0, 24).Stretched(38, 4, 38, 4).With(name => name.Wrap = true);
         });
         return page;
     }

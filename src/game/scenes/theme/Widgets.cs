@@ -64,7 +64,7 @@ public static partial class Widgets
     /// <summary>A raised surface that covers its parent: a lip below, a gradient and a light rim. Returns its face.</summary>
     public static Image Raised(this Node parent, Color color, float radius = Theme.Radius, float lip = 6)
     {
-        parent.Shape("Lip", Sprite.Rounded(radius), color.Shaded(0.55f)).Node.Band(0, lip + 2 * radius);
+        parent.Shape("Lip", Sprite.Rounded(radius), color.Shaded(color == Theme.Blue ? 0.36f : 0.55f)).Node.Band(0, lip + 2 * radius);
         var face = parent.Shape("Face", Sprite.Rounded(radius), color.Shaded(1.12f)).Stretched(bottom: lip);
         face.BottomShade = new Color(0.8f, 0.84f, 0.88f);
         face.Node.Shape("Rim", Sprite.Outline(radius, 1.5f), Color.White.WithAlpha(0.24f)).BottomShade = Color.White.WithAlpha(0.1f);
