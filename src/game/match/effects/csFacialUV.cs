@@ -15,9 +15,7 @@ public sealed class csFacialUV : Component
 
     List<Vector2> OffsetVL = [];
 
-    public void CreateListUV() => OffsetVL =
-        [.. Enumerable.Range(0, iCountX * iCountY)
-            .Select(cell => new Vector2(cell % iCountX, cell / iCountX) / new Vector2(iCountX, iCountY))];
+    public void CreateListUV() => OffsetVL = FrameSheet.CellOffsets(iCountX, iCountY);
 
     public void SaveValue()
     {
