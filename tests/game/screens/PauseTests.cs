@@ -4,10 +4,6 @@ namespace FreeKick.Game.Tests;
 
 public sealed class PauseTests
 {
-    // The third row opens no tutorial page.
-    static TestGame InPlay(string row = "GoalCount=3") =>
-        TestGame.NewPlayer(missions: MissionSheet.Of("GoalCount=1", "GoalCount=1", row, "GoalCount=1")).WithProgress(3).StartStage(3);
-
     static void KickAndLeave(TestGame game)
     {
         // The first return only clears the advert mark.
@@ -23,7 +19,7 @@ public sealed class PauseTests
     [Fact]
     public void The_ball_waits_in_the_air_while_the_player_is_away_and_then_goes_in()
     {
-        using var game = InPlay();
+        using var game = Playing.Stage("GoalCount=3");
         KickAndLeave(game);
         var frozenAt = Shoot.share.Node.Position;
 
@@ -35,12 +31,33 @@ public sealed class PauseTests
         game.Until(() => csStatic.instance.shootedGoal == 1);
     }
 
+    [Fact]
+    public void The_back_key_and_the_pause_button_are_dead_from_the_kick_to_the_next_turn()
+    {
+        using var game = Playing.Stage("GoalCount=3");
+
+        game.KickAtGoal();
+        game.Escape();
+        game.Click("Hud/Pause");
+        game.Until(() => csStatic.instance.shootedGoal == 1);
+        game.Escape();
+        game.NextTurn();
+        game.Frames(2);
+        Assert.False(game.Screens.IsPaused);
+
+        game.Escape();
+        Assert.True(game.Screens.IsPaused);
+        game.Escape();
+        game.Seconds(0.3f);
+        Assert.True(game.Kicks());
+    }
+
     [Theory]
     [InlineData("Home")]
     [InlineData("Restart")]
     public void Leaving_in_mid_flight_ends_the_shot(string wayOut)
     {
-        using var game = InPlay("GoalCount=1");
+        using var game = Playing.Stage("GoalCount=1");
         KickAndLeave(game);
 
         game.ClickWhenReady($"PausePanel/{wayOut}");
@@ -55,7 +72,7 @@ public sealed class PauseTests
     [Fact]
     public void Music_switched_on_in_the_pause_starts_only_with_play()
     {
-        using var game = InPlay();
+        using var game = Playing.Stage("GoalCount=3");
         game.Escape();
 
         game.ClickWhenReady("PausePanel/Music");
@@ -70,7 +87,7 @@ public sealed class PauseTests
     [Fact]
     public void A_panel_on_its_way_out_takes_no_second_click()
     {
-        using var game = InPlay();
+        using var game = Playing.Stage("GoalCount=3");
         game.Escape();
 
         game.ClickWhenReady("PausePanel/Resume");
@@ -84,7 +101,7 @@ public sealed class PauseTests
     [Fact]
     public void The_bonus_game_stands_still_under_the_one_question_whether_to_leave()
     {
-        using var game = InPlay("ModeGame=bonus");
+        using var game = Playing.Stage("ModeGame=bonus");
         game.Seconds(1);
 
         game.Escape();

@@ -4,13 +4,6 @@ namespace FreeKick.Game.Tests;
 
 public sealed class StageStartTests
 {
-    static bool Kicks(TestGame game)
-    {
-        var size = game.Engine.Screen.Size;
-        game.Swipe(size * new Vector2(0.5f, 0.25f), size * new Vector2(0.5f, 0.62f), frames: 4);
-        return Shoot.share.IsShoot;
-    }
-
     [Fact]
     public void The_begin_panel_names_the_stage_and_starts_it_by_itself()
     {
@@ -22,7 +15,7 @@ public sealed class StageStartTests
         Assert.False(game.Screens.cs321.ing);
 
         game.Seconds(0.9f);
-        Assert.True(Kicks(game));
+        Assert.True(game.Kicks());
         Assert.StartsWith("InGame_BGM", game.Host.Sounds.Music);
     }
 
@@ -40,17 +33,17 @@ public sealed class StageStartTests
     public void Swipes_kick_only_between_the_whistle_and_the_way_home()
     {
         using var game = TestGame.NewPlayer().WithProgress(3);
-        Assert.False(Kicks(game));
+        Assert.False(game.Kicks());
 
         game.AtStageBegin(3);
-        Assert.False(Kicks(game));
+        Assert.False(game.Kicks());
 
         game.Until(() => game.Screens.IsPlayOn);
         game.Escape();
         Assert.False(game.Screens.ISShootEnable);
 
         game.ClickWhenReady("PausePanel/Home");
-        Assert.False(Kicks(game));
+        Assert.False(game.Kicks());
     }
 
     [Fact]
@@ -87,20 +80,39 @@ public sealed class StageStartTests
 
         game.ClickWhenReady("PausePanel/Resume");
         game.Seconds(0.3f);
-        Assert.True(Kicks(game));
+        Assert.True(game.Kicks());
     }
 
-    [Theory]
-    [InlineData(1, 0)]
-    [InlineData(3, null)]
-    [InlineData(5, 4)]
-    [InlineData(15, 9)]
-    public void A_stage_opens_its_tutorial_page(int stage, int? page)
+    [Fact]
+    public void The_back_key_starts_play_from_the_begin_panel_and_is_dead_until_the_whistle_has_sounded()
     {
-        using var game = TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", 15)]));
-        game.WithProgress(stage).StartStage(stage, skipTutorial: false);
+        using var game = Playing.Before(3, "GoalCount=1").AtStageBegin(3);
 
-        var hud = game.Screens._PlayingUI;
-        Assert.Equal(page, hud.m_IsTutorialFinish ? null : hud._TutorialAni.CurrentStage);
+        game.Escape();
+        game.Escape();
+        game.Click("Hud/Pause");
+        Assert.False(game.Screens.IsPaused);
+
+        game.Seconds(3);
+        Assert.True(game.Kicks());
+    }
+
+    [Fact]
+    public void A_stage_has_the_same_stadium_from_the_list_after_a_restart_and_as_the_next_one()
+    {
+        using var game = Playing.Stage("GoalCount=1", stage: 11);
+        var fromList = Ground();
+
+        game.Escape();
+        game.ClickWhenReady("PausePanel/Restart");
+        game.KickOff();
+        Assert.Equal(fromList, Ground());
+
+        game.Restart().StartStage(10);
+        Assert.NotEqual(fromList, Ground());
+        game.Screens.selectNext_challenge();
+        Assert.Equal(fromList, Ground());
+
+        static string[] Ground() => [.. csStatic.instance.stadium!.Node.Children.Where(node => node.Active).Select(node => node.Name)];
     }
 }

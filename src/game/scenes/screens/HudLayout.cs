@@ -52,14 +52,14 @@ public static class HudLayout
         var track = block.Box("Gauge", Width, 10).At(-3, -29);
         hud.ScoreWeightRectImg = Gauge(track, Color.White);
         var bar = track.Shape("Gold", Sprite.Rounded(5), Theme.Gold).With(image => image.Fill = 0);
-        track.Add(new StarGauge { Lead = hud.ScoreWeightRectImg, Bar = bar, Stars = [Star(0.04f), Star(0.5f), Star(1)] });
+        track.Add(new StarGauge { Lead = hud.ScoreWeightRectImg, Bar = bar, LitStars = [.. StarGauge.StarFills.Select(Star)] });
 
-        (float, Node) Star(float fill)
+        Node Star(float fill)
         {
             var socket = track.Picture(Icon.StarGlyph, 20, color: Color.Hex(0x7388c2)).At(Anchor.Left, fill * Width, 1).Node;
             var lit = socket.Picture(Icon.Star, 26).Hidden().Node;
             lit.Entering(lit.PopsIn());
-            return (fill, lit);
+            return lit;
         }
     }
 

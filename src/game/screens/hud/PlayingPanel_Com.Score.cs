@@ -68,21 +68,28 @@ public sealed partial class PlayingPanel_Com
         SetScoreXlabel();
     }
 
-    /// <summary>A won stage's spare shots or seconds are being counted into the gauge, and <paramref name="left"/> are still to go.</summary>
+    /// <summary>A won stage's spare shots or seconds are being counted into the gauge; some are still to go.</summary>
     public void UpdateAddWeightScoreValFinal(int left)
+    {
+        // The count and the rating weigh things differently, and the gauge must not show other stars than are paid.
+        var (least, most) = StarGauge.FillsOf(Mission.GetCurrentMissionStarCount());
+        var fill = MathF.Max(ScoreWeightRectImg.Fill, CountedFill(left));
+        ScoreWeightRectImg.Fill = Math.Clamp(fill, left > 0 ? 0 : least, most);
+    }
+
+    static float CountedFill(int left)
     {
         int goals = Rules[eMisCSV.GoalCount], score = Rules[eMisCSV.Score], seconds = Rules[eMisCSV.TimeAttackSec];
         var ofShots = (Rules[eMisCSV.ShootCount] - goals - left) * FillOfSpareShot;
         var ofScore = Share(Mission.GetCurrentScore(), score) * FillOfTarget;
 
         if (StageMode == eModeInMission.notmiss && goals >= 1)
-            ScoreWeightRectImg.Fill = Share(Hub.shootedGoal, goals);
-        else if (goals >= 1)
-            ScoreWeightRectImg.Fill = ofShots + Share(Mission.GetCurrentGoalCount(), Hub.shooted) * FillOfTarget;
-        else if (seconds >= 1)
-            ScoreWeightRectImg.Fill = (seconds - left) * FillOfSpareSecond + ofScore;
-        else if (score >= 1)
-            ScoreWeightRectImg.Fill = ofShots + ofScore;
+            return Share(Hub.shootedGoal, goals);
+        if (goals >= 1)
+            return ofShots + Share(Mission.GetCurrentGoalCount(), Hub.shooted) * FillOfTarget;
+        if (seconds >= 1)
+            return (seconds - left) * FillOfSpareSecond + ofScore;
+        return score >= 1 ? ofShots + ofScore : 0;
     }
 
     static float Share(float part, float whole) => whole > 0 ? part / whole : 0;
