@@ -40,7 +40,7 @@ public sealed class SkillTests
     [Theory]
     [InlineData("FireShot", ForPoints, "10")]
     [InlineData("DoubleScore", ForPoints, "20")]
-    [InlineData("BigBall", ForCorners, "10")]
+    [InlineData("BigBall", ForCorners, "90")]
     public void A_skill_takes_one_use_and_lasts_one_shot(string name, string row, string points)
     {
         using var game = Stage(row, LateStage);
