@@ -59,6 +59,8 @@ public sealed class AudioSource : Component
             oneShots.Add(shot);
     }
 
+    public Tween TweenVolume(float to, float seconds) => Node.TweenValue(() => Volume, volume => Volume = volume, to, seconds);
+
     public void Pause() => voice?.Paused = true;
 
     public void Stop()

@@ -8,7 +8,7 @@ public sealed partial class NewSoundManager
     /// <summary>Plays music of a kind, unless that kind is playing already.</summary>
     public void SetPlayBackGround(E_BGMType kind)
     {
-        if (kind == MemCurrentType || !isBGMusicOn)
+        if (kind == MemCurrentType || !IsBGMusicOn)
             return;
 
         MemCurrentType = kind;
@@ -18,7 +18,7 @@ public sealed partial class NewSoundManager
     /// <summary>Starts a track from its beginning and leaves <see cref="MemCurrentType"/> as it is.</summary>
     public void playSoundBackGround(SOUND_NAME track)
     {
-        if (isBGMusicOn)
+        if (IsBGMusicOn)
             PlayTrack(getSound(track));
     }
 

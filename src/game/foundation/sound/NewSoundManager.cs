@@ -1,18 +1,12 @@
 namespace FreeKick.Game;
 
 /// <summary>The game's one sound service: effects, music, crowd voices, and the two switches of the options.</summary>
-public sealed partial class NewSoundManager : Component
+public sealed partial class NewSoundManager : SoundManagerBase
 {
     static readonly PerGame<NewSoundManager> Shared = new();
     static readonly PerGame<Action<bool, bool>?> Rechecked = new();
 
     public AudioSource MemAudioSource = null!;
-
-    // Sound has its own chance, so that switching it off never changes the course of a game.
-    readonly RandomSource chance = new((int)Host.Now.Ticks);
-
-    bool isSFXOn = true, isBGMusicOn = true;
-    SoundState? beforeMute;
 
     /// <summary>The scene's manager. It is null, despite its type, until the main scene has been created.</summary>
     public static NewSoundManager share => Shared.Value;
@@ -20,75 +14,19 @@ public sealed partial class NewSoundManager : Component
     /// <summary>Raised after each write of a switch, with the music's switch and the effects'.</summary>
     public static Action<bool, bool>? EventRecheckAllSound { get => Rechecked.Value; set => Rechecked.Value = value; }
 
-    public bool IsSFXOn
-    {
-        get => isSFXOn;
-        set
-        {
-            isSFXOn = value;
-            recheckAllSound();
-        }
-    }
-
-    /// <summary>Switching the music back on leaves silence until music is next asked for.</summary>
-    public bool IsBGMusicOn
-    {
-        get => isBGMusicOn;
-        set
-        {
-            isBGMusicOn = value;
-            recheckAllSound();
-        }
-    }
+    /// <summary>The effects of the table can be heard only while the HUD is showing.</summary>
+    protected override float EffectVolume => InPlay ? 1 : 0;
 
     /// <summary>
     /// Takes the switches from the options and starts listening to the ball. Called once, by the screen controller.
     /// </summary>
     public void init()
     {
-        m_AudioClipStartTime.Clear();
-        foreach (var name in SoundTable.Rows.Keys)
-            m_AudioClipStartTime[name] = 0;
-
-        if (PlayerDataManager.GetI is { } saved)
-        {
-            (isBGMusicOn, isSFXOn) = (saved.PPlayerOptionData.ISBGM, saved.PPlayerOptionData.ISEffectSound);
+        StartListening();
+        if (PlayerDataManager.GetI != null)
             SetPlayBackGround(E_BGMType.MainMenuBGM);
-        }
-
-        Shoot.EventOnCollisionEnter += BallEvent_OnCollisionEnter;
         ShotSoundSFX(SOUND_NAME.Shoot);
     }
-
-    /// <summary>
-    /// Silences everything until <see cref="recoverSoundState"/>. A second call keeps what the first remembered.
-    /// </summary>
-    public void turnOffSoundTemporary()
-    {
-        var track = MemAudioSource.IsPlaying ? MemAudioSource.Clip : null;
-        beforeMute ??= new SoundState(isSFXOn, isBGMusicOn, MemCurrentType, track);
-        IsSFXOn = false;
-        IsBGMusicOn = false;
-    }
-
-    /// <summary>Brings back the switches and the music that was playing.</summary>
-    public void recoverSoundState()
-    {
-        if (beforeMute is not { } state)
-            return;
-
-        beforeMute = null;
-        IsSFXOn = state.EffectsOn;
-        IsBGMusicOn = state.MusicOn;
-        MemCurrentType = state.MusicKind;
-        if (state.Track != null)
-            PlayTrack(state.Track);
-    }
-
-    public AudioClip? getSound(SOUND_NAME name) => RowOf(name) is { } row ? Audio.Clip(row.ClipURL) : null;
-
-    /// <summary>The same as <see cref="getSound"/>: the asset library already keeps every clip that it has found.</summary>
-    public AudioClip? GetSoundClipDic(SOUND_NAME name) => getSound(name);
 
     protected override void OnCreate()
     {
@@ -99,26 +37,23 @@ public sealed partial class NewSoundManager : Component
             getSound(track);
     }
 
-    protected override void OnDestroy() => Shoot.EventOnCollisionEnter -= BallEvent_OnCollisionEnter;
-
-    static SoundLinkStringName? RowOf(SOUND_NAME name)
+    protected override Action RememberMusic()
     {
-        if (!SoundTable.Rows.TryGetValue(name, out var row))
-            Debug.LogErrorFormat("The sound table has no row {0}.", name);
-        return row;
+        var (kind, track) = (MemCurrentType, MemAudioSource.IsPlaying ? MemAudioSource.Clip : null);
+        return () =>
+        {
+            MemCurrentType = kind;
+            if (track != null)
+                PlayTrack(track);
+        };
     }
 
-    void recheckAllSound()
+    // Switching the music back on leaves silence until music is next asked for.
+    protected override void OnSwitchesChecked()
     {
-        EventRecheckAllSound?.Invoke(isBGMusicOn, isSFXOn);
-
-        MemAudioSource.Mute = !isBGMusicOn;
-        if (!isBGMusicOn)
+        EventRecheckAllSound?.Invoke(IsBGMusicOn, IsSFXOn);
+        MemAudioSource.Mute = !IsBGMusicOn;
+        if (!IsBGMusicOn)
             SetStopCurrentBackGroundSound();
-
-        foreach (var source in soundSFX.Values)
-            source.Mute = !isSFXOn;
     }
-
-    sealed record SoundState(bool EffectsOn, bool MusicOn, E_BGMType MusicKind, AudioClip? Track);
 }

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-public sealed partial class NewSoundManager
+public abstract partial class SoundManagerBase
 {
     const int MostScoreTicks = 10;
 
@@ -18,13 +18,16 @@ public sealed partial class NewSoundManager
     readonly Dictionary<SOUND_NAME, AudioSource> soundSFX = [];
     float m_RandomPlaySec;
 
-    static bool InPlay => csStatic.instance?.ui?._PlayingUI?.Node is { Active: true };
+    protected static bool InPlay => csStatic.instance?.ui?._PlayingUI?.Node is { Active: true };
 
-    /// <summary>Plays an effect of the table. It can be heard only while the HUD is showing.</summary>
+    /// <summary>The volume at which an effect of the table would now start.</summary>
+    protected abstract float EffectVolume { get; }
+
+    /// <summary>Plays an effect of the table.</summary>
     public void ShotSoundSFX(SOUND_NAME name)
     {
         if (isSFXOn && RowOf(name) is { } row && PassesRepeatGuard(name))
-            AudioCenter.playSound(row.ShotURL, InPlay ? 1 : 0);
+            AudioCenter.playSound(row.ShotURL, EffectVolume);
     }
 
     public void OnUseBigBallSound() => PlayNamed("big_ball");
@@ -124,7 +127,7 @@ public sealed partial class NewSoundManager
         _ => null,
     };
 
-    SOUND_NAME AnyOf(SOUND_NAME first, SOUND_NAME last) => (SOUND_NAME)chance.Range((int)first, (int)last + 1);
+    protected SOUND_NAME AnyOf(SOUND_NAME first, SOUND_NAME last) => (SOUND_NAME)chance.Range((int)first, (int)last + 1);
 
     void PlayNamed(string name)
     {
