@@ -28,11 +28,11 @@ public static class ScreenSetup
         screens.cs321 = StageStartScreens.Countdown(canvas);
         screens._MissionBegin = StageStartScreens.Begin(canvas);
 
-        screens.ExtraPanelUICom = canvas.Unbuilt<ExtraPanelUI_Com>("Continue");
-        screens._MissionFail = canvas.Unbuilt<MissionFailPanelUI_Com>("Failure");
-        screens._MissionSuccessCom = canvas.Unbuilt<MissionSuccessPanel_Com>("Reward");
-        screens._MinigameUI = canvas.Unbuilt<BonusMissionPanelUI_Com>("BonusIntro");
-        screens._PlayingMinigameResult = canvas.Unbuilt<BonusMissionResultPanelUI_Com>("BonusResult");
+        screens.ExtraPanelUICom = LostStageScreens.Continue(canvas);
+        screens._MissionFail = LostStageScreens.Failure(canvas);
+        screens._MissionSuccessCom = RewardLayout.Build(canvas, screens._PlayingUI);
+        screens._MinigameUI = BonusScreens.Intro(canvas);
+        screens._PlayingMinigameResult = BonusScreens.Result(canvas);
 
         screens._Pause = PauseScreen.Build(canvas, screens);
 
@@ -44,8 +44,6 @@ public static class ScreenSetup
         screens.csMessage = MessagePanel(canvas);
         return screens;
     }
-
-    static T Unbuilt<T>(this Node canvas, string name) where T : Component, new() => canvas.Cover(name, active: false).Add<T>();
 
     static csMessagePanel MessagePanel(Node canvas)
     {

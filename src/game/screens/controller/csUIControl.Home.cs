@@ -52,6 +52,8 @@ public sealed partial class csUIControl
     public void GoHome()
     {
         stoptween();
+        LeaveResults();
+        _MissionSuccessCom.ClearAnirectWindow();
         _PlayingUI.ResetTutorialRect();
         _PlayingUI.m_IsTutorialFinish = true;
         _PlayingUI.GetIsMultiPlay = m_ISMultiGameStart = false;

@@ -81,6 +81,13 @@ public sealed partial class csUIControl
         SetChangeInitGoalKepper();
     }
 
+    // The pause panel can lead away from a result at any step of it, and nothing of it may follow to the next screen.
+    void LeaveResults()
+    {
+        _MissionSuccessCom.Leave();
+        _MissionFail.Leave();
+    }
+
     void ReturnToPlay()
     {
         _PlayingUI.SetPrevVisibleAllPalyingPanelComUI();

@@ -39,6 +39,7 @@ public sealed partial class csUIControl
         }
 
         stoptween();
+        LeaveResults();
         StopPlay();
         Hub._UICam.gotoBlackFull(FadeSeconds);
         CallDelay = this.After(FadeSeconds, DelayStartMission).OnComplete(stoptween);

@@ -45,7 +45,6 @@ public sealed class PausePanelUI_Com : CaptionedPanel
     public void _On_BackMainClick()
     {
         UnRegistBackEvent_PausePanelUI();
-        Screens._MissionSuccessCom.StopGagetween();
         Screens._MissionSuccessCom._On_HomeBackClick();
     }
 

@@ -1,6 +1,0 @@
-namespace FreeKick.Game;
-
-public class BonusMissionPanelUI_Com : Component
-{
-    public void SetVisibleBonusMissionPanelUI() { }
-}

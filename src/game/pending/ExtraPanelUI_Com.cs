@@ -1,6 +1,0 @@
-namespace FreeKick.Game;
-
-public class ExtraPanelUI_Com : Component
-{
-    public void SetVisibleExtraPanelUICom() { }
-}

@@ -1,6 +1,0 @@
-namespace FreeKick.Game;
-
-public class MissionSuccessAniPanelUI_Com : Component
-{
-    public bool IsReview;
-}

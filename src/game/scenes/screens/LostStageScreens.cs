@@ -1,0 +1,81 @@
+namespace FreeKick.Game;
+
+/// <summary>Lays out the offer to continue and the failure screen.</summary>
+public static class LostStageScreens
+{
+    const float ThirdWidth = (Theme.DialogInnerWidth - 2 * Theme.Gap) / 3;
+
+    public static ExtraPanelUI_Com Continue(Node canvas)
+    {
+        var panel = canvas.ResultScreen("Continue").Add(new ExtraPanelUI_Com
+        {
+            BallsEmblem = Widgets.SpriteOf(Icon.Ball),
+            SecondsEmblem = Widgets.SpriteOf(Icon.Stopwatch),
+            ScoreEmblem = Widgets.SpriteOf(Icon.ExactScore),
+        });
+        var entrance = panel.ExtraAniUICom = panel.Node.Add<ExtraAniUI_Com>();
+        var card = entrance.ResultCard(600);
+        panel.TopLabel = card.Headline("Heading", Theme.DialogInnerWidth, 46, Theme.Gold).At(0, 246);
+        panel.ExtraStageLabel = card.Text("Stage", Theme.DialogInnerWidth, color: Theme.SoftText).At(0, 198);
+
+        var showcase = card.Box("Showcase").At(0, 88);
+        showcase.Halo(270, Theme.Sky);
+        panel.Emblem = showcase.Picture(Icon.Ball, 140);
+        panel.Emblem.Node.Add<Breathing>();
+        panel.ExtraAddLabel = card.Headline("Addition", Theme.DialogInnerWidth, 46).At(0, -30);
+
+        var sums = card.Row().At(0, -122);
+        (panel.DF_GoldTitle, panel.UserGoldLabel) = sums.Figure("Purse", Theme.HalfButtonWidth, Icon.Coin);
+        (var priceCaption, panel.ExtraGoldLabel) = sums.Figure("Price", Theme.HalfButtonWidth, Icon.Coin, Theme.Gold);
+        priceCaption.Keyed("U_Price");
+
+        card.Box("Socket", Theme.DialogInnerWidth, Theme.ButtonHeight).At(0, -226).Plate(Theme.Well);
+        var buy = entrance.ContinueBTN = card.Button("Buy", Theme.Go, panel._On_ContinueClick, icon: Icon.Play).At(0, -226);
+        buy.Node.Entering(buy.Node.PopsIn(seconds: 0.25f));
+        panel.DF_ContinueBTNLabel = buy.Label;
+
+        const float Width = (Theme.DialogWidth - Theme.ButtonHeight) / 2 - Theme.Gap;
+        var others = panel.Node.Row().At(0, ResultParts.ButtonsY);
+        others.IconButton("Home", Icon.Home, panel._On_HomeBackClick);
+        panel.DF_ExitBTNLabel = others.Button("Retry", Theme.Blue, panel._On_RetryMissionMode, Width).Label;
+        others.Button("No", Theme.Blue, panel._On_NoClick, Width).Keyed("U_GiveUp");
+        panel.Node.Entering(showcase.PopsIn(0.3f), others.SlidesIn(0, -500, 0.3f));
+        return panel;
+    }
+
+    public static MissionFailPanelUI_Com Failure(Node canvas)
+    {
+        var panel = canvas.ResultScreen("Failure").Add<MissionFailPanelUI_Com>();
+        var entrance = panel.MissionFailAniPanelUICom = panel.Node.Add<MissionFailAniPanelUI_Com>();
+        panel.DF_MissionFailLabel = panel.Node.Headline("Heading", 480, 56, Theme.Red).At(0, ResultParts.HeadlineY + 20);
+
+        var card = entrance.ResultCard(470);
+        var ball = card.Picture(Icon.FlatBall, 190).At(Anchor.Top, 0, 14).Node;
+        panel.CurrentStageLabel = card.Text("Stage", Theme.DialogInnerWidth, 26, Theme.SoftText).At(0, 142);
+
+        var results = entrance.ResultAllUIRect = card.Cover("Results");
+        results.Text("Caption", 300, 20, Theme.Sky).Keyed("U_점수").At(0, 98);
+        panel.ScoreLabel = results.Text("Score", Theme.DialogInnerWidth, 64).At(0, 48);
+
+        var figures = results.Row().At(0, -48);
+        panel.GoalLabel = Figure(figures, "Goals", "U_Goals", Icon.Ball);
+        panel.GKLabel = Figure(figures, "Keeper", "U_Keeper", Icon.Glove);
+        panel.MPLabel = Figure(figures, "Prize", "U_Prize", Icon.Trophy);
+
+        panel.ImgTextCenterReposCom = results.GoldPill("Gold", 220, 56).At(0, -134);
+        panel.MissionFailGoldLabel = panel.ImgTextCenterReposCom.TextLabel;
+        panel.UserGoldLabel = results.Text("Purse", Theme.DialogInnerWidth, 18, Theme.SoftText).At(0, -190);
+
+        panel.DF_RetryBTNLabel = entrance.HomeAndPlay(panel._On_HomeBackClick, "Retry", Icon.Retry, panel._On_RetryMissionMode);
+        results.Entering(results.FadesIn(), figures.SlidesIn(0, -24));
+        panel.Node.Entering(panel.DF_MissionFailLabel.Node.PopsIn(0.25f), ball.PopsIn(0.3f));
+        return panel;
+    }
+
+    static Label Figure(Node row, string name, string captionKey, string icon)
+    {
+        var (caption, value) = row.Figure(name, ThirdWidth, icon);
+        caption.Keyed(captionKey);
+        return value;
+    }
+}

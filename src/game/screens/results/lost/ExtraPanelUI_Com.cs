@@ -1,0 +1,75 @@
+namespace FreeKick.Game;
+
+/// <summary>The offer to continue a lost stage for gold: with its balls or seconds over again, or one more ball after a miss.</summary>
+public sealed class ExtraPanelUI_Com : LostStagePanel
+{
+    public Label TopLabel = null!, ExtraAddLabel = null!, ExtraStageLabel = null!, ExtraGoldLabel = null!, UserGoldLabel = null!;
+    public Label DF_ContinueBTNLabel = null!, DF_ExitBTNLabel = null!, DF_GoldTitle = null!;
+    public ExtraAniUI_Com ExtraAniUICom = null!;
+
+    /// <summary>The picture of what is on offer, and the three that it can be.</summary>
+    public Image Emblem = null!;
+
+    public Sprite BallsEmblem = null!, SecondsEmblem = null!, ScoreEmblem = null!;
+
+    protected override ResultEntrance Entrance => ExtraAniUICom;
+
+    static int Balls => Mission.curMission[eMisCSV.ShootCount];
+    static int Seconds => Mission.curMission[eMisCSV.TimeAttackSec];
+
+    public void SetVisibleExtraPanelUICom()
+    {
+        NewSoundManager.share.SetStopCurrentBackGroundSound();
+        Mission.SetExtraUse();
+        Node.Show();
+
+        UserGoldLabel.Text = $"{Saved.PPlayerInfoData.Gold}";
+        ExtraGoldLabel.Text = $"{Mission.GetContinueMissionGold()}";
+        ExtraStageLabel.Text = SmartString.Format("Stage : {0}", Mission.curMission[eMisCSV.ID] + 1);
+        DescribeOffer();
+        ExtraAniUICom.SetExtraAnimationAniRect();
+    }
+
+    public void _On_ContinueClick()
+    {
+        if (!TryBuyContinue(Balls, Seconds))
+            return;
+
+        Screens.SetPlayBGMSound(E_BGMType.InGameBGM);
+        GoalKeeperDataManager.GetI.GoalKepperGenelicAICom.SetGoalKepperLV(Mission.curMission[eMisCSV.GoalKeeperVisible] - 1);
+        Screens.SetExtraResultType(true);
+    }
+
+    public void _On_NoClick()
+    {
+        Leave();
+        Node.Hide();
+        Screens.SetExtraResultType(false);
+    }
+
+    protected override void InitAllSettingLabels()
+    {
+        LanguageM.SetTextLabel("U_이어하기", DF_ContinueBTNLabel);
+        LanguageM.SetTextLabel("U_Retry", DF_ExitBTNLabel);
+        DF_GoldTitle.Text = SmartString.Format("MP{0}", "");
+    }
+
+    void DescribeOffer()
+    {
+        var mode = Mission.GetCurrentMissionGameModeType();
+        if (WantsExactScore)
+            Describe("EXTRA SCORE", "- {0} Score", Mission.GetCurrentMissionLastAddScore(), ScoreEmblem);
+        else if (mode == eModeInMission.timeattack)
+            Describe("EXTRA GOAL", "+ {0}Sec", Seconds, SecondsEmblem);
+        else if (mode is eModeInMission.arcade or eModeInMission.notmiss)
+            Describe("EXTRA GOAL", "+ {0}Ball", mode == eModeInMission.arcade ? Balls : 1, BallsEmblem);
+        else
+            Debug.LogErrorFormat("Mission NullType : {0}", mode);
+    }
+
+    void Describe(string headlineKey, string additionKey, int amount, Sprite emblem)
+    {
+        LanguageM.SetTextLabel(headlineKey, TopLabel);
+        (ExtraAddLabel.Text, Emblem.Sprite) = (SmartString.Format(additionKey, amount), emblem);
+    }
+}
