@@ -14,8 +14,10 @@ public static class FreeKickGame
         GameSettings.Current = settings;
         Developing.Value = development;
 
+        if (development)
+            DevScenes.AddTo(engine.Scenes);
         engine.Scenes.Add(FirstScene.Name, FirstScene.Build);
         engine.Scenes.Add(MainScene.Name, root => MainScene.Build(root), StadiumScene.Preload);
-        engine.Scenes.Load(FirstScene.Name);
+        engine.Scenes.Load(engine.Scenes.Names[0]);
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class TestGame : Driver
     readonly int seed;
     readonly GameSettings settings;
     string? missions;
+    bool development;
 
     TestGame(int width, int height, int seed, GameSettings settings) : base(null, width, height, seed) =>
         (this.seed, this.settings) = (seed, settings);
@@ -38,8 +39,9 @@ public sealed partial class TestGame : Driver
     {
         Engine = new Engine(Host, Engine.Screen.Width, Engine.Screen.Height, seed);
         csMission.csvMission = missions;
-        FreeKickGame.Start(Engine, settings);
-        Engine.Scenes.Load(MainScene.Name);
+        FreeKickGame.Start(Engine, settings, development);
+        if (!development)
+            Engine.Scenes.Load(MainScene.Name);
         Frames(2);
         return this;
     }

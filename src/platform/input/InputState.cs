@@ -28,6 +28,9 @@ public sealed class InputState
 
     public bool Pressed(Key key) => (keysDown & Bit(key)) != 0;
 
+    /// <summary>Whether it is down, or was at some time in this frame.</summary>
+    public bool Held(Key key) => ((keysHeld | keysDown) & Bit(key)) != 0;
+
     public bool Released(Key key) => (keysUp & Bit(key)) != 0;
 
     public void Post(InputEvent inputEvent) => waiting.Enqueue(inputEvent);
@@ -77,7 +80,7 @@ public sealed class InputState
                 Wheel += next.Wheel;
                 break;
             case InputKind.KeyDown:
-                if (Pressed(next.Key) || Released(next.Key))
+                if (Pressed(next.Key) || Released(next.Key) || TypedText.Length > 0)
                     return false;
                 keysDown |= Bit(next.Key);
                 keysHeld |= Bit(next.Key);

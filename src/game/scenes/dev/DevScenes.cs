@@ -1,0 +1,21 @@
+namespace FreeKick.Game;
+
+/// <summary>A scene for developers. Its name is also the caption of its button in the launcher.</summary>
+public sealed record DevScene(string Name, Action<Node> Build);
+
+/// <summary>The scenes that <c>--dev</c> adds, in the order in which the launcher offers them.</summary>
+public static class DevScenes
+{
+    public static IReadOnlyList<DevScene> All { get; } =
+    [
+        new("Tuning", MainScene.Build),
+    ];
+
+    /// <summary>Adds the launcher and all that it leads to.</summary>
+    public static void AddTo(SceneDirector scenes)
+    {
+        scenes.Add(LauncherScene.Name, LauncherScene.Build);
+        foreach (var scene in All)
+            scenes.Add(scene.Name, scene.Build);
+    }
+}
