@@ -19,6 +19,9 @@ public sealed class Kicker(Driver game, Unsteadiness? hand = null)
 
     public static Vector2 OnScreen(Vector3 point) => Shoot.share._mainCam.ToScreen(point).XY();
 
+    /// <summary>From now until a shot at the ball that lies ready would cross the line.</summary>
+    public float SecondsToGoal => Plan(new Shot(0, 1)).SecondsToGoal;
+
     /// <summary>Waits until the ball lies ready.</summary>
     public void AwaitTurn() => game.Until(() => IsTurnOpen);
 
