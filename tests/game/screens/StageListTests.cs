@@ -34,9 +34,9 @@ public sealed class StageListTests
     [InlineData(11, 5000, false, false)]
     public void Only_the_stage_not_yet_cleared_costs_its_price_and_a_locked_one_does_nothing(int stage, int spare, bool starts, bool pays)
     {
-        using var game = AtList(lastReached: 9);
-        var (saved, price) = (PlayerDataManager.GetI, csStatic.instance.mis.misTable.StageAt(9)!.Pay);
-        Assert.True(price > 0);
+        const int price = 70;
+        using var game = AtList(lastReached: 9, MissionSheet.Of([.. Enumerable.Repeat($"GoalCount=1 StagePay={price}", 12)]));
+        var saved = PlayerDataManager.GetI;
         saved.AddNSubGold(price + spare - saved.PPlayerInfoData.Gold, true);
 
         game.Click($"Stage{stage}");
@@ -47,9 +47,9 @@ public sealed class StageListTests
         Assert.Equal(pays ? spare : price + spare, saved.PPlayerInfoData.Gold);
     }
 
-    static TestGame AtList(int lastReached)
+    static TestGame AtList(int lastReached, string? missions = null)
     {
-        var game = TestGame.NewPlayer();
+        var game = TestGame.NewPlayer(missions: missions);
         PlayerDataManager.GetI.PPlayerExtendData.SetSelectLastStageIndex(lastReached);
         PlayerDataManager.GetI.SavePlayerExtendData(true);
         ScrollPagePanelUI_Com.SetAttributeCurrentLevelInStageIndex(lastReached, eLv1Stat.Open);

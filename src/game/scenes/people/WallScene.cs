@@ -8,6 +8,8 @@ static class WallScene
     static readonly (int Number, float Height)[] Men = [(4, 1.02f), (8, 0.97f), (5, 1.04f), (11, 0.99f), (3, 0.96f), (6, 1.03f),
         (14, 1), (9, 0.98f)];
 
+    public static int MostMen => Men.Length;
+
     public static Wall Build(Node parent)
     {
         var wall = parent.Child("Wall").Add<Wall>();

@@ -11,10 +11,10 @@ readonly record struct GoalHit(GoalArea? Area, Area Post, eTarget Ring, eBonusMo
 sealed class GoalView(float seconds)
 {
     /// <summary>Where the ball's centre must be to go in, off the frame or not.</summary>
-    public static readonly Rect Mouth = new(-3.6f, 0.2f, 7.2f, 2.2f);
+    public static readonly Rect Mouth = new(-3.6f, 0.18f, 7.2f, 2.2f);
 
     /// <summary>Beyond these it touches a post or the bar.</summary>
-    static readonly Vector2 Clean = new(3.5f, 2.3f);
+    static readonly Vector2 Clean = new(3.5f, 2.28f);
 
     readonly GoalArea[] areas = GoalDetermine.share.Areas;
     readonly (Vector2 Centre, float Scale)? ring = Foresee(csStatic.instance.TargetShoot, seconds);

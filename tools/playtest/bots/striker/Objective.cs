@@ -35,7 +35,11 @@ sealed class Objective(GoalView goal, ExactScorePlan exactScore)
 
         var pastKeeper = facesKeeper ? Maths.Lerp(0.6f, 1, MathF.Abs(point.X) / 2.8f) : 1;
         var onPath = pathEnd is { } end ? 1 / (1 + 0.3f * Vector2.Distance(end, point)) : 1;
-        return Maths.Lerp(WorthOfAMiss, WorthOf(goal.At(point)), pastKeeper * onPath);
+        var hit = goal.At(point);
+
+        // A ball glances in off the far post more readily than off the near one or the bar.
+        var offFrame = hit.Post == Area.None ? 1 : point.X * Shoot.share.BallPositionX < 0 && hit.Post != Area.Top ? 0.9f : 0.7f;
+        return Maths.Lerp(WorthOfAMiss, WorthOf(hit), pastKeeper * onPath * offFrame);
     }
 
     float WorthOf(GoalHit hit)
@@ -45,7 +49,9 @@ sealed class Objective(GoalView goal, ExactScorePlan exactScore)
 
         var needsGoals = mission.GetCurrentGoalCount() < rules[eMisCSV.GoalCount];
         var anyGoalHelps = !MayMiss || PointsToGo > 0 || streak + 1 < rules[eMisCSV.InARow];
-        var points = Math.Clamp(PointsToGo, 0, hit.Points(streak)) / (150f * Math.Max(1, streak));
+
+        // He doesn't count on the luck of the woodwork for points.
+        var points = Math.Clamp(PointsToGo, 0, (hit with { Post = Area.None }).Points(streak)) / (150f * Math.Max(1, streak));
         var extra = hit.Badge is eBonusMode.Ball or eBonusMode.Time && MayMiss ? 0.3f : 0;
         return (anyGoalHelps ? 1 : 0.02f) + (needsGoals && Counts(hit) ? 1 : 0) + points + extra;
     }

@@ -30,6 +30,9 @@ sealed partial class MissionRowCheck
         CheckTargets();
         CheckConditions();
         CheckBadge();
+        CheckPath(stage);
+        WarnIf(values[eMisCSV.WallPersent] > 0 && values[eMisCSV.WallCount] > WallScene.MostMen,
+            Column.WallCount, $"the wall has only {WallScene.MostMen} men");
 
         foreach (var column in SurprisingDefaults.Where(row.WasLeftEmpty))
             WarnIf(true, column, $"an empty cell means {row[column]}, not 0");
@@ -91,6 +94,25 @@ sealed partial class MissionRowCheck
             || (E_PostNWallSideType)values[eMisCSV.PostNWallSide] != E_PostNWallSideType.none
             || values[eMisCSV.GoalKeeper] > 0 || values[eMisCSV.GoalTargetPath] > 0 || values[eMisCSV.InARow] > 0;
         WarnIf(hasCondition && values[eMisCSV.GoalCount] <= 0, Column.GoalCount, "conditions do nothing without a goal target");
+    }
+
+    void CheckPath(Stage stage)
+    {
+        int markers = values[eMisCSV.GoalTargetPath];
+        if (markers <= 0)
+            return;
+
+        if (GoalPathPatterns.All.ElementAtOrDefault(values[eMisCSV.GoalTargetPathModeNum]) is not { } path)
+        {
+            Bar(Column.GoalTargetPathModeNum, "there is no goal path of that number");
+            return;
+        }
+
+        var spots = stage.BallPosition;
+        Vector2[] corners = [new(-spots[0], -spots[2]), new(-spots[1], -spots[3])];
+        WarnIf(markers > path.Markers.Length, Column.GoalTargetPathCount, $"the path has only {path.Markers.Length} markers");
+        WarnIf(corners.Any(corner => corner != Vector2.Clamp(corner, path.Suits.Min, path.Suits.Max)),
+            Column.GoalTargetPathModeNum, "the path is hard to follow from some of the kick spots");
     }
 
     void CheckBadge()
