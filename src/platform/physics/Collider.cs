@@ -34,6 +34,9 @@ public sealed class Collider : Component
 
     public float Friction { get; set; } = 0.4f;
 
+    /// <summary>The share of its speed that a bouncing body loses besides, whichever way it goes off.</summary>
+    public float Softness { get; set; }
+
     /// <summary>The radius of a sphere or a capsule.</summary>
     public float Radius
     {

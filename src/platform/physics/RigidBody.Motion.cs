@@ -125,6 +125,8 @@ public sealed partial class RigidBody
         var grip = Maths.MoveTowards(default, -slip * Inertia / (1 + Inertia), collider.Friction * push);
         velocity += normal * push + grip;
         spin += Vector3.Cross(arm, grip) / (Inertia * radius * radius);
+        if (closing > SlowestBounce)
+            velocity = Vector3.Lerp(velocity, surfaceVelocity, collider.Softness);
     }
 
     void Roll(float seconds, float radius)

@@ -64,6 +64,23 @@ public class CameraTests
         Assert.InRange(taken, 75, 125);
     }
 
+    [Theory]
+    [InlineData(-2.6f, 0.8f, 4, Tags.Wall)]
+    [InlineData(3.72f, 1.2f, 0, Tags.Pole)]
+    [InlineData(0, 1.4f, 0, Tags.Player)]
+    public void A_rebound_stays_in_the_picture_and_in_front_of_the_camera(float x, float y, int defenders, string hit)
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(-4, -21) with { Defenders = defenders, KeeperLevel = 0 });
+
+        Assert.Equal(hit, new Kicker(game).Kick(new Shot(x, y)).Touched[0]);
+
+        for (; Shoot.share.IsShoot; game.Frames())
+        {
+            Assert.True(new Rect(default, Screen.Size).Contains(Kicker.BallOnScreen));
+            Assert.InRange(Rig.Forward.Z, 0.6f, 1);
+        }
+    }
+
     [Fact]
     public void A_new_turn_right_after_a_goal_keeps_the_camera_behind_the_ball()
     {

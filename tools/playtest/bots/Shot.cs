@@ -17,7 +17,8 @@ public sealed record Shot(float X, float Y)
     /// <summary>The shot through the markers that this turn shows, on to where their path ends.</summary>
     public static Shot AlongTheGoalPath()
     {
-        var path = GoalPathDataManager.GetI.m_CurrentGoalPathDrawLineCom ?? throw new InvalidOperationException("No path is shown.");
+        var path = GoalPathDataManager.GetI.m_CurrentGoalPathDrawLineCom
+            ?? throw new InvalidOperationException("No path is shown.");
         var end = path.Editor_EndPos.Position;
         return new Shot(end.X, end.Y) { Through = [.. path.ShownMarkers.Select(marker => marker.Node.Position)] };
     }

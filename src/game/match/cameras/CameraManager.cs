@@ -8,6 +8,9 @@ public sealed class CameraManager : Component
     /// </summary>
     const float FramedAspect = 9f / 16;
 
+    /// <summary>At what distance from a returning ball it starts to back away, and at which it keeps pace with it.</summary>
+    const float WaryOfRebound = 16, NearestRebound = 8;
+
     static readonly PerGame<CameraManager> Shared = new();
     static readonly PerGame<Action?> ResetEvent = new(), IntroBeginEvent = new(), IntroEndEvent = new();
 
@@ -35,7 +38,7 @@ public sealed class CameraManager : Component
     public Ease BreakTweenEaseType = Ease.Linear;
 
     Tween? _tweenCamera, m_BreakTween;
-    Vector3 m_EndTartetTweenPos;
+    Vector3 m_EndTartetTweenPos, retreat;
     bool _isCameraMoving;
 
     public static CameraManager share => Shared.Value;
@@ -114,8 +117,11 @@ public sealed class CameraManager : Component
             return;
 
         (CameraSmoothLookAt.target, CameraSmoothLookAt.damping) = (Shoot.share.Node, CameraSmoothDampingMinVal);
-        m_EndTartetTweenPos = (_cameraMain.Position * CameraFloowXZDivVal) with { Y = CameraFloowYVal };
-        _tweenCamera = _cameraMain.TweenPosition(m_EndTartetTweenPos, TweenMoveCameraSec).Ease(TweenEasyType);
+        var start = _cameraMain.Position;
+        (m_EndTartetTweenPos, retreat) = ((start * CameraFloowXZDivVal) with { Y = CameraFloowYVal }, default);
+        _tweenCamera = _cameraMain.TweenValue(0, 1, TweenMoveCameraSec, Glide).Ease(TweenEasyType);
+
+        void Glide(float share) => _cameraMain.Position = Vector3.Lerp(start, m_EndTartetTweenPos, share) + retreat;
     }
 
     public void SetDirectStopCameraMoveTween() => _tweenCamera?.Kill();
@@ -167,6 +173,24 @@ public sealed class CameraManager : Component
     {
         Shoot.EventShoot -= eventShoot;
         GoalDetermine.EventFinishShoot -= EventFinishShootFN;
+    }
+
+    // The camera gives way to a rebound, which would else roll under it and whirl the view round on bare grass.
+    protected override void OnFrame()
+    {
+        if (CameraSmoothLookAt.target == null || CameraProduceMotion.GetI.m_ProduceMotionActive)
+            return;
+
+        var (ball, back) = (Shoot.share._ball, (m_EndTartetTweenPos with { Y = 0 }).Normalized());
+        var closing = Vector3.Dot(ball.Velocity, back);
+        if (closing <= 0)
+            return;
+
+        var gap = Vector3.Dot(_cameraMain.Position - ball.Node.Position, back);
+        var step = back * closing * Maths.InverseLerp(WaryOfRebound, NearestRebound, gap) * Time.Delta;
+        retreat += step;
+        _cameraMain.Position += step;
+        SetCameraSmoothDampingVal(CameraSmoothLookAt.damping + CameraSmoothDampingMaxVal * 2 * Time.Delta);
     }
 
     static float Widened(float fov) =>

@@ -10,7 +10,7 @@ public readonly record struct Flight(float Seconds, Vector3 Point)
         var (from, velocity) = (ball.Node.Position, ball.Velocity);
         var seconds = velocity.Z > 1 ? MathF.Max(0, (depth - from.Z) / velocity.Z) : 0;
         var point = from + velocity * seconds;
-        return new Flight(seconds, point with { Y = MathF.Max(ball.Radius,
-            point.Y - RigidBody.Gravity * seconds * seconds / 2) });
+        var drop = RigidBody.Gravity * seconds * seconds / 2;
+        return new Flight(seconds, point with { Y = MathF.Max(ball.Radius, point.Y - drop) });
     }
 }

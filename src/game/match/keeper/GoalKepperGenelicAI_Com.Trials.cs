@@ -13,8 +13,8 @@ public sealed partial class GoalKepperGenelicAI_Com
     public void SetRandomEventDistance()
     {
         var offset = (ShootAI.shareAI._distanceMinZ + m_Ball.Position.Z) * GoalZOffsetDiv;
-        var scatter = GetGoalKeeperLVVal(1.5f,
-            0) * GoalKepperEventDisVal * (GoalKepperMoveMaxDistance - GoalKepperMoveMinDistance) / 2;
+        var spread = GoalKepperEventDisVal * (GoalKepperMoveMaxDistance - GoalKepperMoveMinDistance) / 2;
+        var scatter = GetGoalKeeperLVVal(1.5f, 0) * spread;
         float upper = offset + GoalKepperMoveMaxDistance + scatter, lower = offset + GoalKepperMoveMinDistance - scatter;
         if (lower - 2 > GoalKepperAfterMoveMinDistance)
             lower = GoalKepperAfterMoveMinDistance - 2;

@@ -51,6 +51,9 @@ public abstract partial class Shoot : Component
 
     public Vector3 GetWorldBallPos() => Node.Position;
 
+    /// <summary>Takes the ball out of the kicker's hands. It fits the judge's verdict.</summary>
+    public void goalEvent(bool isGoal, Area area) => _isShooting = _canControlBall = false;
+
     public void enableTouch() => _enableTouch = true;
 
     public void disableTouch()

@@ -13,6 +13,8 @@ public sealed partial class Wall
     /// <summary>Lines the wall up for a ball, starting at the line from the ball to the near post.</summary>
     public void setWall(Vector3 ballPosition)
     {
+        // A shot that fell short in a turn without a wall never set it off, and these men must wait for their own kick.
+        m_ISUpdateBallPosAni = false;
         SetActiveWall(false);
         if (!_isWall)
             return;

@@ -8,8 +8,10 @@ namespace FreeKick.Game;
 static class KeeperAuras
 {
     static readonly (Color Color, string Mote)[] Levels =
-        [(Sky, "glow"), (Gold, "spark"), (Color.Hex(0xff6a1e), "flame"), (Color.Hex(0xc05cff), "glow"),
-            (Color.Hex(0xff2f4f), "spark")];
+    [
+        (Sky, "glow"), (Gold, "spark"), (Color.Hex(0xff6a1e), "flame"), (Color.Hex(0xc05cff), "glow"),
+        (Color.Hex(0xff2f4f), "spark"),
+    ];
 
     public static List<Node> Build(Athlete athlete) => [.. Levels.Select((level, rank) =>
     {

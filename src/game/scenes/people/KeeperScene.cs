@@ -4,8 +4,10 @@ namespace FreeKick.Game;
 static class KeeperScene
 {
     static readonly (string Bone, Vector3 Size, float Middle)[] Trunk =
-        [("Hips", new(0.34f, 0.3f, 0.22f), 0), ("Chest", new(0.38f, 0.38f, 0.22f), 0.05f),
-            ("Head", new(0.17f, 0.28f, 0.19f), 0.06f)];
+    [
+        ("Hips", new(0.34f, 0.3f, 0.22f), 0), ("Chest", new(0.38f, 0.38f, 0.22f), 0.05f),
+        ("Head", new(0.17f, 0.28f, 0.19f), 0.06f),
+    ];
 
     static readonly (string Bone, Vector3 Size, float Middle)[] Limbs =
     [
@@ -29,13 +31,15 @@ static class KeeperScene
         keeper.effect = KeeperAuras.Build(athlete);
 
         var parts = Trunk.Concat(from limb in Limbs from side in "RL" select limb with { Bone = limb.Bone + side });
-        keeper.MemGoalKepperBoxCols = [.. parts.Select(part => athlete.Solid(part.Bone,
-            Collider.Box(part.Size, new(0, part.Middle, 0)), keeper))];
+        keeper.MemGoalKepperBoxCols =
+            [.. parts.Select(part => athlete.Solid(part.Bone, Collider.Box(part.Size, new(0, part.Middle, 0)), keeper))];
 
         // No wider than he can be seen to cover with a lunge.
         (keeper.SpColliderMinSize, keeper.SpColliderMaxSize) = (0.48f, 0.8f);
         keeper.MemGoalKepperSphereCol = athlete.Solid("Reach", Collider.Sphere(keeper.SpColliderMinSize), keeper);
-        keeper.MemGoalKepperSphereCol.Bounciness = 0.5f;
+
+        // Springy enough to turn the ball well away, and soft enough not to send it into the sky.
+        (keeper.MemGoalKepperSphereCol.Bounciness, keeper.MemGoalKepperSphereCol.Softness) = (0.62f, 0.45f);
 
         figure.Add(new KeeperFootwork { Animator = athlete.Animator });
         figure.Add(new KeeperGloves

@@ -5,8 +5,8 @@ namespace FreeKick.Game;
 /// <summary>Builds the pool of defenders. They share a strip, and differ in head, height and number.</summary>
 static class WallScene
 {
-    static readonly (int Number, float Height)[] Men = [(4, 1.02f), (8, 0.97f), (5, 1.04f), (11, 0.99f), (3, 0.96f), (6, 1.03f),
-        (14, 1), (9, 0.98f)];
+    static readonly (int Number, float Height)[] Men =
+        [(4, 1.02f), (8, 0.97f), (5, 1.04f), (11, 0.99f), (3, 0.96f), (6, 1.03f), (14, 1), (9, 0.98f)];
 
     public static int MostMen => Men.Length;
 
@@ -16,8 +16,8 @@ static class WallScene
         wall._poleLeft = parent.Child("LeftPost", new Vector3(-Goalmouth.PostX, 0, 0));
         wall._poleRight = parent.Child("RightPost", new Vector3(Goalmouth.PostX, 0, 0));
 
-        Material cloth = Dyed("player/pc_kicke_cloth"), skin = Dyed("player/pc_kicke_skin"),
-            shoes = Dyed("player/pc_kicke_shoes");
+        Material cloth = Dyed("player/pc_kicke_cloth"), skin = Dyed("player/pc_kicke_skin");
+        var shoes = Dyed("player/pc_kicke_shoes");
         for (var i = 0; i < Men.Length; i++)
         {
             var node = wall.Node.Child($"Defender{i + 1}", active: false);

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>Builds what a free kick needs: the ball, the judge, the things to hit the cameras and the fade.</summary>
+/// <summary>Builds what a free kick needs: the ball, the judge, the things to hit, the cameras and the fade.</summary>
 static class PitchScene
 {
     const int FadeOrder = 100;

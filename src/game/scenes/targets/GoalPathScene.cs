@@ -70,7 +70,8 @@ public static class GoalPathScene
             Editor_StartPos = node.Child("Start", new Vector3(0, 0.16f, -GoalPathPattern.Depth)),
             Editor_EndPos = node.Child("End", pattern.End), Editor_PathRootTransform = shape,
             InGameUsePathRootTransform = markers,
-            ChildLineRenderer = node.Child("Line", active: false).Add(new Line { Material = Painted("streak") with { Repeat = true } }),
+            ChildLineRenderer = node.Child("Line", active: false)
+                .Add(new Line { Material = Painted("streak") with { Repeat = true } }),
             ISLineAnimation = false,
         }).Editor_AdjustInGameGoalPath();
     }

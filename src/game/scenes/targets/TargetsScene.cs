@@ -59,8 +59,7 @@ public static class TargetsScene
     }
 
     static MouthPicture Picture(Node node, Color tint, int order) =>
-        node.Add(new MouthPicture { Material = new Material { Blend = Blend.Alpha, DoubleSided = true, Color = tint,
-            Order = order } });
+        node.Add(new MouthPicture { Material = new() { Blend = Blend.Alpha, DoubleSided = true, Color = tint, Order = order } });
 
     static csTargetBonus Board(Node parent)
     {

@@ -95,6 +95,17 @@ public class KeeperTests
     }
 
     [Fact]
+    public void A_parried_ball_does_not_fly_off_into_the_sky()
+    {
+        using var game = Against(level: 1, -4, -21);
+
+        var parry = new Kicker(game).Kick(new Shot(1.8f, 1.5f));
+
+        Assert.Equal("Player", parry.Touched[0]);
+        Assert.InRange(parry.Path.Max(point => point.Y), 0, 5.5f);
+    }
+
+    [Fact]
     public void A_novice_stops_what_is_near_him_and_a_master_much_more_but_neither_in_thin_air()
     {
         Shot[] near = [.. Shots([0, 0.45f, 0.9f], [0.3f, 0.9f, 1.5f, 2.1f])], corners = [.. Shots([2.9f, 3.3f], [0.3f, 2.1f])];

@@ -61,6 +61,20 @@ public class WallTests
     }
 
     [Fact]
+    public void The_first_wall_waits_for_its_own_kick_after_a_shot_that_was_saved_without_one()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22) with { KeeperLevel = 5 });
+        var (kicker, mission) = (new Kicker(game), csStatic.instance.mis);
+        Assert.False(kicker.Kick(new Shot(0, 1.3f)).IsGoal);
+
+        (mission.curMission[eMisCSV.WallPersent], mission.WallCount) = (100, 3);
+        kicker.AwaitTurn();
+        game.Seconds(0.5f);
+
+        Assert.Equal(["Standing", "Standing", "Standing"], Moves);
+    }
+
+    [Fact]
     public void A_fire_ball_burns_through_a_wall_that_stops_the_same_shot_a_turn_later()
     {
         using var game = Against(5, -5, -25);

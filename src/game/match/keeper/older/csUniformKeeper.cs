@@ -10,6 +10,7 @@ public sealed class csUniformKeeper : Component
     {
         var folder = Assets.PathOf(path);
         var names = Directory.Exists(folder) ? Directory.GetFiles(folder).Select(Path.GetFileNameWithoutExtension) : [];
-        return [.. names.Distinct().Order(StringComparer.Ordinal).Select(name => loadTextrue($"{path}/{name}")).OfType<Texture>()];
+        var paths = names.Distinct().Order(StringComparer.Ordinal).Select(name => $"{path}/{name}");
+        return [.. paths.Select(loadTextrue).OfType<Texture>()];
     }
 }
