@@ -3,8 +3,6 @@ namespace FreeKick.Game;
 /// <summary>Lays out the offer to continue and the failure screen.</summary>
 public static class LostStageScreens
 {
-    const float ThirdWidth = (Theme.DialogInnerWidth - 2 * Theme.Gap) / 3;
-
     public static ExtraPanelUI_Com Continue(Node canvas)
     {
         var panel = canvas.ResultScreen("Continue").Add(new ExtraPanelUI_Com
@@ -18,11 +16,13 @@ public static class LostStageScreens
         panel.TopLabel = card.Headline("Heading", Theme.DialogInnerWidth, 46, Theme.Gold).At(0, 246);
         panel.ExtraStageLabel = card.Text("Stage", Theme.DialogInnerWidth, color: Theme.SoftText).At(0, 198);
 
-        var showcase = card.Box("Showcase").At(0, 88);
+        var showcase = card.Box("Showcase").At(0, 96);
         showcase.Halo(270, Theme.Sky);
-        panel.Emblem = showcase.Picture(Icon.Ball, 140);
+        panel.Emblem = showcase.Picture(Icon.Ball, 136);
         panel.Emblem.Node.Add<Breathing>();
-        panel.ExtraAddLabel = card.Headline("Addition", Theme.DialogInnerWidth, 46).At(0, -30);
+        var additions = card.Column(gap: 0).At(0, -26);
+        panel.ExtraAddLabel = additions.Headline("Addition", Theme.DialogInnerWidth, 46);
+        panel.AlsoAddLabel = additions.Text("Also", Theme.DialogInnerWidth, 24, Theme.Sky);
 
         var sums = card.Row().At(0, -122);
         (panel.DF_GoldTitle, panel.UserGoldLabel) = sums.Figure("Purse", Theme.HalfButtonWidth, Icon.Coin);
@@ -59,7 +59,6 @@ public static class LostStageScreens
 
         var figures = results.Row().At(0, -48);
         panel.GoalLabel = Figure(figures, "Goals", "U_Goals", Icon.Ball);
-        panel.GKLabel = Figure(figures, "Keeper", "U_Keeper", Icon.Glove);
         panel.MPLabel = Figure(figures, "Prize", "U_Prize", Icon.Trophy);
 
         panel.ImgTextCenterReposCom = results.GoldPill("Gold", 220, 56).At(0, -134);
@@ -74,7 +73,7 @@ public static class LostStageScreens
 
     static Label Figure(Node row, string name, string captionKey, string icon)
     {
-        var (caption, value) = row.Figure(name, ThirdWidth, icon);
+        var (caption, value) = row.Figure(name, Theme.HalfButtonWidth, icon);
         caption.Keyed(captionKey);
         return value;
     }

@@ -7,7 +7,7 @@ public static class ResultParts
     public const float HeadlineY = 296, ButtonsY = -348;
 
     const float CardBottom = -286, SlideSeconds = 0.45f, ButtonSlideSeconds = 0.25f;
-    const int ConfettiPieces = 70;
+    const int ConfettiPieces = 90;
 
     static readonly Color[] ConfettiColors = [Theme.Gold, Theme.Sky, Theme.Red, Theme.Go, Color.White];
 
@@ -43,7 +43,12 @@ public static class ResultParts
         return screen.Button(name, color, clicked, Theme.DialogWidth - taken, icon: icon).At(taken / 2, ButtonsY);
     }
 
-    public static TweenAniSettingVal SlidesInFromRight(this Button button) => button.Node.SlidesIn(400, 0, seconds: ButtonSlideSeconds);
+    public static TweenAniSettingVal SlidesInFromRight(this Button button)
+    {
+        // It grows on its way, since in a wide window the slide starts in plain sight.
+        button.Node.Entering(button.Node.PopsIn(seconds: ButtonSlideSeconds));
+        return button.Node.SlidesIn(400, 0, seconds: ButtonSlideSeconds);
+    }
 
     /// <summary>Gives an entrance its Home button and the green one beside it. Returns the green one's caption.</summary>
     public static Label HomeAndPlay(this HomeAndPlayEntrance entrance, Action home, string name, string icon, Action play)

@@ -104,6 +104,7 @@ public sealed partial class PlayingPanel_Com
         TimeAttackRect.SetActive(m_ISTimeAttackUpdate);
 
         // Under a tutorial page no step runs, and the dial must not show the last stage's time.
+        shownSeconds = -1;
         ShowSecondsLeft();
         UpdateRemineTimeAttack();
     }

@@ -75,6 +75,7 @@ public sealed partial class PlayingPanel_Com
         var (least, most) = StarGauge.FillsOf(Mission.GetCurrentMissionStarCount());
         var fill = MathF.Max(ScoreWeightRectImg.Fill, CountedFill(left));
         ScoreWeightRectImg.Fill = Math.Clamp(fill, left > 0 ? 0 : least, most);
+        GoalCountRadialBG.Fill = TimeAttackRadialBG.Fill = Share(left, m_ISArcadeMode ? Mission.TotalShots : Mission.TotalSeconds);
     }
 
     static float CountedFill(int left)

@@ -7,6 +7,9 @@ public sealed class ExtraPanelUI_Com : LostStagePanel
     public Label DF_ContinueBTNLabel = null!, DF_ExitBTNLabel = null!, DF_GoldTitle = null!;
     public ExtraAniUI_Com ExtraAniUICom = null!;
 
+    /// <summary>The balls or seconds that come with taking a goal back.</summary>
+    public Label AlsoAddLabel = null!;
+
     /// <summary>The picture of what is on offer, and the three that it can be.</summary>
     public Image Emblem = null!;
 
@@ -54,22 +57,26 @@ public sealed class ExtraPanelUI_Com : LostStagePanel
         DF_GoldTitle.Text = SmartString.Format("MP{0}", "");
     }
 
-    void DescribeOffer()
+    static string DescribeAddition()
     {
         var mode = Mission.GetCurrentMissionGameModeType();
-        if (WantsExactScore)
-            Describe("EXTRA SCORE", "- {0} Score", Mission.GetCurrentMissionLastAddScore(), ScoreEmblem);
-        else if (mode == eModeInMission.timeattack)
-            Describe("EXTRA GOAL", "+ {0}Sec", Seconds, SecondsEmblem);
-        else if (mode is eModeInMission.arcade or eModeInMission.notmiss)
-            Describe("EXTRA GOAL", "+ {0}Ball", mode == eModeInMission.arcade ? Balls : 1, BallsEmblem);
-        else
-            Debug.LogErrorFormat("Mission NullType : {0}", mode);
+        if (mode == eModeInMission.timeattack)
+            return SmartString.Format("+ {0}Sec", Seconds);
+        if (mode is eModeInMission.arcade or eModeInMission.notmiss)
+            return SmartString.Format("+ {0}Ball", mode == eModeInMission.arcade ? Balls : 1);
+
+        Debug.LogErrorFormat("Mission NullType : {0}", mode);
+        return "";
     }
 
-    void Describe(string headlineKey, string additionKey, int amount, Sprite emblem)
+    void DescribeOffer()
     {
-        LanguageM.SetTextLabel(headlineKey, TopLabel);
-        (ExtraAddLabel.Text, Emblem.Sprite) = (SmartString.Format(additionKey, amount), emblem);
+        var isTimed = Mission.GetCurrentMissionGameModeType() == eModeInMission.timeattack;
+        LanguageM.SetTextLabel(WantsExactScore ? "EXTRA SCORE" : "EXTRA GOAL", TopLabel);
+        Emblem.Sprite = WantsExactScore ? ScoreEmblem : isTimed ? SecondsEmblem : BallsEmblem;
+        ExtraAddLabel.Text = AlsoAddLabel.Text = DescribeAddition();
+        AlsoAddLabel.Node.SetActive(WantsExactScore);
+        if (WantsExactScore)
+            ExtraAddLabel.Text = SmartString.Format("- {0} Score", Mission.GetCurrentMissionLastAddScore());
     }
 }

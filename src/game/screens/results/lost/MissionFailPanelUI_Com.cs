@@ -6,7 +6,7 @@ public sealed class MissionFailPanelUI_Com : LostStagePanel
     /// <summary>The gold that a win would have paid, and the gold that the loss pays.</summary>
     public Label MPLabel = null!, MissionFailGoldLabel = null!;
 
-    public Label ScoreLabel = null!, GoalLabel = null!, GKLabel = null!, CurrentStageLabel = null!, UserGoldLabel = null!;
+    public Label ScoreLabel = null!, GoalLabel = null!, CurrentStageLabel = null!, UserGoldLabel = null!;
     public Label DF_MissionFailLabel = null!, DF_RetryBTNLabel = null!;
     public ImageNTextGroupCenterRepos_Com ImgTextCenterReposCom = null!;
     public MissionFailAniPanelUI_Com MissionFailAniPanelUICom = null!;
@@ -25,7 +25,6 @@ public sealed class MissionFailPanelUI_Com : LostStagePanel
         MPLabel.Text = $"+{Mission.curMission[eMisCSV.MP]}";
         ScoreLabel.Text = $"{result[eMisCSV.Score]}";
         GoalLabel.Text = $"{result[eMisCSV.GoalCount]}";
-        GKLabel.Text = $"{result[eMisCSV.GoalKeeper]}";
         CurrentStageLabel.Text = SmartString.Format("레벨 {0}", Hub.curLevelIndex + 1);
         MissionFailGoldLabel.Text = $"X{csStatic.MissionFailGoldVal}";
         ImgTextCenterReposCom.UpdateCenter();

@@ -14,28 +14,26 @@ public sealed partial class MissionSuccessPanel_Com
     /// <summary>Whether the count-down runs. The back key and the HUD's buttons wait for it.</summary>
     public bool isTween;
 
-    Tween? IsGageAni;
-
     public void SetStartClearAni()
     {
         // Before any animation, so that no way of leaving during it loses the win.
         reward = StageReward.Settle();
         Screens._PlayingUI.CheckClearAni = true;
         ClearAniRect.Show();
-        IsGageAni = this.After(BannerSeconds, SetStartGageAni);
+        this.After(BannerSeconds, SetStartGageAni);
     }
 
     /// <summary>The count-down has reached zero.</summary>
     public void SetVisiblePanelDelay()
     {
         Screens._PlayingUI.CheckClearAni = false;
-        IsGageAni = this.After(PanelDelay, SetVisiblePanelCom);
+        this.After(PanelDelay, SetVisiblePanelCom);
     }
 
-    /// <summary>Stops the count-down at whatever step it is: the panel will not open.</summary>
+    /// <summary>Stops the count-down at whatever step it is, and anything else that was due.</summary>
     public void StopGagetween()
     {
-        IsGageAni?.Kill();
+        this.CancelCalls();
         Timegauge.CountTweenDesc?.Kill();
         Arcadegauge.CountTweenDesc?.Kill();
         isTween = Screens._PlayingUI.CheckClearAni = false;

@@ -1,0 +1,123 @@
+using FreeKick.Playtest;
+using static FreeKick.Game.Tests.Journey;
+
+namespace FreeKick.Game.Tests;
+
+public sealed class LostStageTests
+{
+    const string OneBall = "GoalCount=1 ShootCount=1";
+
+    static csMission Mission => csStatic.instance.mis;
+
+    static TestGame Lost(int gold = Purse)
+    {
+        var game = Reached(3, [OneBall, Easy], gold).StartStage(3);
+        game.Miss();
+        game.Until(() => game.IsShowing("Continue"));
+        return game;
+    }
+
+    [Theory]
+    [InlineData("GoalCount=1 ShootCount=2", 2, "Balls +2")]
+    [InlineData("ModeGame=notmiss GoalCount=1", 1, "Balls +1")]
+    [InlineData("ModeGame=timeattack GoalCount=1 TimeAttackSec=6", 0, "Time +6 s")]
+    public void A_lost_stage_is_continued_lost_again_given_up_retried_and_won(string row, int balls, string offer)
+    {
+        using var game = Reached(3, [row, Easy]).StartStage(3);
+        Lose();
+        Assert.Equal(offer, game.TextOf("Continue/Addition"));
+
+        game.Click("Continue/Buy");
+        Assert.Equal(Purse - 1000, Gold);
+        Lose();
+
+        game.Click("Continue/No");
+        game.AwaitButton("Failure/Retry");
+        Assert.Equal(("Stage 3", "X0"), (game.TextOf("Failure/Stage"), game.TextOf("Failure/Gold")));
+        game.Click("Failure/Retry");
+        game.KickOff();
+        Assert.Equal((3, Purse - 1000), (StageNumber, Gold));
+        game.Win().AwaitButton("Reward/Next");
+
+        void Lose()
+        {
+            var start = Time.Now;
+            for (var ball = 0; ball < balls; ball++)
+                game.Miss();
+            game.Until(() => game.IsShowing("Continue"));
+            if (balls == 0)
+                Assert.InRange(Time.Now - start, 5.8f, 6.5f);
+            game.AwaitButton("Continue/Buy");
+        }
+    }
+
+    [Fact]
+    public void Continuing_after_too_many_points_takes_the_last_goal_back()
+    {
+        using var game = Reached(3, ["PointExactly=70", Easy]).StartStage(3);
+        game.KickAtGoal();
+        game.KickAtGoal();
+        game.AwaitButton("Continue/Buy");
+        Assert.Equal($"Score -{Mission.GetCurrentScore() - 60}", game.TextOf("Continue/Addition"));
+
+        game.Click("Continue/Buy");
+        game.Until(() => Kicker.IsTurnOpen);
+
+        Assert.Equal(("60/70", 18), (game.TextOf("Hud/Target/Count"), Mission.RemainingShots));
+    }
+
+    [Fact]
+    public void The_last_thousand_gold_buys_a_continue_that_can_win_the_stage()
+    {
+        using var game = Lost(gold: 1000);
+
+        game.ClickWhenReady("Continue/Buy");
+        Assert.Equal(0, Gold);
+
+        game.Win().AwaitButton("Reward/Next");
+    }
+
+    [Fact]
+    public void With_less_the_offer_stays_on_OK_and_goes_home_on_Cancel()
+    {
+        using var game = Lost(gold: 999);
+
+        game.ClickWhenReady("Continue/Buy");
+        game.ClickWhenReady("MessageBox/OK");
+        game.ClickWhenReady("Continue/Buy");
+        game.ClickWhenReady("MessageBox/Cancel");
+
+        game.AssertAtHomeForGood();
+        Assert.Equal(999, Gold);
+    }
+
+    [Theory]
+    [InlineData("Continue", "Continue/Buy")]
+    [InlineData("Failure", "Failure/Retry")]
+    public void The_back_key_waits_for_the_entrance_and_then_goes_home(string panel, string lastButton)
+    {
+        using var game = Lost();
+        if (panel == "Failure")
+            game.ClickWhenReady("Continue/No");
+
+        game.Escape();
+        game.AwaitButton(lastButton);
+        game.Escape();
+
+        game.AssertAtHomeForGood();
+    }
+
+    [Fact]
+    public void Home_and_Retry_work_before_the_offer_has_fully_arrived()
+    {
+        using var game = Lost();
+        game.ClickWhenReady("Continue/Retry");
+        game.Until(() => !game.IsShowing("Continue"));
+        game.KickOff().Miss();
+
+        game.ClickWhenReady("Continue/Home");
+
+        game.AssertAtHomeForGood();
+        Assert.Equal(Purse, Gold);
+    }
+}
