@@ -49,7 +49,7 @@ public static class StageListLayout
             UnActiveColor = Color.White.WithAlpha(0.7f),
         });
 
-        stage.RewardTint = face.Box("Reward", 80, 24).At(0, -9).Add<Tint>();
+        stage.RewardTint = face.Box("Prize", 80, 24).At(0, -9).Add<Tint>();
         stage.RewardTint.Node.Picture(Icon.Coin, 21).At(Anchor.Left, 14);
         stage.ResultGoldLabel = stage.RewardTint.Node.Text("Gold", 52, 18, align: TextAlign.Left).At(Anchor.Right, -24).Outlined();
 

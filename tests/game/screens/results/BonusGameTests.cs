@@ -1,5 +1,6 @@
 using FreeKick.Playtest;
-using static FreeKick.Game.Tests.Journey;
+using static FreeKick.Game.Tests.Outcomes;
+using static FreeKick.Game.Tests.Playing;
 
 namespace FreeKick.Game.Tests;
 

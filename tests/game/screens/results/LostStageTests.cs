@@ -1,5 +1,6 @@
 using FreeKick.Playtest;
-using static FreeKick.Game.Tests.Journey;
+using static FreeKick.Game.Tests.Outcomes;
+using static FreeKick.Game.Tests.Playing;
 
 namespace FreeKick.Game.Tests;
 
@@ -20,7 +21,7 @@ public sealed class LostStageTests
     [Theory]
     [InlineData("GoalCount=1 ShootCount=2", 2, "Balls +2")]
     [InlineData("ModeGame=notmiss GoalCount=1", 1, "Balls +1")]
-    [InlineData("ModeGame=timeattack GoalCount=1 TimeAttackSec=6", 0, "Time +6 s")]
+    [InlineData("ModeGame=timeattack GoalCount=1 TimeAttack=6", 0, "Time +6 s")]
     public void A_lost_stage_is_continued_lost_again_given_up_retried_and_won(string row, int balls, string offer)
     {
         using var game = Reached(3, [row, Easy]).StartStage(3);

@@ -1,5 +1,6 @@
 using FreeKick.Playtest;
-using static FreeKick.Game.Tests.Journey;
+using static FreeKick.Game.Tests.Outcomes;
+using static FreeKick.Game.Tests.Playing;
 
 namespace FreeKick.Game.Tests;
 
@@ -27,7 +28,7 @@ public sealed class WonStageTests
     [InlineData("GoalCount=1 ShootCount=3 MP=15", 3, 22)]
     [InlineData("GoalCount=1 ShootCount=1 MP=15", 2, 18)]
     [InlineData("ModeGame=notmiss GoalCount=1 MP=7", 3, 10)]
-    [InlineData("ModeGame=timeattack TimeAttackSec=30 Score=1", 3, 150)]
+    [InlineData("ModeGame=timeattack TimeAttack=30 Score=1", 3, 150)]
     [InlineData("PointExactly=60", 1, 100)]
     public void The_panel_shows_the_stars_score_and_gold_that_were_earned(string row, int stars, int gold)
     {

@@ -3,7 +3,7 @@ using FreeKick.Playtest;
 namespace FreeKick.Game.Tests;
 
 /// <summary>The steps that the tests of the result screens share.</summary>
-static class Journey
+static class Outcomes
 {
     public const int Purse = 5000;
 
@@ -11,7 +11,6 @@ static class Journey
     public const string Easy = "GoalCount=1";
 
     public static PlayerDataManager Saved => PlayerDataManager.GetI;
-    public static int Gold => Saved.PPlayerInfoData.Gold;
     public static int StageNumber => csStatic.instance.curLevelIndex + 1;
 
     /// <summary>A player whose furthest stage is the first of the given rows, after easy ones.</summary>
