@@ -5,5 +5,6 @@ var commands = new RootCommand("Plays the real game without a window. Each comma
 {
     ShotsCommand.Create(),
     TourCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return commands.Parse(args).Invoke();
