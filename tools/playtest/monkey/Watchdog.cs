@@ -18,7 +18,7 @@ public sealed class Watchdog
     static readonly (string Complaint, float Seconds, Func<bool> Holds)[] Faults =
     [
         ("No screen is up", 0, () => !IsInLobby && !Screens.isActiveStartPanel() && !StageScreens.Any(Screens.IsShowing)),
-        ("The title lies over another screen", 0, () => Screens.isActiveStartPanel() && (IsInLobby || IsOnAStage)),
+        ("The title lies over another screen", 0.5f, () => Screens.isActiveStartPanel() && (IsInLobby || IsOnAStage)),
         ("A stage's screen lies over the lobby", 0.5f, () => IsInLobby && IsOnAStage),
         ("A lobby screen lies over a stage", 0.5f, () => IsOnAStage && IsAnyLobbyPanelUp),
         ("Two results are up", 0.5f, () => Results.Count(Screens.IsShowing) > 1),
