@@ -10,13 +10,16 @@ public static class MonkeyCommand
         var seed = Runner.Seed();
         var seeds = Runner.Number("--seeds", "How many consecutive seeds to run, side by side.", 1);
         var frames = Runner.Number("--frames", "How many frames to play with each seed.", 200_000);
-        var backend = new Option<string>("--backend") { Description = "The address of a backend. With one, no run repeats exactly." };
-        return Runner.Command("monkey", "Checks that no input breaks the game.", [seed, seeds, frames, backend], arguments =>
+        Option<string> backend = new("--backend") { Description = "A backend's address. With one, no run repeats exactly." };
+        Option<FileInfo> table = new("--missions") { Description = "A mission table to play in place of the game's own." };
+        Option[] options = [seed, seeds, frames, backend, table.AcceptExistingOnly()];
+        return Runner.Command("monkey", "Checks that no input breaks the game.", options, arguments =>
         {
             var settings = new GameSettings { BackendUrl = arguments.GetValue(backend) };
+            var missions = arguments.GetValue(table) is { } file ? File.ReadAllText(file.FullName) : null;
+            var (firstSeed, length) = (arguments.GetValue(seed), arguments.GetValue(frames));
             var runs = Runner.InParallel(
-                arguments.GetValue(seeds),
-                index => new MonkeyRun(unchecked(arguments.GetValue(seed) + index), settings).Play(arguments.GetValue(frames)));
+                arguments.GetValue(seeds), index => new MonkeyRun(unchecked(firstSeed + index), settings, missions).Play(length));
 
             var findings = runs.SelectMany(run => run.Findings).ToArray();
             foreach (var (fault, story) in findings)

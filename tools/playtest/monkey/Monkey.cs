@@ -19,6 +19,8 @@ public sealed class Monkey
     /// <summary>How often it does the sensible thing. Its mood changes now and then.</summary>
     float keenness = 0.5f;
 
+    string lastSights = "";
+
     public Monkey(TestGame game, RandomSource chance)
     {
         (this.game, this.chance) = (game, chance);
@@ -41,8 +43,15 @@ public sealed class Monkey
         if (chance.Value < 0.02f)
             keenness = chance.Pick([0, 0.5f, 0.9f, 0.98f]);
 
+        // Most faults hide in the moments after a change of screen.
+        var sights = string.Join(' ', Sights.Now());
+        var isStartled = sights != lastSights && chance.Value < 0.25f;
+        lastSights = sights;
+
         if (game.Engine.QuitRequested)
             Reopen();
+        else if (isStartled)
+            chance.Pick<Action>([Escape, LeaveAndReturn, EscapeWhileClicking, ClickTwoButtons, DoubleClick])();
         else if (chance.Value < keenness)
             PlayOn();
         else
@@ -72,7 +81,7 @@ public sealed class Monkey
             Click(chance.Pick(waysOn));
         else if (usable.Length > 0 && !game.Screens.IsPlayOn)
             Click(chance.Pick(usable));
-        game.Frames(chance.Range(1, 20));
+        game.Frames(chance.Range(1, 12));
     }
 
     void TakeAShot()
@@ -141,8 +150,12 @@ public sealed class Monkey
 
     void LeaveAndReturn()
     {
-        Note("leaves and returns");
-        game.LeaveAndReturn();
+        // The first return after some stage starts is taken for the end of an advert, and pauses nothing.
+        for (var times = chance.Range(1, 3); times > 0; times--)
+        {
+            Note("leaves and returns");
+            game.LeaveAndReturn();
+        }
     }
 
     void LeaveWhilePressing()
@@ -170,7 +183,14 @@ public sealed class Monkey
     {
         Note("closes the game and opens it again");
         game.Host.Now = game.Host.Now.AddHours(chance.Range(0, 30));
+        var before = Progress();
         game.Restart();
+        if (Progress() != before)
+            throw new StuckException($"Closing the game has turned {before} into {Progress()}.");
+
+        static (int Gold, int Stage, int FireShots) Progress() => (
+            PlayerDataManager.GetI.PPlayerInfoData.Gold, PlayerDataManager.GetI.PPlayerExtendData.LastMaxStageIndex,
+            Skill.FireShot.Uses);
     }
 
     void Click(Button button)

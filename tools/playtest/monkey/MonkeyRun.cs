@@ -4,7 +4,7 @@ namespace FreeKick.Playtest;
 /// Lets a monkey loose for so many frames: on a fresh save, then on one late save after another. A fault ends the life of its
 /// save, and the next one begins.
 /// </summary>
-public sealed class MonkeyRun(int seed, GameSettings? settings = null)
+public sealed class MonkeyRun(int seed, GameSettings? settings = null, string? missions = null)
 {
     const int MostLives = 8, ShortestLife = 5000, FramesBetweenWalks = 4000;
 
@@ -41,6 +41,7 @@ public sealed class MonkeyRun(int seed, GameSettings? settings = null)
                 while (Frames < nextWalk)
                     monkey.Act();
                 WayHome.Walk(game, monkey.Note);
+                game.Host.Sounds.Played.RemoveAll(sound => !sound.Playback.Loops);
             }
         }
         catch (Exception fault)
@@ -54,7 +55,8 @@ public sealed class MonkeyRun(int seed, GameSettings? settings = null)
     {
         // A German player is also asked for consent.
         var locale = chance.Pick<DeviceLocale>([new("en", "US"), new("de", "DE"), new("ko", "KR")]);
-        var game = TestGame.NewPlayer(host => host.Locale = locale, chance.Range(0, int.MaxValue), settings: settings);
+        var game = TestGame.NewPlayer(
+            host => host.Locale = locale, chance.Range(0, int.MaxValue), settings: settings, missions: missions);
         if (isFresh)
             return game;
 

@@ -6,6 +6,9 @@ public sealed class StuckException(string message) : Exception(message);
 /// <summary>Looks at each frame for states that the game must not be in, or not for long.</summary>
 public sealed class Watchdog
 {
+    /// <summary>The seconds that a panel may take to leave.</summary>
+    const float Moment = 0.5f;
+
     static readonly eUI[] StageScreens =
     [
         eUI._PlayingUI, eUI._MinigameUI, eUI._PlayingMinigameResult, eUI._Pause, eUI._3210, eUI._MissionBegin, eUI._MissionFail,
@@ -14,27 +17,39 @@ public sealed class Watchdog
 
     static readonly eUI[] Results = [eUI._MinigameUI, eUI._PlayingMinigameResult, eUI._MissionFail, eUI._MissionSuccess];
 
-    /// <summary>Each with the seconds for which it may pass, as panels take a moment to leave.</summary>
+    /// <summary>Each with the seconds for which it may pass.</summary>
     static readonly (string Complaint, float Seconds, Func<bool> Holds)[] Faults =
     [
-        ("No screen is up", 0, () => !IsInLobby && !Screens.isActiveStartPanel() && !StageScreens.Any(Screens.IsShowing)),
-        ("The title lies over another screen", 0.5f, () => Screens.isActiveStartPanel() && (IsInLobby || IsOnAStage)),
-        ("A stage's screen lies over the lobby", 0.5f, () => IsInLobby && IsOnAStage),
-        ("A lobby screen lies over a stage", 0.5f, () => IsOnAStage && IsAnyLobbyPanelUp),
-        ("Two results are up", 0.5f, () => Results.Count(Screens.IsShowing) > 1),
-        ("Play goes on under another screen", 0.5f, () => IsInPlay && (IsInLobby || Results.Any(Screens.IsShowing))),
+        ("No screen is up", 0, () => !IsAtTitle && !IsInLobby && !IsOnAStage),
+        ("No camera shows anything", 0, () => Camera.Showing == null),
+        ("The screen stays dark", 5, () => !Engine.Current.Ui.InputEnabled),
+        ("The title lies over another screen", Moment, () => IsAtTitle && (IsInLobby || IsOnAStage)),
+        ("A stage and the lobby are mixed", Moment, () => IsOnAStage && (IsInLobby || IsAnyLobbyPanelUp)),
+        ("Two results are up", Moment, () => Results.Count(Screens.IsShowing) > 1),
+        ("A result lies over play", Moment, () => (IsInPlay || IsStarting) && (IsBannerUp || Results.Any(Screens.IsShowing))),
+        ("The stage never starts", 4, () => IsStarting),
+        ("The shot never ends", 30, () => IsInPlay && Shoot.share.IsShoot),
+        ("The win is never rewarded", 8, () => IsBannerUp && !Screens.IsPaused && !Screens.IsShowing(eUI._MissionSuccess)),
+        ("The pause panel stays after its answer", 2, () => Screens.IsShowing(eUI._Pause) && !Screens.IsPaused),
+
         ("Swipes kick outside play", 0, () => Screens.ISShootEnable && (!IsInPlay || ModalTopCanvas.GetI.IsAnyBoxOpen)),
         ("Swipes are dead in play", 0, () => IsInPlay && !Screens.ISShootEnable && !Hud.MemBuyItemPanel.IsBuyItem),
+        ("Two skills are armed", 0, () => ArmedSkills > 1),
+
         ("The ball flies on in a pause", 0, () => Screens.IsPaused && Screens.IsPlayOn && Shoot.share.IsShoot && Time.Scale > 0),
         ("Time stands still without a pause", 0, () => Time.Scale == 0 && !Screens.IsPaused),
-        ("Time runs slow in the lobby", 0.5f, () => IsInLobby && Time.Scale != 1),
-        ("The shot never ends", 30, () => IsInPlay && Shoot.share.IsShoot),
-        ("The screen stays dark", 5, () => !Engine.Current.Ui.InputEnabled),
-        ("The back key is off in the lobby", 0.5f, () => IsInLobby && (!BackKey.ISBackKeyEvent || Shoot.share.IsShoot)),
+        ("Time runs slow in the lobby", Moment, () => IsInLobby && Time.Scale != 1),
+
+        ("The back key is off in the lobby", Moment, () => IsInLobby && (!BackKey.ISBackKeyEvent || Shoot.share.IsShoot)),
         ("The back key is dead in play", 0, () => IsInPlay && (!BackKey.ISBackKeyEvent || BackKey.BackEventList.Count == 0)),
         ("A hidden panel holds the back key", 0, () => BackKey.BackEventList is [.., { Target: Component { Node.Active: false } }]),
-        ("Two skills are armed", 0, () => new[] { Hud.m_IsFireShoot, Hud.m_IsScoreDobleShoot, Hud.m_IsBigBall }.Count(on => on) > 1),
-        ("The player is in debt", 0, () => PlayerDataManager.GetI.PPlayerInfoData.Gold < 0),
+
+        ("The sound is not as the options say", 0, () => !FollowsOptions(NewSoundManager.share, Saved.PPlayerOptionData)),
+        ("Music plays on the title or in the pause", Moment, () => (IsAtTitle || Screens._Pause.IsOpen) && Music != null),
+        ("The lobby has the music of play", Moment, () => IsInLobby && Music?.StartsWith("InGame") == true),
+        ("Play has the wrong music, or none", Moment, () => Screens.ISShootEnable && !HasMusic("InGame")),
+        ("The player is in debt", 0, () => Gold < 0),
+        ("The top bar shows other gold", Moment, () => Screens.IsAtHome && Screens._TopBarUI.PlayerGoldLabel.Text != $"{Gold}"),
     ];
 
     readonly float[] lasted = new float[Faults.Length];
@@ -42,8 +57,15 @@ public sealed class Watchdog
     static csUIControl Screens => csStatic.instance.ui;
     static PlayingPanel_Com Hud => Screens._PlayingUI;
     static BackKeyEventManager BackKey => BackKeyEventManager.GetI;
+    static PlayerDataManager Saved => PlayerDataManager.GetI;
+    static int ArmedSkills => (Hud.m_IsFireShoot ? 1 : 0) + (Hud.m_IsScoreDobleShoot ? 1 : 0) + (Hud.m_IsBigBall ? 1 : 0);
+    static int Gold => Saved.PPlayerInfoData.Gold;
+    static string? Music => ((HeadlessHost)Host).Sounds.Music;
     static bool IsInPlay => Screens.IsPlayOn && !Screens.IsPaused;
-    static bool IsOnAStage => StageScreens.Any(Screens.IsShowing);
+    static bool IsAtTitle => Screens.isActiveStartPanel();
+    static bool IsStarting => Screens.IsShowing(eUI._MissionBegin) || Screens.IsShowing(eUI._3210);
+    static bool IsBannerUp => Screens._MissionSuccessCom.ClearAniRect.Active;
+    static bool IsOnAStage => IsBannerUp || StageScreens.Any(Screens.IsShowing);
     static bool IsInLobby => Screens.IsShowing(eUI._ScrollPage) || Screens.IsShowing(eUI._TopBarUI);
 
     static bool IsAnyLobbyPanelUp =>
@@ -59,4 +81,9 @@ public sealed class Watchdog
                 throw new StuckException($"{complaint}.");
         }
     }
+
+    static bool FollowsOptions(NewSoundManager sound, PlayerOptionData options) =>
+        sound.IsBGMusicOn == options.ISBGM && sound.IsSFXOn == options.ISEffectSound;
+
+    static bool HasMusic(string kind) => !Saved.PPlayerOptionData.ISBGM || Music?.StartsWith(kind) == true;
 }
