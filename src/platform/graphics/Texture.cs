@@ -31,6 +31,18 @@ public sealed class Texture
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
         new(name, width, height, () => Paint(width, height, paint));
 
+    /// <summary>Pictures of one size as the cells of a grid, row by row.</summary>
+    public static Texture Sheet(string name, int columns, IReadOnlyList<Texture> cells) =>
+        Painted(name, columns * cells[0].Width, (cells.Count + columns - 1) / columns * cells[0].Height, canvas =>
+        {
+            foreach (var (index, cell) in cells.Index())
+            {
+                using var bitmap = cell.Decode();
+                using var image = SKImage.FromBitmap(bitmap);
+                canvas.DrawImage(image, index % columns * cell.Width, index / columns * cell.Height, SKSamplingOptions.Default);
+            }
+        });
+
     /// <summary>Takes over a bitmap of premultiplied RGBA bytes.</summary>
     internal static Texture FromBitmap(string name, SKBitmap bitmap) => new(name, bitmap.Width, bitmap.Height, bitmap.Copy);
 

@@ -36,6 +36,14 @@ public static class StadiumScene
         return stadium;
     }
 
+    /// <summary>The park and its goal alone, for a scene in which nothing is played.</summary>
+    public static void Scenery(Node root)
+    {
+        var goal = root.Child("GoalLook");
+        Goal(goal, goal.Child("NoBall"));
+        Ground(root, "park", StadiumLight.Noon()).Show();
+    }
+
     /// <summary>Reads the models that the title shows.</summary>
     public static void Preload(AssetLibrary assets)
     {
