@@ -9,6 +9,14 @@ public static class DevScenes
     public static IReadOnlyList<DevScene> All { get; } =
     [
         new("Tuning", MainScene.Build),
+        new(WidgetRoom.Name, WidgetRoom.Build),
+        new(TextRoom.Name, TextRoom.Build),
+        new(FrameRoom.Name, FrameRoom.Build),
+        new(ScrollerRoom.Name, ScrollerRoom.Build),
+        new(CameraRoom.Name, CameraRoom.Build),
+        new(KeeperRoom.Name, KeeperRoom.Build),
+        new(SoundRoom.Name, SoundRoom.Build),
+        new(SpriteRoom.Name, SpriteRoom.Build),
     ];
 
     /// <summary>Adds the launcher and all that it leads to.</summary>

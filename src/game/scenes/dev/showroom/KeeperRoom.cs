@@ -9,7 +9,7 @@ static class KeeperRoom
 
     public static void Build(Node root)
     {
-        var card = root.PitchRoom(Name, "A higher level steps further", "GoalKeeperLevel, GoalKeeperRootMotion, csCrownpitch_GoalKeeper");
+        var card = root.PitchRoom(Name, "A higher level steps further", "GoalKeeperLevel, GoalKeeperRootMotion and more");
         root.Camera(new(0, 1.8f, -14), new(0, 0.4f, 0));
 
         var node = root.Child("Keeper", new Vector3(0, 0, -0.5f));

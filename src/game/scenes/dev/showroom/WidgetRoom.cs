@@ -36,8 +36,8 @@ static partial class WidgetRoom
         var answer = shelf.Exhibit("The last answer").Text("Answer", Showroom.InnerWidth, 30, Theme.Gold).Reading("None yet");
 
         var sets = shelf.Exhibit("MessageBox: the sets of answers");
-        sets.Buttons(Set("Yes / No", MessageBoxButtons.YesNo), Set("Yes / No / Cancel", MessageBoxButtons.YesNoCancel));
-        sets.Buttons(Set("Retry / Cancel", MessageBoxButtons.RetryCancel), Set("Abort / Retry", MessageBoxButtons.AbortRetryIgnore));
+        sets.Buttons(Set("Yes or no", MessageBoxButtons.YesNo), Set("Three answers", MessageBoxButtons.YesNoCancel));
+        sets.Buttons(Set("Retry or cancel", MessageBoxButtons.RetryCancel), Set("Abort, retry, ignore", MessageBoxButtons.AbortRetryIgnore));
 
         var layers = shelf.Exhibit("ModalTopCanvas: the layers");
         layers.Buttons(
