@@ -18,7 +18,8 @@ public sealed class OlderSoundTests : IDisposable
     [InlineData("LobbyMusic", "Lobby", "Pause", "Resume")]
     [InlineData(null, "Lobby", "Stop")]
     [InlineData(null, "Lobby", "Music", "Match")]
-    public void After_quick_clicks_only_the_last_piece_asked_for_plays_also_after_the_background(string? piece, params string[] clicks)
+    public void After_quick_clicks_only_the_last_piece_asked_for_plays_also_after_the_background(
+        string? piece, params string[] clicks)
     {
         foreach (var button in clicks)
             game.Click(button);

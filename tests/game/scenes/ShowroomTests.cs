@@ -15,7 +15,8 @@ public sealed class ShowroomTests
     {
         using var game = TestGame.NewPlayer().InDevScene(room);
         var tried = new HashSet<Button>();
-        bool IsNew(Button button) => button.Node.Name is not (csButtonBackDontDestroy.Caption or "Font") && !tried.Contains(button)
+        bool IsNew(Button button) =>
+            button.Node.Name is not (csButtonBackDontDestroy.Caption or "Font") && !tried.Contains(button)
             && button.Node.Parent!.Name != csButtonBackDontDestroy.Caption;
 
         // From the last up, so that a page is gone through before the next tab is.

@@ -20,7 +20,8 @@ public sealed class WidgetTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Counts))]
-    public void A_number_counts_on_from_what_its_label_shows(string start, bool money, Action<csCountingTween> count, string halfway, string end)
+    public void A_number_counts_on_from_what_its_label_shows(
+        string start, bool money, Action<csCountingTween> count, string halfway, string end)
     {
         var label = canvas.Text("Number", 200).Reading(start);
         count(label.Node.Add(new csCountingTween { useMoneyFormat = money }));

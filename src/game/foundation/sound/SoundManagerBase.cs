@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>What the sound managers share: the effects, the crowd's voices and the two switches. Each has its own music.</summary>
+/// <summary>
+/// What the sound managers share: the effects, the crowd's voices and the two switches. Each has its own music.
+/// </summary>
 public abstract partial class SoundManagerBase : Component
 {
     // Sound has its own chance, so that switching it off never changes the course of a game.

@@ -19,7 +19,9 @@ public sealed class csCountingTween : Component
     bool IsCounting => CountTweenDesc is { IsAlive: true };
     Label Label => TextUI ??= Node.Get<Label>()!;
 
-    /// <summary>Counts on by an amount, and ends showing <paramref name="p_lastval"/>, which a call during the count still changes.</summary>
+    /// <summary>
+    /// Counts on by an amount, and ends showing <paramref name="p_lastval"/>, which a call during the count still changes.
+    /// </summary>
     public void tweenIntAdd(int iVal, int p_lastval)
     {
         m_LastVal = p_lastval;
@@ -90,11 +92,13 @@ public sealed class csCountingTween : Component
     }
 
     // A text without a number counts from 0 rather than stopping the screen that waits for the count.
-    static double Read(string? text) => double.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    static double Read(string? text) =>
+        double.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     // In doubles, since a float can't hold every score.
     Tween Count(double from, double to, Action<double> write) => CountTweenDesc =
-        new Tween(Node, m_Time, t => write(double.Lerp(from, to, t))).Ease(Ease.Linear).Delay(m_Delay).InRealTime(ISTimeScaleIgnore);
+        new Tween(Node, m_Time, t => write(double.Lerp(from, to, t))).Ease(Ease.Linear).Delay(m_Delay)
+            .InRealTime(ISTimeScaleIgnore);
 
     void WriteInt(double value) => Write(useMoneyFormat ? (FormattableString)$"{value:N0}" : $"{(int)value}");
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace FreeKick.Game;
 
-/// <summary>The box that is up while the game waits. Its owner closes it when the answer comes; else it times out and says so.</summary>
+/// <summary>
+/// The box that is up while the game waits. Its owner closes it when the answer comes; else it times out and says so.
+/// </summary>
 public sealed class LoadingBox : ModalBox
 {
     public Label SecText = null!;

@@ -2,7 +2,9 @@ using static FreeKick.Game.DialogResult;
 
 namespace FreeKick.Game;
 
-/// <summary>A box with a title, a message and up to three answers. It reports exactly one answer, pops out and is destroyed.</summary>
+/// <summary>
+/// A box with a title, a message and up to three answers. It reports exactly one answer, pops out and is destroyed.
+/// </summary>
 public sealed class MessageBox : ModalBox
 {
     const float TwoApart = 90, ThreeApart = 125;
@@ -23,7 +25,8 @@ public sealed class MessageBox : ModalBox
     public bool IsClosed { get; private set; }
 
     public void Show(
-        string? message, string? title, Action<DialogResult>? callback, MessageBoxButtons buttons, DialogResult defaultResult, bool showX)
+        string? message, string? title, Action<DialogResult>? callback, MessageBoxButtons buttons, DialogResult defaultResult,
+        bool showX)
     {
         RegistBackEvent_MessageBox();
         Node.Show();

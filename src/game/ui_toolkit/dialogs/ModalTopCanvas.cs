@@ -20,7 +20,8 @@ public sealed class ModalTopCanvas : Singleton_Mono<ModalTopCanvas>
     public static MessageBox OKMessageBoxShow(string? message, string? title, Answered? callback, string? p_ok) =>
         Popped(Open(GetI.DefaultLayer, message, title, callback, MessageBoxButtons.OK, p_ok));
 
-    public static MessageBox OkCancelMessageBoxShow(string? message, string? title, Answered? callback, string? p_ok, string? p_cancel) =>
+    public static MessageBox OkCancelMessageBoxShow(
+        string? message, string? title, Answered? callback, string? p_ok, string? p_cancel) =>
         Popped(Open(GetI.DefaultLayer, message, title, callback, MessageBoxButtons.OKCancel, p_ok, p_cancel));
 
     public static MessageBox MessageBoxShow(string? message, string? title, Answered? callback, MessageBoxButtons buttons) =>
@@ -30,14 +31,17 @@ public sealed class ModalTopCanvas : Singleton_Mono<ModalTopCanvas>
         Popped(Open(GetI.BGLayer, message, title, callback, MessageBoxButtons.OK, p_ok));
 
     /// <summary>Shows nothing, and returns null, while a box with this id is open.</summary>
-    public static MessageBox? OKBGMessageBoxInstanceShow(string? message, int id, string? title, Answered? callback, string? p_ok) =>
+    public static MessageBox? OKBGMessageBoxInstanceShow(
+        string? message, int id, string? title, Answered? callback, string? p_ok) =>
         Once(id, () => OKBGMessageBoxShow(message, title, callback, p_ok));
 
-    public static MessageBox OkCancelBGMessageBoxShow(string? message, string? title, Answered? callback, string? p_ok, string? p_cancel) =>
+    public static MessageBox OkCancelBGMessageBoxShow(
+        string? message, string? title, Answered? callback, string? p_ok, string? p_cancel) =>
         Popped(Open(GetI.BGLayer, message, title, callback, MessageBoxButtons.OKCancel, p_ok, p_cancel));
 
     /// <summary>A notice that closes itself after some seconds, at least one.</summary>
-    public static MessageBox BGMessageBoxTimerShow(string? message, float seconds, string? title, Answered? callback, string? p_ok)
+    public static MessageBox BGMessageBoxTimerShow(
+        string? message, float seconds, string? title, Answered? callback, string? p_ok)
     {
         var box = Open(GetI.BGLayer, message, title, callback, MessageBoxButtons.OK, p_ok);
         box.StartCoroutineDialogBox(MathF.Max(1, seconds));
@@ -51,16 +55,21 @@ public sealed class ModalTopCanvas : Singleton_Mono<ModalTopCanvas>
     public static MessageBox OKTopMessageBoxShow(string? message, string? title, Answered? callback, string? p_ok) =>
         Open(GetI.TopLayer, message, title, callback, MessageBoxButtons.OK, p_ok);
 
-    public static MessageBox OKCancelTopMessageBoxShow(string? message, string? title, Answered? callback, string? p_ok, string? p_cancel) =>
+    public static MessageBox OKCancelTopMessageBoxShow(
+        string? message, string? title, Answered? callback, string? p_ok, string? p_cancel) =>
         Open(GetI.TopLayer, message, title, callback, MessageBoxButtons.OKCancel, p_ok, p_cancel);
 
-    public static MessageBox TopQuitGameMessageBoxShow(string? message, string? title, Answered? callback, string? p_ok, string? p_cancel) =>
+    public static MessageBox TopQuitGameMessageBoxShow(
+        string? message, string? title, Answered? callback, string? p_ok, string? p_cancel) =>
         OKCancelTopMessageBoxShow(
             string.IsNullOrEmpty(message) ? "Quit Game" : message, string.IsNullOrEmpty(title) ? "Alert" : title,
             callback ?? CloseMessageBox, p_ok, p_cancel);
 
-    /// <summary>A waiting box that calls back if it is still up after <paramref name="seconds"/>; with 0 it waits for ever.</summary>
-    public static LoadingBox TopLoadingBox(string? message, float seconds, bool imageOnly, Action<LoadingBox>? callback, bool secondsText)
+    /// <summary>
+    /// A waiting box that calls back if it is still up after <paramref name="seconds"/>; with 0 it waits for ever.
+    /// </summary>
+    public static LoadingBox TopLoadingBox(
+        string? message, float seconds, bool imageOnly, Action<LoadingBox>? callback, bool secondsText)
     {
         var box = GetI.TopLayer.Create(GetI.LoadingModalBox);
         box.Show(message, seconds, imageOnly, callback, secondsText);

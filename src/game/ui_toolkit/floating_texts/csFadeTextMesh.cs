@@ -20,7 +20,8 @@ public sealed class csFadeTextMesh : Component
         var color = (coText ?? txThis.Color).WithAlpha(1);
         (txThis.Text, txThis.Color) = (sText, color);
         fade?.Kill();
-        fade = Node.TweenValue(1, 0, fTimeFade, alpha => txThis.Color = color.WithAlpha(alpha)).Delay(fTimeDelay).Ease(Ease.Linear);
+        fade = Node.TweenValue(1, 0, fTimeFade, alpha => txThis.Color = color.WithAlpha(alpha)).Delay(fTimeDelay)
+            .Ease(Ease.Linear);
     }
 
     protected override void OnHidden() => Node.KillTweens();

@@ -33,7 +33,9 @@ public sealed class InfiniteScroll : Component
 
     public void SetRectSize(Vector2 size) => Node.Size = Node.Size with { Y = size.Y };
 
-    /// <summary>Jumps so that a row stands at the top, or as near as the list's end allows. The first two rows leave it be.</summary>
+    /// <summary>
+    /// Jumps so that a row stands at the top, or as near as the list's end allows. The first two rows leave it be.
+    /// </summary>
     public void SetDirectPos(int rowCount, Vector2 rowSize)
     {
         if (rowCount <= 1)

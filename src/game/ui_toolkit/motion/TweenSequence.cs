@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Moves a node through a series of places at an even pace, each move in its own time and after the one before.</summary>
+/// <summary>
+/// Moves a node through a series of places at an even pace, each move in its own time and after the one before.
+/// </summary>
 public static class TweenSequence
 {
     public static void MoveLocalX(Node node, float[] xs, float[] times) => Run(xs, times, node.TweenLocalX);

@@ -35,7 +35,8 @@ static class CameraRoom
             Tool("Zoom", zoom, "The wheel zooms"));
         card.Buttons(
             Tool("Follow", follow, "The camera turns after the ball"),
-            Tool("Glide", glide, "Each click glides on to the next viewpoint", () => glide.gotoPos((glide.idxCur + 1) % Viewpoints.Length)),
+            Tool("Glide", glide, "Each click glides on to the next viewpoint",
+                () => glide.gotoPos((glide.idxCur + 1) % Viewpoints.Length)),
             ("Fade home", FadeHome));
 
         (string, Action) Tool(string caption, Component chosen, string how, Action? start = null) => (caption, () =>

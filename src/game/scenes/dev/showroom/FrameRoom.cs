@@ -13,7 +13,8 @@ static class FrameRoom
         root.Camera(new(0, 2.2f, -15), new(0, 1.2f, -5));
 
         Texture[] cells = [.. Enumerable.Range(2, Columns * Rows).Select(number => Assets.Texture($"Numbers/number{number}")!)];
-        var sheet = new Material { Texture = Texture.Sheet("Numbers", Columns, cells), Blend = Blend.Alpha, Repeat = true, Order = 1 };
+        var sheet =
+            new Material { Texture = Texture.Sheet("Numbers", Columns, cells), Blend = Blend.Alpha, Repeat = true, Order = 1 };
         var boards = root.Child("Boards", new Vector3(0, 0, -5));
 
         var chosen = Board("By the slider", new csFrame1());
@@ -22,9 +23,11 @@ static class FrameRoom
         var delayed = Board("From 2 s to 6 s", new csFrameAnim { fTime = 0.2f, EnableModeAnim = false });
         delayed.Node.Add(new csFrameAnimDelay { cs = delayed, m_DelayTimeBegin = 2, m_End = true, m_DelayTimeEnd = 6 });
         var twice = Board("Steps, twice", new csFrameAnim { EnableModeAnim = false, UsedFrames = [0, 1, 2] });
-        var scrolled = Board("Steps, scrolled", new csFrameAnim { EnableModeAnim = false, bUseSmoothScroll = true, fScrollVelocity = 0.1f });
+        var scrolled =
+            Board("Steps, scrolled", new csFrameAnim { EnableModeAnim = false, bUseSmoothScroll = true, fScrollVelocity = 0.1f });
 
-        card.Slider("Frame", Showroom.InnerWidth - 30, 0, cells.Length - 1, frame => chosen.iCurrentFrame = (int)frame).WholeNumbers = true;
+        card.Slider("Frame", Showroom.InnerWidth - 30, 0, cells.Length - 1, frame => chosen.iCurrentFrame = (int)frame)
+            .WholeNumbers = true;
         card.Buttons(("Step", () => Array.ForEach([twice, scrolled], board => board.StartRoutine(board.RunCoroutineUV()))));
 
         T Board<T>(string caption, T frames) where T : FrameSheet

@@ -26,7 +26,8 @@ static class KeeperRoom
         levels._animatorControllers = [.. Enumerable.Repeat(animator.Controller, levels.getMaxLevel() + 1)];
 
         var abilities = card.Remark("");
-        card.Slider("Level", Showroom.InnerWidth - 30, 0, levels.getMaxLevel(), level => SetLevel((int)level)).WholeNumbers = true;
+        card.Slider("Level", Showroom.InnerWidth - 30, 0, levels.getMaxLevel(), level => SetLevel((int)level))
+            .WholeNumbers = true;
         card.Buttons(("Step left", () => Step(1)), ("Step right", () => Step(-1)));
         card.Buttons(("Punch", () => puncher.usePunch = true), ("Stand", Stand), ("Next kit", NextKit));
         levels.After(0, () => SetLevel(0));

@@ -10,7 +10,8 @@ static class ScrollerRoom
 
     public static void Build(Node root)
     {
-        var card = root.PitchRoom(Name, "Four lanes of balls, and five ways to face a camera", "csScrollerParent, csBillboard and their kin");
+        var card = root.PitchRoom(
+            Name, "Four lanes of balls, and five ways to face a camera", "csScrollerParent, csBillboard and their kin");
         var middle = root.Child("Middle", new Vector3(0, 0, -11));
         var crane = middle.Child("Crane");
         crane.Camera(new(0, 6, -13), middle.Position + Vector3.UnitY);

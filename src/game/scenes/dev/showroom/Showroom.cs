@@ -55,7 +55,8 @@ static class Showroom
     }
 
     public static Button Button(this Node parent, string caption, Action? clicked, float width) =>
-        parent.Button(caption, Theme.Blue, clicked, width, ButtonHeight).Captioned(caption).With(button => button.Label.FontSize = 19);
+        parent.Button(caption, Theme.Blue, clicked, width, ButtonHeight).Captioned(caption)
+            .With(button => button.Label.FontSize = 19);
 
     public static Toggle Option(this Node card, string caption, Action<bool> changed, bool on = false) =>
         card.CheckBox(caption, changed, InnerWidth, 46).Captioned(caption).With(box => box.SetSilently(on));

@@ -11,7 +11,8 @@ static class SoundRoom
         var sounds = root.Child("OlderSound");
         Manager(shelf.Exhibit("SoundManager"), sounds.Add(new SoundManager { VolumeDurationSec = 0.6f }));
 
-        var player = sounds.Add(new SoundObject_Com { BGMVolume = 0.7f, BGMSoundArr = [Track("InGame_BGM0"), Track("InGame_BGM1")] });
+        var player =
+            sounds.Add(new SoundObject_Com { BGMVolume = 0.7f, BGMSoundArr = [Track("InGame_BGM0"), Track("InGame_BGM1")] });
         shelf.Exhibit("SoundObject_Com: tracks that fade into each other").Buttons(
             ("Shuffle", player.SetOptionBGMSound), ("Silence", player.InitBGMSoundPlay), ("OK click", player._On_ShotOKClick));
 
@@ -29,7 +30,8 @@ static class SoundRoom
 
     static void Manager(Node card, SoundManager manager)
     {
-        card.Buttons(Music("Lobby", SOUND_NAME.MainUIBGM0), Music("Match", SOUND_NAME.InGameBGM0), Music("Victory", SOUND_NAME.InGame_MissionSuccess));
+        card.Buttons(Music("Lobby", SOUND_NAME.MainUIBGM0), Music("Match", SOUND_NAME.InGameBGM0),
+            Music("Victory", SOUND_NAME.InGame_MissionSuccess));
         card.Buttons(
             ("Pause", manager.SetPauseCurrentBackGroundSound), ("Resume", manager.SetResumeCurrentBackGroundSound),
             ("Stop", manager.SetStopCurrentBackGroundSound));

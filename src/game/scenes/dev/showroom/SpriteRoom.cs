@@ -20,12 +20,15 @@ static class SpriteRoom
 
         root.Child("Fonts").Add<UITextLabelALLChangeFont>();
         shelf.Exhibit("UITextLabelALLChangeFont").Buttons(
-            [.. Font.All.Select(font => (font.Name, (Action)(() => UITextLabelALLChangeFont.AllFontChangeCustomProcess(font.Name))))]);
+            [.. Font.All.Select(
+                font => (font.Name, (Action)(() => UITextLabelALLChangeFont.AllFontChangeCustomProcess(font.Name))))]);
 
         var fonts = List(shelf.Exhibit("exm_FontSelector: the fonts of this machine"), 240);
-        fonts.Add(new exm_FontSelector { AddButton = () => fonts.PlainButton("Font", Theme.Blue, Showroom.InnerWidth - 20, 48, 20) });
+        fonts.Add(
+            new exm_FontSelector { AddButton = () => fonts.PlainButton("Font", Theme.Blue, Showroom.InnerWidth - 20, 48, 20) });
     }
 
     static Node List(Node card, float height) =>
-        card.Tray(height).Cover("List").ScrollList(new ScrollView()).Content.Add(new StackLayout { Gap = 6, Padding = (10, 10) }).Node;
+        card.Tray(height).Cover("List").ScrollList(new ScrollView()).Content.Add(new StackLayout { Gap = 6, Padding = (10, 10) })
+            .Node;
 }

@@ -27,8 +27,10 @@ static class TextRoom
         (overhead.Priority, overhead.LayerMask) = (1, ~(1 << UprightLayer));
 
         var scores = root.Ball("Scores", new(0, 0.3f, -6), 2)
-            .Add(new csBmTextTweener { TextGo = FloatingText, Offset = new(0, 0.7f, 0), coPlus = Theme.Gold, coMinus = Theme.Red });
-        csQuadTweenManager[] counts = [Count<csQuadTweenManager>(root, -2, Theme.Sky), Count<csQuadTweenManagerB>(root, 2, Theme.Go)];
+            .Add(new csBmTextTweener { TextGo = FloatingText, Offset = new(0, 0.7f, 0), coPlus = Theme.Gold,
+                coMinus = Theme.Red });
+        csQuadTweenManager[] counts =
+            [Count<csQuadTweenManager>(root, -2, Theme.Sky), Count<csQuadTweenManagerB>(root, 2, Theme.Go)];
         var named = root.Child("Name label", new Vector3(-1, 3.5f, -4)).Add<csFloatText>();
         named.Node.TweenLocalX(1, 3).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopStyle.Yoyo);
 
@@ -37,7 +39,8 @@ static class TextRoom
             text.Layer = UprightLayer;
 
         card.Buttons(
-            ("+7", () => scores.RunBmText(7)), ("-3", () => scores.RunBmText(-3)), ("Series", () => scores.RunBmText([4, 0, -2, 9])));
+            ("+7", () => scores.RunBmText(7)), ("-3", () => scores.RunBmText(-3)),
+            ("Series", () => scores.RunBmText([4, 0, -2, 9])));
         card.Option("Flat style, seen from above", on => overhead.Node.SetActive(scores.Mode2D = on));
         card.Option("A score in every frame", on => scores.bRun = on);
         card.Option("Running counts", on => Array.ForEach(counts, count => (count.Begin, count.End) = (on, !on)), on: true);

@@ -42,6 +42,7 @@ static partial class WidgetRoom
             real.tweenFloat(Dice.Range(0, 100) / 4f, real.m_Time);
         }));
 
-        csCountingTween Number(string start) => row.Text("Number", 102, 28, Theme.Gold).Reading(start).Node.Add<csCountingTween>();
+        csCountingTween Number(string start) =>
+            row.Text("Number", 102, 28, Theme.Gold).Reading(start).Node.Add<csCountingTween>();
     }
 }

@@ -11,7 +11,8 @@ static partial class WidgetRoom
         text.Add(new RichText { LinkColor = Theme.Sky }).SetMarkup($"A ![]({Icon.Coin}) in a text, and a [link](example)");
         text.Add(new HrefManager { hyperLinkDetails = [new("example", "https://example.com/")] });
 
-        var list = shelf.Exhibit("EX_ScrollRect: a press stops its coasting").Tray(170).Cover("List").ScrollList(new EX_ScrollRect());
+        var list = shelf.Exhibit("EX_ScrollRect: a press stops its coasting").Tray(170).Cover("List")
+            .ScrollList(new EX_ScrollRect());
         list.Content.Add(new StackLayout { Gap = 8, Padding = (10, 10) });
         for (var row = 1; row <= 40; row++)
             list.Content.Text("Row", Showroom.InnerWidth).Reading($"Row {row}");
@@ -23,7 +24,8 @@ static partial class WidgetRoom
         var place = row.Box("Pair", 290, 52);
         var pair = place.Add(new ImageNTextGroupCenterRepos_Com
         {
-            RectImage = place.Picture(Icon.Coin, 40), TextLabel = place.Text("Gold", 230, 30, Theme.Gold).Reading("5"), GabVal = 10,
+            RectImage = place.Picture(Icon.Coin, 40), TextLabel = place.Text("Gold", 230, 30, Theme.Gold).Reading("5"),
+            GabVal = 10,
         });
         pair.UpdateCenter();
         row.Button("Longer", () =>

@@ -8,7 +8,8 @@ static partial class WidgetRoom
 
         var texts = shelf.Exhibit("SliderLinkText");
         LinkedSlider(texts, "Distance", 35, new SliderLinkText { unit = "m", decimals = 1 });
-        LinkedSlider(texts, "Balls", 10, new SliderLinkText { ISStringFormat = true, ISMaxValUse = true, FormatString = "{0} of {1}" })
+        LinkedSlider(
+            texts, "Balls", 10, new SliderLinkText { ISStringFormat = true, ISMaxValUse = true, FormatString = "{0} of {1}" })
             .WholeNumbers = true;
 
         var plain = shelf.Exhibit("SliderSwitchToggle: tap it or drag it").Row();

@@ -37,7 +37,8 @@ static partial class WidgetRoom
 
         var sets = shelf.Exhibit("MessageBox: the sets of answers");
         sets.Buttons(Set("Yes or no", MessageBoxButtons.YesNo), Set("Three answers", MessageBoxButtons.YesNoCancel));
-        sets.Buttons(Set("Retry or cancel", MessageBoxButtons.RetryCancel), Set("Abort, retry, ignore", MessageBoxButtons.AbortRetryIgnore));
+        sets.Buttons(Set("Retry or cancel", MessageBoxButtons.RetryCancel),
+            Set("Abort, retry, ignore", MessageBoxButtons.AbortRetryIgnore));
 
         var layers = shelf.Exhibit("ModalTopCanvas: the layers");
         layers.Buttons(
@@ -48,7 +49,8 @@ static partial class WidgetRoom
             ("Timer", () => ModalTopCanvas.BGMessageBoxTimerShow("This box closes itself.", 3, "Timer", Show, "OK")),
             ("Quit box", () => ModalTopCanvas.TopQuitGameMessageBoxShow("", "", Show, "OK", "Cancel")));
 
-        shelf.Exhibit("LoadingBox: three seconds of waiting").Buttons(Waiting("With a text", false), Waiting("Picture only", true));
+        shelf.Exhibit("LoadingBox: three seconds of waiting")
+            .Buttons(Waiting("With a text", false), Waiting("Picture only", true));
 
         void Show(DialogResult result) => answer.Text = result.ToString();
 
