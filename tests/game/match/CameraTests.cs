@@ -82,6 +82,20 @@ public class CameraTests
     }
 
     [Fact]
+    public void The_camera_coasts_after_a_goal_that_the_cinematic_took_but_never_cut_to()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+        CameraProduceMotion.GetI.SlowMotionType = E_SlowMotionType.Always;
+        csStatic.instance.mis.curMission[eMisCSV.ModeTarget] = (int)eColorInMission.red;
+
+        Assert.True(new Kicker(game).Kick(new Shot(0, 1)).IsGoal);
+        var atTheGoal = Rig.Position;
+        game.Seconds(0.5f);
+
+        Assert.InRange(Rig.Position.Z - atTheGoal.Z, 0.3f, 2);
+    }
+
+    [Fact]
     public void A_new_turn_right_after_a_goal_keeps_the_camera_behind_the_ball()
     {
         using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -15));

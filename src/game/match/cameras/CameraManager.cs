@@ -11,6 +11,8 @@ public sealed class CameraManager : Component
     /// <summary>At what distance from a returning ball it starts to back away, and at which it keeps pace with it.</summary>
     const float WaryOfRebound = 16, NearestRebound = 8;
 
+    const float QuickeningPerSecond = 10;
+
     static readonly PerGame<CameraManager> Shared = new();
     static readonly PerGame<Action?> ResetEvent = new(), IntroBeginEvent = new(), IntroEndEvent = new();
 
@@ -39,7 +41,7 @@ public sealed class CameraManager : Component
 
     Tween? _tweenCamera, m_BreakTween;
     Vector3 m_EndTartetTweenPos, retreat;
-    bool _isCameraMoving;
+    bool _isCameraMoving, givesWay;
 
     public static CameraManager share => Shared.Value;
 
@@ -68,7 +70,9 @@ public sealed class CameraManager : Component
             return;
 
         StopFollowing();
-        if (!CameraProduceMotion.GetI.ISProduceMotion)
+
+        // A shot that the cinematic camera took but never cut to is still being followed, and must not stop dead.
+        if (!CameraProduceMotion.GetI.m_ProduceMotionActive)
             SetDirectStopTweenBreakMove();
     }
 
@@ -118,13 +122,17 @@ public sealed class CameraManager : Component
 
         (CameraSmoothLookAt.target, CameraSmoothLookAt.damping) = (Shoot.share.Node, CameraSmoothDampingMinVal);
         var start = _cameraMain.Position;
-        (m_EndTartetTweenPos, retreat) = ((start * CameraFloowXZDivVal) with { Y = CameraFloowYVal }, default);
+        (m_EndTartetTweenPos, retreat, givesWay) = ((start * CameraFloowXZDivVal) with { Y = CameraFloowYVal }, default, true);
         _tweenCamera = _cameraMain.TweenValue(0, 1, TweenMoveCameraSec, Glide).Ease(TweenEasyType);
 
         void Glide(float share) => _cameraMain.Position = Vector3.Lerp(start, m_EndTartetTweenPos, share) + retreat;
     }
 
-    public void SetDirectStopCameraMoveTween() => _tweenCamera?.Kill();
+    public void SetDirectStopCameraMoveTween()
+    {
+        _tweenCamera?.Kill();
+        givesWay = false;
+    }
 
     public void SetDirectStopTweenBreakMove()
     {
@@ -178,7 +186,7 @@ public sealed class CameraManager : Component
     // The camera gives way to a rebound, which would else roll under it and whirl the view round on bare grass.
     protected override void OnFrame()
     {
-        if (CameraSmoothLookAt.target == null || CameraProduceMotion.GetI.m_ProduceMotionActive)
+        if (!givesWay)
             return;
 
         var (ball, back) = (Shoot.share._ball, (m_EndTartetTweenPos with { Y = 0 }).Normalized());
@@ -190,7 +198,9 @@ public sealed class CameraManager : Component
         var step = back * closing * Maths.InverseLerp(WaryOfRebound, NearestRebound, gap) * Time.Delta;
         retreat += step;
         _cameraMain.Position += step;
-        SetCameraSmoothDampingVal(CameraSmoothLookAt.damping + CameraSmoothDampingMaxVal * 2 * Time.Delta);
+
+        // The kicker quickens the view only while it flies the ball, and a wall ends that early.
+        SetCameraSmoothDampingVal(CameraSmoothLookAt.damping + QuickeningPerSecond * Time.Delta);
     }
 
     static float Widened(float fov) =>
