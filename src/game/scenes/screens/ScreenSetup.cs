@@ -35,6 +35,7 @@ public static class ScreenSetup
         screens._PlayingMinigameResult = BonusScreens.Result(canvas);
 
         screens._Pause = PauseScreen.Build(canvas, screens);
+        screens._Pause.Node.Add(new Eclipse { Covered = screens._MissionSuccessCom.ClearAniRect.Add<Tint>() });
 
         screens._Option = OptionScreens.Build(canvas);
         screens.FreeGoldPanelUICom = GiftScreens.FreeGold(canvas);

@@ -92,6 +92,19 @@ public sealed class LostStageTests
         Assert.Equal(999, Gold);
     }
 
+    [Fact]
+    public void The_failure_screens_own_continue_buys_two_balls()
+    {
+        using var game = Lost();
+        game.ClickWhenReady("Continue/No");
+
+        game.Screens._MissionFail._On_ContinueClick();
+
+        Assert.Equal((Purse - 1000, 2), (Gold, Mission.RemainingShots));
+        game.Escape();
+        Assert.True(game.Screens.IsPaused);
+    }
+
     [Theory]
     [InlineData("Continue", "Continue/Buy")]
     [InlineData("Failure", "Failure/Retry")]

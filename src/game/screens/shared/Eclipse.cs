@@ -9,7 +9,7 @@ public sealed class Eclipse : Component
 
     public required Tint Covered { get; init; }
 
-    protected override void OnShown() => fade = Covered.TweenAlpha(0, Seconds);
+    protected override void OnShown() => fade = Covered.TweenAlpha(0, Seconds).InRealTime();
 
     protected override void OnHidden()
     {
