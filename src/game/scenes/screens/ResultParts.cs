@@ -37,7 +37,8 @@ public static class ResultParts
     }
 
     /// <summary>The button that fills the rest of that row.</summary>
-    public static Button MainButton(this Node screen, string name, Color color, Action clicked, int place = 1, string? icon = null)
+    public static Button MainButton(
+        this Node screen, string name, Color color, Action clicked, int place = 1, string? icon = null)
     {
         var taken = place * (Theme.ButtonHeight + Theme.Gap);
         return screen.Button(name, color, clicked, Theme.DialogWidth - taken, icon: icon).At(taken / 2, ButtonsY);
@@ -73,7 +74,8 @@ public static class ResultParts
     }
 
     /// <summary>A hollow with a caption over a number.</summary>
-    public static (Label Caption, Label Value) Figure(this Node row, string name, float width, string? icon = null, Color? color = null)
+    public static (Label Caption, Label Value) Figure(
+        this Node row, string name, float width, string? icon = null, Color? color = null)
     {
         var well = row.Box(name, width, 80);
         well.Plate(Theme.Well);

@@ -36,7 +36,8 @@ public static class RewardLayout
         return panel;
     }
 
-    static csCountingTween Counter(Label label, float seconds) => label.Node.Add(new csCountingTween { TextUI = label, m_Time = seconds });
+    static csCountingTween Counter(Label label, float seconds) =>
+        label.Node.Add(new csCountingTween { TextUI = label, m_Time = seconds });
 
     // The middle one is larger and stands higher; the outer two lean away from it.
     static Node StarPlace(Node row, string name, int number)

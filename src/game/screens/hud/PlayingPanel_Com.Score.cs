@@ -75,7 +75,8 @@ public sealed partial class PlayingPanel_Com
         var (least, most) = StarGauge.FillsOf(Mission.GetCurrentMissionStarCount());
         var fill = MathF.Max(ScoreWeightRectImg.Fill, CountedFill(left));
         ScoreWeightRectImg.Fill = Math.Clamp(fill, left > 0 ? 0 : least, most);
-        GoalCountRadialBG.Fill = TimeAttackRadialBG.Fill = Share(left, m_ISArcadeMode ? Mission.TotalShots : Mission.TotalSeconds);
+        GoalCountRadialBG.Fill = Share(left, Mission.TotalShots);
+        TimeAttackRadialBG.Fill = Share(left, Mission.TotalSeconds);
     }
 
     static float CountedFill(int left)

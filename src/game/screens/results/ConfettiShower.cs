@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>Shoots its pieces up from both sides when it is shown, and then lets them flutter down for as long as it shows.</summary>
+/// <summary>Shoots its pieces up from both sides when it is shown, and then keeps them fluttering down.</summary>
 public sealed class ConfettiShower : Component
 {
     const float Drag = 2.6f, Sway = 26, Margin = 30;

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>Brings a <see cref="ResultPanel"/> in. The back key is off from the slide of its card until its buttons come.</summary>
+/// <summary>Brings a <see cref="ResultPanel"/> in. The back key is off until its buttons come.</summary>
 public abstract class ResultEntrance : Component
 {
     /// <summary>The slide of the card.</summary>

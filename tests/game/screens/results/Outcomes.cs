@@ -15,7 +15,8 @@ static class Outcomes
 
     /// <summary>A player whose furthest stage is the first of the given rows, after easy ones.</summary>
     public static TestGame Reached(int number, string[] rows, int gold = Purse) =>
-        TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat(Easy, number - 1), .. rows])).WithProgress(number, gold);
+        TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat(Easy, number - 1), .. rows]))
+            .WithProgress(number, gold);
 
     /// <summary>Scores, and returns as the banner appears.</summary>
     public static TestGame Win(this TestGame game)
@@ -25,7 +26,8 @@ static class Outcomes
         return game;
     }
 
-    public static void AwaitButton(this TestGame game, string path) => game.Until(() => game.CanClick(path), seconds: 40, what: path);
+    public static void AwaitButton(this TestGame game, string path) =>
+        game.Until(() => game.CanClick(path), seconds: 40, what: path);
 
     /// <summary>Opens the pause panel by going to the background, where no button would.</summary>
     public static void PauseByLeaving(this TestGame game)

@@ -36,7 +36,7 @@ public sealed class WonStageTests
 
         game.AwaitButton("Reward/Next");
 
-        Assert.Equal([true, stars >= 2, stars == 3], new[] { "Reward/Star1", "Reward/Star2", "Reward/Star3" }.Select(game.IsShowing));
+        Assert.Equal([true, stars >= 2, stars == 3], Enumerable.Range(1, 3).Select(star => game.IsShowing($"Star{star}")));
         Assert.Equal(("60", $"+{gold}"), (game.TextOf("Reward/Score"), game.TextOf("Reward/Gold")));
         Assert.Equal((Purse + gold, stars), (Gold, Saved.GetStageStarCount(2)));
     }
@@ -62,8 +62,8 @@ public sealed class WonStageTests
     [InlineData(1, 0)]
     public void Next_charges_once_and_only_for_the_furthest_stage(int played, int price)
     {
-        using var game = TestGame.NewPlayer(missions: MissionSheet.Of(Easy, Priced, Priced, Priced)).WithProgress(3).StartStage(played);
-        game.Win().AwaitButton("Reward/Next");
+        using var game = TestGame.NewPlayer(missions: MissionSheet.Of(Easy, Priced, Priced, Priced)).WithProgress(3);
+        game.StartStage(played).Win().AwaitButton("Reward/Next");
         var before = Gold;
         Assert.Equal(price > 0, game.IsShowing("Reward/Price"));
 
@@ -90,7 +90,7 @@ public sealed class WonStageTests
         Assert.Equal(399, Gold);
     }
 
-    /// <summary>During the banner, the count-down, the wait after it, the card's slide, the stars, and with the buttons up.</summary>
+    /// <summary>During the banner, the count-down, the wait after it, the slide, the stars, and at the end.</summary>
     public static TheoryData<float> Moments => [0, 1.3f, 2.1f, 2.6f, 3.4f, 5];
 
     [Theory, MemberData(nameof(Moments))]

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>The offer to continue a lost stage for gold: with its balls or seconds over again, or one more ball after a miss.</summary>
+/// <summary>The offer to continue a lost stage for gold: its balls or seconds again, or one more ball after a miss.</summary>
 public sealed class ExtraPanelUI_Com : LostStagePanel
 {
     public Label TopLabel = null!, ExtraAddLabel = null!, ExtraStageLabel = null!, ExtraGoldLabel = null!, UserGoldLabel = null!;

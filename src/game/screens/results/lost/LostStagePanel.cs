@@ -11,7 +11,7 @@ public abstract class LostStagePanel : ResultPanel
         Screens._On_RetryMissionMode();
     }
 
-    /// <summary>Charges for a continue, closes the panel and adds what the stage's mode gets. Play is yet to be resumed.</summary>
+    /// <summary>Charges for a continue, closes the panel and adds what the stage's mode gets.</summary>
     protected bool TryBuyContinue(int balls, int seconds)
     {
         if (!TryPay(Mission.GetContinueMissionGold()))

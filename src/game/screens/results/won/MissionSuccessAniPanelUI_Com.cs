@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>The entrance of the reward panel: the card, then the stars one by one while score and gold count up, then the buttons.</summary>
+/// <summary>The entrance of the reward panel: the card, the stars while score and gold count up, then the buttons.</summary>
 public sealed class MissionSuccessAniPanelUI_Com : ResultEntrance
 {
     public Button HomeBTN = null!, RestartBTN = null!, NextBTN = null!, BonusBTN = null!;

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>The screen of a won stage: what it earned, and the ways to the next stage, the bonus game, a retry and home.</summary>
+/// <summary>The screen of a won stage: what it earned, and the ways on from it.</summary>
 public sealed partial class MissionSuccessPanel_Com : ResultPanel
 {
     const float FadeSeconds = 1, NextStageDelay = 0.5f;
@@ -23,7 +23,8 @@ public sealed partial class MissionSuccessPanel_Com : ResultPanel
     static int NextStage => Hub.curLevelIndex + 1;
 
     // Only the furthest stage costs gold to enter.
-    static int NextPrice => Saved.PPlayerExtendData.LastMaxStageIndex > NextStage ? 0 : Mission.misTable.StageAt(NextStage)?.Pay ?? 0;
+    static int NextPrice =>
+        Saved.PPlayerExtendData.LastMaxStageIndex > NextStage ? 0 : Mission.misTable.StageAt(NextStage)?.Pay ?? 0;
 
     public void _On_NextStageClick()
     {
