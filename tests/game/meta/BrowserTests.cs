@@ -25,6 +25,16 @@ public sealed class BrowserTests
     }
 
     [Fact]
+    public void A_reset_takes_a_bought_ball_off_the_pitch_too()
+    {
+        using var game = Browsing("Balls", gold: 1500, stepsRight: 0);
+        var plain = BallSkin;
+        foreach (var button in "Right Right Buy MessageBox/OK Select Close Options Reset MessageBox/OK".Split())
+            game.ClickWhenReady(button);
+        Assert.Equal((E_BallItemType.Santiago, plain), (Kit.SelectBallType, BallSkin));
+    }
+
+    [Fact]
     public void A_ball_that_is_one_gold_too_dear_is_neither_bought_nor_chosen()
     {
         using var game = Browsing("Balls", gold: 1499, stepsRight: 2);

@@ -10,8 +10,10 @@ public sealed class OptionTests
         game.ClickWhenReady("LanguagePage/Korea");
         game.Click("LanguagePage/Korea");
 
-        Assert.Equal(["Korea"], Scenes.All<LangCheckElementUI_Com>().Where(entry => entry.ThisToggle.IsOn).Select(entry => entry.Node.Name));
-        Assert.Equal(("언어", "설정", "게임 방법"), (game.TextOf("LanguagePage/Title"), game.TextOf("BottomBar/Options"), game.TextOf("StageList/Help")));
+        Assert.Equal(["Korea"],
+            Scenes.All<LangCheckElementUI_Com>().Where(entry => entry.ThisToggle.IsOn).Select(entry => entry.Node.Name));
+        Assert.Equal(("언어", "설정", "게임 방법"),
+            (game.TextOf("LanguagePage/Title"), game.TextOf("BottomBar/Options"), game.TextOf("StageList/Help")));
 
         game.Escape();
         Assert.Equal("게임 초기화", game.TextOf("OptionsPanel/Reset"));
@@ -38,7 +40,8 @@ public sealed class OptionTests
     [Fact]
     public void A_reset_asks_first_and_then_forgets_progress_and_consent()
     {
-        using var game = TestGame.NewPlayer(host => host.Locale = new DeviceLocale("en", "ie")).WithProgress(reached: 11).AtStageList();
+        using var game = TestGame.NewPlayer(host => host.Locale = new DeviceLocale("en", "ie")).WithProgress(reached: 11)
+            .AtStageList();
         game.Click("BottomBar/Options");
         game.ClickWhenReady("OptionsPanel/Privacy");
         game.ClickWhenReady("ConsentPage/Term");
@@ -76,19 +79,26 @@ public sealed class OptionTests
     }
 
     [Fact]
-    public void The_support_button_registers_first_and_later_asks_for_gifts()
+    public void The_support_button_registers_first_and_later_collects_a_gift()
     {
-        using var server = TestServer.StandInFor(Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()));
+        var giftFile = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        using var server = TestServer.StandInFor(giftFile);
         using var game = AtOptions(server.Settings);
         game.ClickWhenReady("OptionsPanel/Support");
         TestServer.AwaitAnswers(game);
         game.ClickWhenReady("MessageBox/OK");
         Assert.Matches("^Support ID: [0-9a-f]{10}$", game.TextOf("SupportId"));
 
+        var player = PlayerDataManager.GetI.PPlayerInfoData;
+        var gold = player.Gold;
+        File.WriteAllText(giftFile, $$"""{ "{{player.LarkmoorID}}": [["gold", 300]] }""");
         game.ClickWhenReady("OptionsPanel/Support");
         game.ClickWhenReady("MessageBox/OK");
         TestServer.AwaitAnswers(game);
-        Assert.Equal(2, server.Requests.Count(request => request.Contains("cs.php")));
+        File.Delete(giftFile);
+        game.ClickWhenReady("DailyGift/OK");
+        game.ClickWhenReady("OptionsPanel/Close");
+        Assert.Equal($"{gold + 300}", game.TextOf("TopBar/Gold"));
     }
 
     static TestGame AtOptions(GameSettings? settings = null)

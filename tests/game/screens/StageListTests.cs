@@ -2,10 +2,14 @@ namespace FreeKick.Game.Tests;
 
 public sealed class StageListTests
 {
-    [Fact]
-    public void Scrolling_from_end_to_end_passes_every_stage_once_and_in_order_with_no_empty_row()
+    [Theory]
+    [InlineData(41, 9)]
+    [InlineData(40, 39)]
+    public void Scrolling_from_end_to_end_passes_every_stage_once_and_in_order_with_no_empty_row(int stages, int lastReached)
     {
-        using var game = AtList(lastReached: 9);
+        using var game = AtList(lastReached, MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", stages)]));
+        Assert.True(game.CanClick($"Stage{lastReached + 1}"));
+
         var seen = new List<int>();
         game.Wheel(Screen.Size / 2, 1000);
         Assert.True(game.CanClick("StageList/Help"));
@@ -13,7 +17,8 @@ public sealed class StageListTests
         for (var notch = 0; notch < 80; notch++)
         {
             var rows = Scenes.All<InGameScrollRowItem_Com>().OrderByDescending(row => row.Node.Position.Y).ToList();
-            var showing = rows.SelectMany(row => row.ChildBTNList).Where(stage => stage.IsRunning).Select(stage => stage.MapIndexNum).ToList();
+            var showing = rows.SelectMany(row => row.ChildBTNList).Where(stage => stage.IsRunning)
+                .Select(stage => stage.MapIndexNum).ToList();
             Assert.Equal(showing.Order().Distinct(), showing);
             seen.AddRange(showing.Except(seen).ToList());
 
@@ -22,7 +27,6 @@ public sealed class StageListTests
             game.Wheel(Screen.Size / 2, -1);
         }
 
-        var stages = csStatic.instance.mis.misTable.NumRows();
         Assert.Equal(Enumerable.Range(0, stages), seen);
         Assert.True(game.CanClick($"Stage{stages}"));
     }
@@ -32,7 +36,8 @@ public sealed class StageListTests
     [InlineData(10, -1, false, false)]
     [InlineData(9, -1, true, false)]
     [InlineData(11, 5000, false, false)]
-    public void Only_the_stage_not_yet_cleared_costs_its_price_and_a_locked_one_does_nothing(int stage, int spare, bool starts, bool pays)
+    public void Only_the_stage_not_yet_cleared_costs_its_price_and_a_locked_one_does_nothing(
+        int stage, int spare, bool starts, bool pays)
     {
         const int price = 70;
         using var game = AtList(lastReached: 9, MissionSheet.Of([.. Enumerable.Repeat($"GoalCount=1 StagePay={price}", 12)]));

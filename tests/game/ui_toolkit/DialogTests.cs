@@ -57,6 +57,15 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_timer_box_still_closes_itself_after_a_newer_box_has_hidden_it()
+    {
+        var timer = ModalTopCanvas.BGMessageBoxTimerShow("Soon gone", 3, null, null, "OK");
+        ModalTopCanvas.OKBGMessageBoxShow("Newer", null, null, "OK").Close();
+        game.Seconds(3.1f);
+        Assert.True(timer.IsClosed);
+    }
+
+    [Fact]
     public void A_waiting_box_calls_its_owner_only_when_it_times_out()
     {
         var timeOuts = new List<LoadingBox>();

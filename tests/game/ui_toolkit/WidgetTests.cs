@@ -48,6 +48,39 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["https://example.com/rules"], game.Host.OpenedPages);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_icon_and_its_text_are_centred_as_one_row(bool iconFirst)
+    {
+        var (icon, text) = (canvas.Picture(Icon.Coin, 40), canvas.Text("Gold", 300).Reading("12,345"));
+        canvas.Add(
+            new ImageNTextGroupCenterRepos_Com { RectImage = icon, TextLabel = text, GabVal = 10, ISImageFront = iconFirst })
+            .UpdateCenter();
+
+        var (half, side) = ((40 + 10 + text.TextSize.X) / 2, iconFirst ? -1 : 1);
+        Assert.Equal(side * (half - 20), icon.Node.AnchoredPosition.X, 0.01);
+        Assert.Equal(-side * (half - text.TextSize.X / 2), text.Node.AnchoredPosition.X, 0.01);
+    }
+
+    [Theory]
+    [InlineData(100, 18)]
+    [InlineData(0, 0)]
+    public void A_jump_down_a_recycling_list_brings_its_rows_along_unless_they_have_no_size(float rowHeight, int firstEntry)
+    {
+        var content = canvas.Box("View", 300, 400).ScrollList(new ScrollView()).Content;
+        List<Node> rows = [.. Enumerable.Range(0, 7).Select(_ => content.Box("Row", 300, rowHeight))];
+        var list = content.Add(new InfiniteScroll { ScrollListTest = rows, itemPrototype = rows[0] });
+        list.SetRectSize(new Vector2(300, 5000));
+        game.Frames();
+
+        list.SetDirectPos(20, new Vector2(300, 100));
+        game.Frames();
+        Assert.Equal(
+            Enumerable.Range(firstEntry, 7).Select(entry => entry * rowHeight),
+            rows.Select(row => -row.AnchoredPosition.Y).Order());
+    }
+
     [Fact]
     public void A_long_press_triggers_once_and_not_after_sliding_off()
     {

@@ -26,7 +26,8 @@ public sealed partial class OptionPanelUI_Com : Component
         VersionLabel.Text = $"Ver {Version}";
         BGMToggleBtn.IsOn = !Options.ISBGM;
         EffectToggleBtn.IsOn = !Options.ISEffectSound;
-        LarkmoorUserID.Text = Saved.ISLarkmoorUserID() ? SmartString.Format("GameID : {0}", Saved.PPlayerInfoData.LarkmoorID) : "GameID :";
+        LarkmoorUserID.Text =
+            Saved.ISLarkmoorUserID() ? SmartString.Format("GameID : {0}", Saved.PPlayerInfoData.LarkmoorID) : "GameID :";
         UpdateLastSaveLabel();
     }
 
@@ -69,7 +70,9 @@ public sealed partial class OptionPanelUI_Com : Component
         LanguageM.GetTextValue("Reset All Data Clear"), LanguageM.GetTextValue("Warring"), SetResetResultDialog,
         "OK", LanguageM.GetTextValue("U_Cancle"));
 
-    /// <summary>Starts the saved game afresh. The options stay as they are in memory, and are stored again at their next change.</summary>
+    /// <summary>
+    /// Starts the saved game afresh. The options stay as they are in memory, and are stored again at their next change.
+    /// </summary>
     public void SetResetResultDialog(DialogResult result)
     {
         if (result != DialogResult.OK)
@@ -81,6 +84,7 @@ public sealed partial class OptionPanelUI_Com : Component
         Saved.SettingLastMaxPage();
         Screens._ScrollPage.InitSettingScroll();
         Screens._ScrollPage.UpdateScrollRowItem();
+        Saved.SetBallSkinChange(Saved.PPlayerBallNMemberData.SelectBallType);
         Screens._TopBarUI.UpdateTopBarPanelUICom();
         UpdateOptionSettingDatas();
         Prefs.Flush();
@@ -90,7 +94,8 @@ public sealed partial class OptionPanelUI_Com : Component
     public void _On_HivebeamClick()
     {
         if (Saved.ISLarkmoorUserID())
-            ModalTopCanvas.OKBGMessageBoxShow(LarkmoorManager.RegisteredNotice, " ", ResCSMessageBoxResult, LanguageM.GetTextValue("U_확인"));
+            ModalTopCanvas.OKBGMessageBoxShow(
+                LarkmoorManager.RegisteredNotice, " ", ResCSMessageBoxResult, LanguageM.GetTextValue("U_확인"));
         else
             LarkmoorManager.GetI.SendCreateUserID();
     }

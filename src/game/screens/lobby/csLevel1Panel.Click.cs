@@ -46,4 +46,6 @@ public sealed partial class csLevel1Panel
     public void stoptween() => test?.Kill();
 
     protected override void OnCreate() => Node.Get<Button>()?.Clicked += () => clickButton(0);
+
+    protected override void OnDestroy() => Node.Get<Button>()?.Clicked = null;
 }

@@ -19,7 +19,7 @@ public sealed class MessageBox : ModalBox
     readonly string[] m_BtnLabel = Enum.GetNames<DialogResult>()[..(int)MAX];
     Action<DialogResult>? m_FinishCallFN;
     DialogResult m_Result;
-    Routine? m_ShowCoroutine;
+    Tween? m_ShowCoroutine;
 
     /// <summary>Whether it has been answered and is on its way out.</summary>
     public bool IsClosed { get; private set; }
@@ -61,10 +61,14 @@ public sealed class MessageBox : ModalBox
     public void StartCoroutineDialogBox(float seconds)
     {
         StopCoroutineDialogBox();
-        m_ShowCoroutine = this.StartRoutine(CountDown((int)seconds));
+
+        // A timed call rather than a routine, which would end for good once a newer box had hidden this one.
+        var left = (int)seconds;
+        m_ShowCoroutine = this.Every(1, () => CountDown(--left), firstDelay: 1);
+        CountDown(left);
     }
 
-    public void StopCoroutineDialogBox() => m_ShowCoroutine?.Stop();
+    public void StopCoroutineDialogBox() => m_ShowCoroutine?.Kill();
 
     public override void Close()
     {
@@ -72,6 +76,7 @@ public sealed class MessageBox : ModalBox
             return;
 
         IsClosed = true;
+        StopCoroutineDialogBox();
         UnRegistBackEvent_MessageBox();
         Take(ref m_FinishCallFN)?.Invoke(m_Result);
         LeaveLayer();
@@ -80,16 +85,10 @@ public sealed class MessageBox : ModalBox
             Node, 1, ModalTopCanvas.HideScaleSize, ModalTopCanvas.DurationSec, Node.Destroy, ModalTopCanvas.Easetype, halt: true);
     }
 
-    public override void DefaultCloseEvent()
-    {
-        StopCoroutineDialogBox();
-        Close();
-    }
-
     public override void IgnoreCallFNClose()
     {
         m_FinishCallFN = null;
-        DefaultCloseEvent();
+        Close();
     }
 
     public void RegistBackEvent_MessageBox() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_MessageBox);
@@ -136,13 +135,11 @@ public sealed class MessageBox : ModalBox
         CloseXBTN?.Clicked += () => Answer(cross);
     }
 
-    IEnumerator<Wait> CountDown(int seconds)
+    void CountDown(int secondsLeft)
     {
-        for (; seconds > 0; seconds--)
-        {
-            OKButtonType.SetLabel($"{m_BtnLabel[(int)OK]}({seconds})");
-            yield return Wait.Seconds(1);
-        }
-        Close();
+        if (secondsLeft > 0)
+            OKButtonType.SetLabel($"{m_BtnLabel[(int)OK]}({secondsLeft})");
+        else
+            Close();
     }
 }

@@ -85,6 +85,10 @@ public sealed class ModalTopCanvas : Singleton_Mono<ModalTopCanvas>
     public static void ShowTweenAnimation(ModalBox box) =>
         PanelEventAniManager_Com.GetI.SetScaleAnimation(box.Node, ScaleSize, 1, DurationSec, null, Easetype, halt: true);
 
+    /// <summary>A copy of a template that belongs to no layer; null without a template.</summary>
+    public static T? RTTIInstantituLoadingBox<T>(Template? template) where T : class =>
+        CoreFN.RTTIInstantiateComponent<T>(template);
+
     public static void RemoveMessageBox(ModalBox box) => box.DefaultCloseEvent();
 
     public static void CloseMessageBox(ModalBox box) => box.DefaultCloseEvent();
