@@ -26,7 +26,8 @@ public sealed class HudTests
         Assert.Equal(("0/3", "8", "20.0 m"), Counters());
         Assert.Equal(("0", 0), (game.TextOf("Hud/Points"), Hud.ScoreWeightRectImg.Fill));
 
-        (string, string, string) Counters() => (game.TextOf("Target/Count"), game.TextOf("Shots/Left"), game.TextOf("Hud/Distance"));
+        (string, string, string) Counters() =>
+            (game.TextOf("Target/Count"), game.TextOf("Shots/Left"), game.TextOf("Hud/Distance"));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace FreeKick.Game.Tests;
 
 public sealed class MonkeyTests
 {
-    // Short stages of every kind, so that a short run sees many endings. Seven kinds meet the lessons and skills in ever new pairs.
+    // Short stages of every kind, so that a short run sees many endings.
     static readonly string[] Kinds =
     [
         "GoalCount=1 ShootCount=2 WallPersent=50", "ModeGame=timeattack TimeAttack=7 Score=40 GoalKeeperVisible=2",

@@ -19,7 +19,8 @@ static class Playing
     public static TestGame Before(int stage, string row, int gold = 5000) =>
         TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat(row, stage + 1)])).WithProgress(stage, gold);
 
-    public static TestGame Stage(string row, int stage = PlainStage, int gold = 5000) => Before(stage, row, gold).StartStage(stage);
+    public static TestGame Stage(string row, int stage = PlainStage, int gold = 5000) =>
+        Before(stage, row, gold).StartStage(stage);
 
     /// <summary>Scores in the middle of the goal, and returns at the verdict.</summary>
     public static void Score(this TestGame game) => Assert.True(new Kicker(game).Kick(new Shot(0, 1.2f)).IsGoal);

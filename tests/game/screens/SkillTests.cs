@@ -107,7 +107,8 @@ public sealed class SkillTests
         using var game = WithoutUses(name, row, gold: price);
         game.Click($"Hud/{name}");
         game.Seconds(0.5f);
-        Assert.Equal((Texts.Get(Skills[name].NameKey), $"{price}"), (game.TextOf("Refill/Name"), game.TextOf("Refill/Price/Gold")));
+        Assert.Equal(Texts.Get(Skills[name].NameKey), game.TextOf("Refill/Name"));
+        Assert.Equal($"{price}", game.TextOf("Refill/Price/Gold"));
         Assert.DoesNotContain(true, Armed);
 
         var writes = game.Host.Store.Writes;

@@ -113,6 +113,7 @@ public sealed class StageStartTests
         game.Screens.selectNext_challenge();
         Assert.Equal(fromList, Ground());
 
-        static string[] Ground() => [.. csStatic.instance.stadium!.Node.Children.Where(node => node.Active).Select(node => node.Name)];
+        static string[] Ground() =>
+            [.. csStatic.instance.stadium!.Node.Children.Where(node => node.Active).Select(node => node.Name)];
     }
 }

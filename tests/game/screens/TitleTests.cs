@@ -34,6 +34,19 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void A_player_who_is_quickly_in_a_browser_still_gets_the_gift()
+    {
+        using var game = TestGame.NewPlayer();
+
+        game.ClickWhenReady("Title/Start");
+        game.Until(() => game.CanClick("BottomBar/Balls"));
+        game.Click("BottomBar/Balls");
+        game.Seconds(1);
+
+        Assert.True(game.CanClick("DailyGift/OK"));
+    }
+
+    [Fact]
     public void The_back_key_on_the_title_asks_before_quitting()
     {
         using var game = TestGame.NewPlayer();

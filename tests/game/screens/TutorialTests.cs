@@ -16,7 +16,8 @@ public sealed class TutorialTests
         return string.Join(' ', [
             .. new[] { "Swipe", "Zigzag", "Drag" }.Where(guide => game.IsShowing($"Tutorial/{guide}")),
             .. tutorial.FingerAniList.Index().Where(finger => finger.Item.Active).Select(finger => $"Skill{finger.Index}"),
-            .. tutorial.TutorialImgae.Index().Where(picture => tutorial.StageImg.Node.Active && picture.Item == tutorial.StageImg.Sprite)
+            .. tutorial.TutorialImgae.Index()
+                .Where(picture => tutorial.StageImg.Node.Active && picture.Item == tutorial.StageImg.Sprite)
                 .Select(picture => $"Picture{picture.Index}"),
         ]);
     }

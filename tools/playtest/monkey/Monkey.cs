@@ -76,7 +76,7 @@ public sealed class Monkey
         }
 
         Button[] usable = [.. game.UsableButtons];
-        Button[] waysOn = [.. usable.Where(button => WaysOn.Contains(button.Node.Name) || button.Node.Get<csLevel1Panel>() != null)];
+        Button[] waysOn = [.. usable.Where(button => WaysOn.Contains(button.Node.Name) || button.ChoosesAStage())];
         if (waysOn.Length > 0)
             Click(chance.Pick(waysOn));
         else if (usable.Length > 0 && !game.Screens.IsPlayOn)

@@ -3,6 +3,8 @@ namespace FreeKick.Playtest;
 /// <summary>Names the screens that a player has in sight.</summary>
 public static class Sights
 {
+    public static bool ChoosesAStage(this Button button) => button.Node.Get<csLevel1Panel>() != null;
+
     public static IEnumerable<string> Now()
     {
         var screens = csStatic.instance.ui;

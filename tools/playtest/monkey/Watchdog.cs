@@ -23,7 +23,7 @@ public sealed class Watchdog
         ("No screen is up", 0, () => !IsAtTitle && !IsInLobby && !IsOnAStage),
         ("No camera shows anything", 0, () => Camera.Showing == null),
         ("The screen stays dark", 5, () => !Engine.Current.Ui.InputEnabled),
-        ("The title lies over another screen", Moment, () => IsAtTitle && (IsInLobby || IsOnAStage)),
+        ("The title lies over another screen", Moment, () => IsAtTitle && (IsInLobby || IsAnyLobbyPanelUp || IsOnAStage)),
         ("A stage and the lobby are mixed", Moment, () => IsOnAStage && (IsInLobby || IsAnyLobbyPanelUp)),
         ("Two results are up", Moment, () => Results.Count(Screens.IsShowing) > 1),
         ("A result lies over play", Moment, () => (IsInPlay || IsStarting) && (IsBannerUp || Results.Any(Screens.IsShowing))),
@@ -41,12 +41,12 @@ public sealed class Watchdog
         ("Time runs slow in the lobby", Moment, () => IsInLobby && Time.Scale != 1),
 
         ("The back key is off in the lobby", Moment, () => IsInLobby && (!BackKey.ISBackKeyEvent || Shoot.share.IsShoot)),
-        ("The back key is dead in play", 0, () => IsInPlay && (!BackKey.ISBackKeyEvent || BackKey.BackEventList.Count == 0)),
-        ("A hidden panel holds the back key", 0, () => BackKey.BackEventList is [.., { Target: Component { Node.Active: false } }]),
+        ("The back key is dead in play", 0, () => IsInPlay && (!BackKey.ISBackKeyEvent || Handlers.Count == 0)),
+        ("A hidden panel holds the back key", 0, () => Handlers is [.., { Target: Component { IsRunning: false } }]),
 
         ("The sound is not as the options say", 0, () => !FollowsOptions(NewSoundManager.share, Saved.PPlayerOptionData)),
         ("Music plays on the title or in the pause", Moment, () => (IsAtTitle || Screens._Pause.IsOpen) && Music != null),
-        ("The lobby has the music of play", Moment, () => IsInLobby && Music?.StartsWith("InGame") == true),
+        ("The lobby has the wrong music, or none", 2, () => IsInLobby && !IsGiftUp && !HasMusic("Lobby")),
         ("Play has the wrong music, or none", Moment, () => Screens.ISShootEnable && !HasMusic("InGame")),
         ("The player is in debt", 0, () => Gold < 0),
         ("The top bar shows other gold", Moment, () => Screens.IsAtHome && Screens._TopBarUI.PlayerGoldLabel.Text != $"{Gold}"),
@@ -57,6 +57,7 @@ public sealed class Watchdog
     static csUIControl Screens => csStatic.instance.ui;
     static PlayingPanel_Com Hud => Screens._PlayingUI;
     static BackKeyEventManager BackKey => BackKeyEventManager.GetI;
+    static IReadOnlyList<Action<int>> Handlers => BackKey.BackEventList;
     static PlayerDataManager Saved => PlayerDataManager.GetI;
     static int ArmedSkills => (Hud.m_IsFireShoot ? 1 : 0) + (Hud.m_IsScoreDobleShoot ? 1 : 0) + (Hud.m_IsBigBall ? 1 : 0);
     static int Gold => Saved.PPlayerInfoData.Gold;
@@ -67,9 +68,8 @@ public sealed class Watchdog
     static bool IsBannerUp => Screens._MissionSuccessCom.ClearAniRect.Active;
     static bool IsOnAStage => IsBannerUp || StageScreens.Any(Screens.IsShowing);
     static bool IsInLobby => Screens.IsShowing(eUI._ScrollPage) || Screens.IsShowing(eUI._TopBarUI);
-
-    static bool IsAnyLobbyPanelUp =>
-        Screens.IsShowing(eUI._Option) || Screens.IsShowing(eUI.FreeGoldPanelUI) || Screens.DailyGiftPanelUICom.Node.Active;
+    static bool IsGiftUp => Screens.DailyGiftPanelUICom.Node.Active;
+    static bool IsAnyLobbyPanelUp => IsGiftUp || Screens.IsShowing(eUI._Option) || Screens.IsShowing(eUI.FreeGoldPanelUI);
 
     /// <exception cref="StuckException">A fault has lasted too long.</exception>
     public void Look()

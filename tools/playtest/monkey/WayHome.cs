@@ -1,6 +1,6 @@
 namespace FreeKick.Playtest;
 
-/// <summary>Finds the stage list from wherever the game is, as a player would: by the buttons in sight and the back key.</summary>
+/// <summary>Finds the stage list from anywhere, as a player would: by the buttons in sight and the back key.</summary>
 public static class WayHome
 {
     const int MostSteps = 180, FramesOfStep = 15;
@@ -29,5 +29,5 @@ public static class WayHome
 
     static bool IsThere(TestGame game) =>
         game.Screens.IsAtHome && BackKeyEventManager.GetI.BackEventList.Count == 0 && game.CanClick("BottomBar/Options")
-        && game.UsableButtons.Any(button => button.Node.Get<csLevel1Panel>() != null);
+        && game.UsableButtons.Any(Sights.ChoosesAStage);
 }

@@ -38,7 +38,8 @@ public static class HudLayout
     }
 
     /// <summary>Puts it where a skill's button is. The two later skills share a place, as no stage offers both.</summary>
-    public static Node AtPlaceOf(this Node node, Skill skill) => node.At(Anchor.BottomRight, -SkillInset, skill == Skill.FireShot ? 140 : 246);
+    public static Node AtPlaceOf(this Node node, Skill skill) =>
+        node.At(Anchor.BottomRight, -SkillInset, skill == Skill.FireShot ? 140 : 246);
 
     static void Score(Node page, PlayingPanel_Com hud)
     {
@@ -67,7 +68,8 @@ public static class HudLayout
     {
         (hud.ArcadeColor, hud.NotMissColor, hud.AlertColor) = (Theme.Go, Theme.Red, Color.Hex(0xff7a6b));
 
-        (hud.ArcadeNNotMiss, hud.GoalCountRadialBG, hud.GoalRemineText, hud.DF_RemineGoalTextlabel) = Dial(page, "Shots", Theme.Go);
+        (hud.ArcadeNNotMiss, hud.GoalCountRadialBG, hud.GoalRemineText, hud.DF_RemineGoalTextlabel) =
+            Dial(page, "Shots", Theme.Go);
         hud.GoalRemineText.Bumping();
 
         (hud.BonusTrnas, hud.BonusRadialBG, hud.BonusTimeLabel, hud.DF_BonusTextLabel) = Dial(page, "Bonus", Theme.Sky);
@@ -86,7 +88,8 @@ public static class HudLayout
         dial.Shape("Track", Sprite.Ring(0.09f), Color.White.WithAlpha(0.12f)).Stretched(6, 6, 6, 6);
         var ring = dial.Shape("Ring", Sprite.Ring(0.09f), color).Stretched(6, 6, 6, 6);
         ring.FillStyle = FillStyle.Clockwise;
-        return (dial, ring, dial.Text("Left", 60, 38), dial.Text("Caption", 112, CaptionSize).Outlined().At(0, SecondRow - TopRow + 6));
+        var value = dial.Text("Left", 60, 38);
+        return (dial, ring, value, dial.Text("Caption", 112, CaptionSize).Outlined().At(0, SecondRow - TopRow + 6));
     }
 
     static void Objective(Node page, PlayingPanel_Com hud)
@@ -126,7 +129,8 @@ public static class HudLayout
 
     static SkillButton SkillButton(Node page, string name, Skill skill, Action clicked)
     {
-        var button = page.Control(new SkillButton { Skill = skill, Clicked = clicked }, name, SkillSize, SkillSize).Sounding(null);
+        var button = page.Control(new SkillButton { Skill = skill, Clicked = clicked }, name, SkillSize, SkillSize)
+            .Sounding(null);
         var face = button.Face = button.Node.AtPlaceOf(skill).Cover("Face");
 
         button.StockedLook = face.Cover("Stocked");
@@ -160,5 +164,6 @@ public static class HudLayout
         return block;
     }
 
-    static Label Bumping(this Label label, float height = 0.3f) => label.With(_ => label.Node.Add(new Bumping { Label = label, Height = height }));
+    static Label Bumping(this Label label, float height = 0.3f) =>
+        label.With(_ => label.Node.Add(new Bumping { Label = label, Height = height }));
 }

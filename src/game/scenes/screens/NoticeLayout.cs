@@ -30,24 +30,27 @@ public static class NoticeLayout
         keeper.Node.Picture(Icon.Glove, 64).At(-150, 2);
         keeper.Node.Headline("Text", 280, 28, Theme.Gold).Keyed("U_KeeperLevelUp").At(30, 0);
 
-        var factor = hud.ScoreNotmiMeesagePanelUICom = page.Box("Factor").At(Anchor.Top, 0, Row).Hidden().Add<ScoreNotiMessagePanelUI_Com>();
+        var factor = hud.ScoreNotmiMeesagePanelUICom =
+            page.Box("Factor").At(Anchor.Top, 0, Row).Hidden().Add<ScoreNotiMessagePanelUI_Com>();
         factor.ScoreLabel = factor.Node.Headline("Text", 500, 72, Theme.Gold);
 
         var effect = hud.SkillUseMessagePanelUICom = Banner(page, "Effect", 380).Add<SkillUseMessagePanelUI_Com>();
         effect.SkillMessageLabel = effect.Node.Headline("Text", 340, 28);
 
-        var strip = hud.FireShootPanelCom = page.Box("SkillStrip").At(Anchor.Top, 0, Row).Hidden().Add<FireShootMessagePanelUI_Com>();
+        var strip = hud.FireShootPanelCom =
+            page.Box("SkillStrip").At(Anchor.Top, 0, Row).Hidden().Add<FireShootMessagePanelUI_Com>();
         strip.BGImageTwo = [.. Strips.Select(Widgets.SpriteOf)];
         (strip.BGImageOrign, strip.BGImage) = (strip.Node.Picture(Strips[0], 400, 100), strip.Node.Picture(Strips[1], 400, 100));
         strip.Node.Entering(strip.Node.Unfolds(0.15f));
     }
 
-    static NotiMessagePanelUI_Com Sliding(Node page, string name, float width) => Banner(page, name, width).Add(new NotiMessagePanelUI_Com
-    {
-        StartPosition = new Vector2(-1300, Row),
-        EndPosition = new Vector2((width - Theme.Width) / 2 + 16, Row),
-        m_ShowTweenType = Ease.OutQuart,
-    });
+    static NotiMessagePanelUI_Com Sliding(Node page, string name, float width) =>
+        Banner(page, name, width).Add(new NotiMessagePanelUI_Com
+        {
+            StartPosition = new Vector2(-1300, Row),
+            EndPosition = new Vector2((width - Theme.Width) / 2 + 16, Row),
+            m_ShowTweenType = Ease.OutQuart,
+        });
 
     static Node Banner(Node page, string name, float width)
     {

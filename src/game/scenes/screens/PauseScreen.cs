@@ -10,7 +10,8 @@ public static class PauseScreen
         column.Headline("Heading", Theme.DialogInnerWidth).Keyed("U_Paused");
 
         var switches = column.Row();
-        panel.BGMSoundTlg = switches.MuteSwitch("Music", Icon.Music, muted => screens._Option._On_ChangeBGMTlg(muted), Theme.HalfButtonWidth);
+        panel.BGMSoundTlg = switches.MuteSwitch(
+            "Music", Icon.Music, muted => screens._Option._On_ChangeBGMTlg(muted), Theme.HalfButtonWidth);
         panel.EffectSoundTlg = switches.MuteSwitch(
             "Effects", Icon.Speaker, muted => screens._Option._On_ChangeEffectTlg(muted), Theme.HalfButtonWidth);
 

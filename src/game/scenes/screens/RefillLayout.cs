@@ -5,7 +5,8 @@ public static class RefillLayout
 {
     public static BuyItemPanelUI_Com Build(Node hud)
     {
-        var panel = hud.Dialog("Refill").Add(new BuyItemPanelUI_Com { SkillImgList = [.. HudLayout.SkillIcons.Select(Widgets.SpriteOf)] });
+        var panel = hud.Dialog("Refill")
+            .Add(new BuyItemPanelUI_Com { SkillImgList = [.. HudLayout.SkillIcons.Select(Widgets.SpriteOf)] });
         var card = panel.Node.Card(590);
         card.CloseButton(panel._On_ClosePanel);
         panel.SkillNameTxt = card.Headline("Name", 360, 40, Theme.Gold).At(0, 240);
@@ -20,7 +21,8 @@ public static class RefillLayout
         var sums = card.Row().At(0, -116);
         panel.MemPlayerMoneyTxt = Sum(sums, "Purse", "U_YourGold", Color.White);
         panel.SkillPay = Sum(sums, "Price", "U_Price", Theme.Gold);
-        panel.ShortOfGold = card.Text("ShortOfGold", Theme.DialogInnerWidth, 18, Color.Hex(0xff8a80)).Keyed("돈 부족").At(0, -172).Node;
+        panel.ShortOfGold = card.Text("ShortOfGold", Theme.DialogInnerWidth, 18, Color.Hex(0xff8a80))
+            .Keyed("돈 부족").At(0, -172).Node;
         panel.BuyButton = card.Button("Buy", Theme.Go, panel.OnItemBuyBtnClick).At(0, -226);
 
         panel.Node.Entering(card.PopsIn(seconds: 0.3f), panel.Node.FadesIn(seconds: 0.15f), showcase.PopsIn(0.12f));

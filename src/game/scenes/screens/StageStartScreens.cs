@@ -10,7 +10,8 @@ public static class StageStartScreens
 
     public static MissionBeginPanelUI_Com Begin(Node canvas)
     {
-        var panel = canvas.Cover("Begin", active: false).Add(new MissionBeginPanelUI_Com { Emblems = [.. Emblems.Select(Widgets.SpriteOf)] });
+        var panel = canvas.Cover("Begin", active: false)
+            .Add(new MissionBeginPanelUI_Com { Emblems = [.. Emblems.Select(Widgets.SpriteOf)] });
         panel.Node.Dimmer(Theme.Scrim.WithAlpha(0.3f));
         panel.Node.FlatButton("Play", panel._On_PlayClick, 0, 0).Stretched().Sounding(null);
 
@@ -31,7 +32,8 @@ public static class StageStartScreens
         panel.DF_TouchTextLabel = hint.Paragraph("Text", 330, 60).Outlined();
         panel.DF_TouchTextLabel.Node.Add<Breathing>();
 
-        var home = panel.Node.Page().IconButton("Home", Icon.Home, panel._On_HomeBackClick, size: 68).At(Anchor.BottomLeft, 54, 118);
+        var home = panel.Node.Page().IconButton("Home", Icon.Home, panel._On_HomeBackClick, size: 68)
+            .At(Anchor.BottomLeft, 54, 118);
 
         panel.Node.Add<MissionBeginAniUI_Com>().TweenAnimationList =
         [

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>Lays out the tutorial overlay: the picture page, the strokes drawn over the pitch and the fingers at the skills.</summary>
+/// <summary>Lays out the tutorial overlay: the picture page, the strokes over the pitch and the fingers at the skills.</summary>
 public static class TutorialLayout
 {
     const float DotGap = 22;
@@ -16,7 +16,8 @@ public static class TutorialLayout
         var tutorial = hud._TutorialAni = overlay.Add(new TutorialPanelUI_Com { _PlayPanel = hud });
 
         tutorial.StageOneArrowImg = Stroke(overlay, "Swipe", 1.6f, new(0, 0), new(0, 360));
-        tutorial.ZigjagGuide = Stroke(overlay, "Zigzag", 2.2f, new(0, 0), new(70, 120), new(120, 220), new(70, 300), new(-50, 350));
+        tutorial.ZigjagGuide = Stroke(
+            overlay, "Zigzag", 2.2f, new(0, 0), new(70, 120), new(120, 220), new(70, 300), new(-50, 350));
         tutorial.DragGuide = Stroke(
             overlay, "Drag", 3, new(0, 0), new(0, 110), new(-15, 200), new(-120, 250), new(0, 295), new(120, 335), new(30, 380));
         tutorial.FingerAniList =

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>Fades a panel in and out with its pop, and swallows the second half of a double click while the panel leaves.</summary>
+/// <summary>Fades a panel in and out with its pop, and swallows the second half of a double click as it leaves.</summary>
 public sealed class PopVeil : Component
 {
     const float Reach = 20000;

@@ -27,7 +27,7 @@ public sealed partial class csUIControl
         });
     }
 
-    /// <summary>What the back key does when no panel wants it. Only the stage list, once it has arrived, gives way to the title.</summary>
+    /// <summary>The back key, when no panel wants it. Only the stage list, once it is there, gives way to the title.</summary>
     public void OnClickBackTitle()
     {
         if (!IsAtHome || isstratbtnClick)
@@ -68,6 +68,8 @@ public sealed partial class csUIControl
         LiftFade();
     }
 
+    public void init() => selectFirstUIAbout();
+
     public void selectFirstUIAbout()
     {
         activeUIOnly(eUI._FirstUI);
@@ -86,7 +88,7 @@ public sealed partial class csUIControl
     void Gift()
     {
         // A quick player may have chosen a stage already; the gift then waits for the next visit to the title.
-        if (!IsAtHome)
+        if (IsFading)
             return;
 
         if (Saved.ISLastGiftData())

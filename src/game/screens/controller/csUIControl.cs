@@ -1,7 +1,8 @@
 namespace FreeKick.Game;
 
 /// <summary>
-/// The screen controller: it knows every panel and makes every change of screen. Which panels are showing is the state of the game's flow.
+/// The screen controller: it knows every panel and makes every change of screen.
+/// Which panels are showing is the state of the game's flow.
 /// </summary>
 public sealed partial class csUIControl : Component
 {
@@ -49,10 +50,13 @@ public sealed partial class csUIControl : Component
 
     public void SetPlayBGMSound(E_BGMType kind) => NewSoundManager.share.SetPlayBackGround(kind);
 
+    public void SetPlayDirectBGMSound(E_BGMType kind) => SetPlayBGMSound(kind);
+
     /// <summary>The objective of the stage in play, in the player's language.</summary>
     public string GetCurrentMissionCommentString() => Editor_GetCurrentMissionCommentString(Hub.mis.curMission);
 
-    public string Editor_GetCurrentMissionCommentString(MissionValues row) => KelvaroLanguageManager.GetI.GetCurrentMissionOutStringString(row);
+    public string Editor_GetCurrentMissionCommentString(MissionValues row) =>
+        KelvaroLanguageManager.GetI.GetCurrentMissionOutStringString(row);
 
     public void selectOption()
     {

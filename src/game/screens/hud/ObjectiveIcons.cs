@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>The sprite names of a stage's objective: its condition, and the mark beside it when goals must come in a row.</summary>
+/// <summary>The sprite names of an objective: its condition, and the mark beside it when goals must come in a row.</summary>
 public readonly record struct ObjectiveIcons(string Condition, string Streak)
 {
     /// <summary>A stage with several conditions shows the first of them in this order.</summary>

@@ -40,7 +40,8 @@ public sealed partial class PlayingPanel_Com
             return;
 
         // An exact score ends the stage whatever else it asks for.
-        var target = Rules[eMisCSV.PointExactly] > 0 ? eMisCSV.PointExactly : Rules[eMisCSV.GoalCount] > 0 ? eMisCSV.GoalCount : eMisCSV.Score;
+        var target = Rules[eMisCSV.PointExactly] > 0 ? eMisCSV.PointExactly
+            : Rules[eMisCSV.GoalCount] > 0 ? eMisCSV.GoalCount : eMisCSV.Score;
         if (Rules[target] > 0)
             CompareLabel.Text = $"{Digits(Mission.curMissionResult[target])}/{Digits(Rules[target])}";
     }

@@ -4,7 +4,8 @@ namespace FreeKick.Game;
 public sealed partial class PlayingPanel_Com
 {
     public Node MultiRectBG = null!, MultiPlayerWinIcon = null!, MultiOtherWinIcon = null!;
-    public Label MultiMyScoreLabel = null!, MultiMyX1Label = null!, MultiRemineSecLabel = null!, MultiOtherScoreTweenLabel = null!;
+    public Label MultiMyScoreLabel = null!, MultiMyX1Label = null!;
+    public Label MultiRemineSecLabel = null!, MultiOtherScoreTweenLabel = null!;
 
     public void Editor_ShowVisibleMultiPlaypanel()
     {

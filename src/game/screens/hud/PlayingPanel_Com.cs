@@ -89,7 +89,8 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
         StopAlertTimeTween();
     }
 
-    public void RegistBackEvent_PlayingPanelComUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PlayingPanelComUI);
+    public void RegistBackEvent_PlayingPanelComUI() =>
+        BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PlayingPanelComUI);
 
     public void UnRegistBackEvent_PlayingPanelComUI()
     {
@@ -112,7 +113,8 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
     /// <summary>Measures from the ball to the goal.</summary>
     public void UpdateDistlabel()
     {
-        DistLabel.Text = FormattableString.Invariant($"{Vector3.Distance(Shoot.share.Node.Position, GoalDetermine.share.Node.Position):#.0} m");
+        var metres = Vector3.Distance(Shoot.share.Node.Position, GoalDetermine.share.Node.Position);
+        DistLabel.Text = FormattableString.Invariant($"{metres:#.0} m");
         DistLabel.Node.Show();
     }
 

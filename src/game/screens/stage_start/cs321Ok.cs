@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>The half second between the whistle and play. At its end it starts the music and opens the stage's tutorial page.</summary>
+/// <summary>The half second between the whistle and play. Its end starts the music and opens the tutorial page.</summary>
 public sealed class cs321Ok : Component
 {
     const float Seconds = 0.5f;

@@ -13,7 +13,8 @@ public sealed class NotiMessagePanelUI_Com : Notice
         Raise();
         Node.AnchoredPosition = StartPosition;
         Node.TweenAnchoredPosition(EndPosition, m_Showdurationsec).Ease(m_ShowTweenType);
-        Node.TweenAnchoredPosition(StartPosition, m_Hidedurationsec).Delay(m_Showdurationsec + m_Delaysec).OnComplete(NotiMessageComplete);
+        Node.TweenAnchoredPosition(StartPosition, m_Hidedurationsec)
+            .Delay(m_Showdurationsec + m_Delaysec).OnComplete(NotiMessageComplete);
         NotiMsgLabel.Text = text;
         NewSoundManager.share.OnClick_ButtonType(E_ButtonSoundType.Combo, Node.Name);
     }
