@@ -28,6 +28,7 @@ readonly struct SdlEvent
     [FieldOffset(16)] public readonly byte Button;
     [FieldOffset(20)] public readonly int X;
     [FieldOffset(24)] public readonly int Y;
+    [FieldOffset(28)] public readonly float SidewaysNotches;
     [FieldOffset(32)] public readonly float WheelNotches;
 
     public string ReadText()

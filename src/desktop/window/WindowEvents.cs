@@ -60,7 +60,7 @@ sealed class WindowEvents : IDisposable
             SdlEventType.MouseMove => new InputEvent(InputKind.PointerMove, point),
             SdlEventType.MouseDown when sdl.Button == LeftButton => new InputEvent(InputKind.PointerDown, point),
             SdlEventType.MouseUp when sdl.Button == LeftButton => new InputEvent(InputKind.PointerUp, point),
-            SdlEventType.Wheel => new InputEvent(InputKind.Wheel, Wheel: sdl.WheelNotches),
+            SdlEventType.Wheel => new InputEvent(InputKind.Wheel, Wheel: sdl.WheelNotches, SidewaysWheel: sdl.SidewaysNotches),
             SdlEventType.KeyDown when key != null && (sdl.KeyRepeat == 0 || key == Key.Backspace) =>
                 new InputEvent(InputKind.KeyDown, Key: key.Value),
             SdlEventType.KeyUp when key != null => new InputEvent(InputKind.KeyUp, Key: key.Value),

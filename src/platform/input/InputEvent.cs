@@ -7,4 +7,5 @@ public enum Key { Escape, Enter, Backspace }
 public enum InputKind { PointerDown, PointerMove, PointerUp, Wheel, KeyDown, KeyUp, Text }
 
 /// <summary>Something that the player did. The point is a screen point; the wheel counts notches away from the player.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Wheel = 0, Key Key = default, string Text = "");
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Point = default, float Wheel = 0, Key Key = default, string Text = "", float SidewaysWheel = 0);

@@ -22,6 +22,10 @@ public sealed class InputState
     public bool PointerCancelled { get; private set; }
 
     public float Wheel { get; private set; }
+
+    /// <summary>Notches to the right.</summary>
+    public float SidewaysWheel { get; private set; }
+
     public string TypedText { get; private set; } = "";
 
     bool CancelDue { get; set; }
@@ -44,7 +48,7 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        (keysDown, keysUp, Wheel, TypedText, PointerPressed) = (0, 0, 0, "", false);
+        (keysDown, keysUp, Wheel, SidewaysWheel, TypedText, PointerPressed) = (0, 0, 0, 0, "", false);
         PointerReleased = PointerCancelled = CancelDue;
         if (CancelDue)
         {
@@ -78,6 +82,7 @@ public sealed class InputState
                 break;
             case InputKind.Wheel:
                 Wheel += next.Wheel;
+                SidewaysWheel += next.SidewaysWheel;
                 break;
             case InputKind.KeyDown:
                 if (Pressed(next.Key) || Released(next.Key) || TypedText.Length > 0)

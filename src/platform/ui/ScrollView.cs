@@ -62,7 +62,7 @@ public class ScrollView : Component, IPressTarget, IDragTarget, IWheelTarget
 
     public virtual void OnDragEnd(Vector2 screenPoint) => IsDragging = false;
 
-    public void OnWheel(float notches)
+    public virtual void OnWheel(float notches)
     {
         Velocity = default;
         Offset = Within(Offset + new Vector2(Vertical ? 0 : notches, -notches) * WheelStep);

@@ -3,6 +3,8 @@ namespace FreeKick.Platform;
 /// <summary>A value that is dragged along its node's width.</summary>
 public sealed class Slider : Component, IPressTarget, IDragTarget
 {
+    float shown;
+
     public float Min { get; set; }
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
@@ -18,17 +20,20 @@ public sealed class Slider : Component, IPressTarget, IDragTarget
 
     public float Value
     {
-        get;
+        get => shown;
         set
         {
             value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
-            if (field == value)
+            if (shown == value)
                 return;
 
-            field = value;
+            shown = value;
             Changed?.Invoke(value);
         }
     }
+
+    /// <summary>Shows a value as it is, even one beyond the ends, and tells no listener.</summary>
+    public void SetSilently(float value) => shown = value;
 
     void IPressTarget.OnPress(Vector2 screenPoint) => OnDrag(screenPoint);
 

@@ -66,7 +66,7 @@ public sealed partial class KelvaroLanguageManager : Singleton_Mono<KelvaroLangu
     }
 
     // The mission table has Korean before English.
-    static int TableColumnOf(E_ContryType language) => language switch
+    public static int TableColumnOf(E_ContryType language) => language switch
     {
         E_ContryType.Korea => 0,
         E_ContryType.English => 1,

@@ -82,7 +82,7 @@ public abstract partial class Shoot
 
         var step = point - _curPos;
         _curPos = point;
-        Trace("isshoot", IsShoot);
+        Trace("isshoot", !IsShoot);
         if (IsShoot)
             Steer(step);
         else if (IsKick(point - beginPos) && Physics.Raycast(_mainCam.RayThrough(point), RayLength, out var hit))
@@ -115,9 +115,9 @@ public abstract partial class Shoot
     bool IsKick(Vector2 swipe)
     {
         var angle = MathF.Atan2(swipe.Y, swipe.X) * Maths.RadToDeg;
-        var longEnough = swipe.Length() >= minDistance;
-        Trace("x>minDistance", longEnough);
-        return swipe.Y > 0 && longEnough && angle >= BallShootRangeMinVal && angle <= BallShootRangeMaxVal;
+        var kicks = swipe.Y > 0 && swipe.Length() >= minDistance && angle >= BallShootRangeMinVal && angle <= BallShootRangeMaxVal;
+        Trace("x>minDistance", kicks);
+        return kicks;
     }
 
     void Kick(Vector3 toward, Vector2 swipe)
@@ -139,6 +139,9 @@ public abstract partial class Shoot
     void Steer(Vector2 step)
     {
         Trace("_canControlBall", _canControlBall);
+        if (!_canControlBall)
+            return;
+
         EndSteeringPastTheLimit();
         Trace("x<ballControlLimit", _canControlBall);
         if (!_canControlBall)
@@ -155,6 +158,6 @@ public abstract partial class Shoot
     void Trace(string test, bool passed)
     {
         if (logOn)
-            csLog.AddLogWithPrint(test, passed ? "true" : "false");
+            csLog.instance?.AddLogWithPrint(test, passed ? "true" : "false", true);
     }
 }

@@ -8,7 +8,11 @@ public static class DevScenes
 {
     public static IReadOnlyList<DevScene> All { get; } =
     [
-        new("Tuning", MainScene.Build),
+        new(TuningScene.Name, TuningScene.Build),
+        new(PagingScene.Name, PagingScene.Build),
+        new(DataScenes.FileBrowser, DataScenes.BuildFileBrowser),
+        new(DataScenes.JsonList, DataScenes.BuildJsonList),
+        new(DataScenes.MissionAid, DataScenes.BuildMissionAid),
         new(WidgetRoom.Name, WidgetRoom.Build),
         new(TextRoom.Name, TextRoom.Build),
         new(FrameRoom.Name, FrameRoom.Build),
