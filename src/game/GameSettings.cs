@@ -23,6 +23,9 @@ public sealed record GameSettings
 
     public string DeveloperId { get; init; } = "";
 
+    /// <summary>How far <see cref="csUtil.runEncrypt"/> shifts each character.</summary>
+    public int TextShift { get; init; } = 7;
+
     /// <summary>The address of the maker's other games, if there is one.</summary>
     public string? DeveloperPage => string.IsNullOrEmpty(DeveloperPageUrl) ? null : DeveloperPageUrl.Replace("{0}", Uri.EscapeDataString(DeveloperId));
 }

@@ -41,6 +41,7 @@ public static class SettingsFile
         "reviewPageUrl" => settings with { ReviewPageUrl = Address(setting) },
         "developerPageUrl" => settings with { DeveloperPageUrl = Address(setting) },
         "developerId" => settings with { DeveloperId = Text(setting) ?? settings.DeveloperId },
+        "textShift" => settings with { TextShift = Shift(setting) },
         _ => throw new FormatException($"there is no setting \"{setting.Name}\"."),
     };
 
@@ -48,6 +49,12 @@ public static class SettingsFile
     static string? Text(JsonProperty setting) => setting.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
         ? setting.Value.GetString() is { Length: > 0 } text ? text : null
         : throw new FormatException($"\"{setting.Name}\" must be a text in quotes.");
+
+    // Any further, and Korean letters would be shifted onto codes that a text file can't hold.
+    static int Shift(JsonProperty setting) =>
+        setting.Value.ValueKind == JsonValueKind.Number && setting.Value.TryGetInt32(out var shift) && shift is >= 0 and <= 64
+            ? shift
+            : throw new FormatException($"\"{setting.Name}\" must be a whole number from 0 to 64.");
 
     static string? Address(JsonProperty setting)
     {

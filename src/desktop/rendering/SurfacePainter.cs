@@ -58,10 +58,11 @@ sealed class SurfacePainter(GraphicsDevice device, TextureCache textures) : IDis
     Effect PrepareSurface(in SceneItem item)
     {
         var material = item.Material;
+        var seeThrough = material.IgnoresDepth ? DepthStencilState.None : DepthStencilState.DepthRead;
         (device.BlendState, device.DepthStencilState) = material.Blend switch
         {
-            Blend.Alpha => (BlendState.AlphaBlend, DepthStencilState.DepthRead),
-            Blend.Additive => (states.Additive, DepthStencilState.DepthRead),
+            Blend.Alpha => (BlendState.AlphaBlend, seeThrough),
+            Blend.Additive => (states.Additive, seeThrough),
             _ => (BlendState.Opaque, DepthStencilState.Default),
         };
         device.SamplerStates[0] = material.Repeat ? states.Tiling : states.Clamping;

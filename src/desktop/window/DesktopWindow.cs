@@ -51,6 +51,9 @@ public sealed class DesktopWindow : IDisposable
     void Turn(Engine engine)
     {
         var seconds = pacer.BeginFrame();
+        if (engine.Screen.Wanted is var (width, height))
+            Sdl.SetWindowSize(window.Window.Handle, width, height);
+        engine.Screen.Wanted = null;
         engine.Screen.Resize(Size.Width, Size.Height);
         events.Deliver(engine);
 

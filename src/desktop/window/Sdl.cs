@@ -30,6 +30,9 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetWindowSize(nint window, out int width, out int height);
 
+    [DllImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static extern void SetWindowSize(nint window, int width, int height);
+
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
 

@@ -5,6 +5,7 @@ public sealed class Animator : Component
 {
     readonly BonePose[] pose, fadingFrom;
     readonly Dictionary<string, int> integers = [];
+    readonly Dictionary<string, (float Value, float Velocity)> floats = [];
     AnimatorController controller = null!;
     Vector3 travel;
     float fadeLeft, windUpPace = 1;
@@ -70,6 +71,15 @@ public sealed class Animator : Component
     public int GetInteger(string name) => integers.GetValueOrDefault(name);
 
     public void SetInteger(string name, int value) => integers[name] = value;
+
+    public float GetFloat(string name) => floats.GetValueOrDefault(name).Value;
+
+    /// <summary>Moves a parameter one frame's way toward a value that it takes about <paramref name="dampTime"/> to reach.</summary>
+    public void SetFloat(string name, float value, float dampTime)
+    {
+        var (current, velocity) = floats.GetValueOrDefault(name);
+        floats[name] = (Maths.SmoothDamp(current, value, ref velocity, dampTime, Services.Time.Delta), velocity);
+    }
 
     protected internal override void OnAnimate()
     {

@@ -9,5 +9,8 @@ public sealed class ScreenInfo(int width, int height)
     public float Aspect => (float)Width / Height;
     public bool IsLandscape => Width > Height;
 
+    /// <summary>A size that the game asks its window to take, until the window has seen to it.</summary>
+    public (int Width, int Height)? Wanted { get; set; }
+
     public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

@@ -6,6 +6,12 @@ public sealed class Camera : Component
     /// <summary>The vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Whether it sees without perspective.</summary>
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of what it sees without perspective.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 600;
     public int Priority { get; set; }
@@ -33,22 +39,26 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>Left-handed, with depth from 0 to 1.</summary>
-    public Matrix4x4 Projection =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Screen.Aspect, Near, Far);
+    public Matrix4x4 Projection => Orthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Screen.Aspect, 2 * OrthographicSize, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Screen.Aspect, Near, Far);
 
-    float PixelsPerSlope => Screen.Height / 2f / MathF.Tan(FieldOfView * Maths.DegToRad / 2);
+    // At a depth of one, where perspective counts.
+    float PixelsPerUnit => Screen.Height / 2f / (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegToRad / 2));
 
     public Ray RayThrough(Vector2 screenPoint)
     {
-        var slope = (screenPoint - Screen.Size / 2) / PixelsPerSlope;
-        return new Ray(Node.Position, Vector3.Normalize(Node.Rotation.Rotate(new Vector3(slope, 1))));
+        var aside = (screenPoint - Screen.Size / 2) / PixelsPerUnit;
+        return Orthographic
+            ? new Ray(Node.Position + Node.Rotation.Rotate(new Vector3(aside, 0)), Node.Forward)
+            : new Ray(Node.Position, Vector3.Normalize(Node.Rotation.Rotate(new Vector3(aside, 1))));
     }
 
     /// <summary>The screen point of a world point, with its depth in front of the camera as z.</summary>
     public Vector3 ToScreen(Vector3 worldPoint)
     {
         var seen = Vector3.Transform(worldPoint, View);
-        var depth = MathF.Abs(seen.Z) < 1e-5f ? 1e-5f : seen.Z;
-        return new Vector3(Screen.Size / 2 + seen.XY() / depth * PixelsPerSlope, seen.Z);
+        var depth = Orthographic ? 1 : MathF.Abs(seen.Z) < 1e-5f ? 1e-5f : seen.Z;
+        return new Vector3(Screen.Size / 2 + seen.XY() / depth * PixelsPerUnit, seen.Z);
     }
 }

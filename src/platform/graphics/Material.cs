@@ -26,6 +26,9 @@ public sealed record Material
     /// <summary>The strength of a lit surface's highlight, from 0 to 1.</summary>
     public float Gloss { get; set; }
 
+    /// <summary>Whether a see-through surface also shows where something stands before it.</summary>
+    public bool IgnoresDepth { get; set; }
+
     public bool DoubleSided { get; set; }
 
     /// <summary>Whether the texture tiles beyond uv 0..1 instead of stretching its edge.</summary>

@@ -9,6 +9,9 @@ public static class Shapes
     /// <summary>A unit square on the ground, with the top of its texture toward +z.</summary>
     public static Mesh GroundQuad { get; } = Grid(1, 1, (u, v) => (new Vector3(u - 0.5f, 0, 0.5f - v), Vector3.UnitY));
 
+    /// <summary>A unit cube with the whole texture on each face.</summary>
+    public static Mesh Cube { get; } = MakeCube();
+
     /// <summary>A sphere with longitude along u and its north pole at v = 0.</summary>
     public static Mesh Sphere(float radius, int around = 28, int down = 16) => Grid(around, down, (u, v) =>
     {
@@ -45,5 +48,17 @@ public static class Shapes
                 indices.AddRange(new[] { here, here + 1, below + 1, here, below + 1, below }.Select(index => (ushort)index));
         }
         return new Mesh([.. vertices], [.. indices]);
+    }
+
+    static Mesh MakeCube()
+    {
+        ReadOnlySpan<(float Pitch, float Yaw)> faces = [(0, 0), (0, 90), (0, 180), (0, 270), (90, 0), (270, 0)];
+        var cube = Quads(faces.Length);
+        for (var i = 0; i < cube.Vertices.Length; i++)
+        {
+            var (turn, uv) = (Maths.Euler(faces[i / 4].Pitch, faces[i / 4].Yaw, 0), cube.Vertices[i].Uv);
+            cube.Vertices[i] = new Vertex(turn.Rotate(new(uv.X - 0.5f, 0.5f - uv.Y, -0.5f)), turn.Rotate(-Vector3.UnitZ), uv);
+        }
+        return cube;
     }
 }

@@ -11,4 +11,11 @@ public sealed record Template(string Name, Action<Node> Build)
         Build(copy);
         return copy;
     });
+
+    /// <summary>The same, with its copies at a place in the world.</summary>
+    public Template Placed(Vector3 position, Quaternion rotation) => new(Name, copy =>
+    {
+        Build(copy);
+        (copy.Position, copy.Rotation) = (position, rotation);
+    });
 }

@@ -15,7 +15,7 @@ public partial class csUtil : Component
 
     /// <summary>The first component of a type on a showing node below this one.</summary>
     public static T? FindChildType1ByComponent<T>(Node parent) where T : class =>
-        parent.Subtree().Skip(1).Where(node => node.Active).Select(node => node.Get<T>()).FirstOrDefault(found => found != null);
+        ShowingBelow(parent).Select(node => node.Get<T>()).FirstOrDefault(found => found != null);
 
     /// <summary>The numbers from 0 to <paramref name="count"/> - 1 in an order that the seed decides.</summary>
     public static int[] RandomSuffle2(int count, int seed)

@@ -7,6 +7,7 @@ public static class Tags
     public const string Ground = "ground";
     public const string Pole = "Pole";
     public const string Net = "Net";
+    public const string MainCamera = "MainCamera";
 
     /// <summary>The keeper.</summary>
     public const string Player = "Player";

@@ -3,7 +3,7 @@ namespace FreeKick.Game;
 /// <summary>Builds the dressing room, and the lobby's camera, which shows while the play cameras are hidden.</summary>
 static class LobbyScene
 {
-    const int RoomLayer = 8;
+    const int RoomLayer = (int)SceneLayer.Room;
     const float BallScale = 1.7f;
 
     static readonly Vector3 Room = new(0, 0, 800), Pedestal = new(-0.85f, 1, -0.3f), Spot = new(0.6f, 0, 0.3f);

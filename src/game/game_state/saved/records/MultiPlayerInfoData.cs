@@ -83,7 +83,7 @@ public sealed class MultiPlayerInfoData : JsonBaseTemple
         PlayerID = json["ID"].Text();
     }
 
-    static SystemLanguage LanguageOf(string code) => code switch
+    public static SystemLanguage LanguageOf(string code) => code switch
     {
         "zh" => SystemLanguage.Chinese,
         "fr" => SystemLanguage.French,
