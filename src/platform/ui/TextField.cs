@@ -23,17 +23,23 @@ public sealed class TextField : Component
     public int MaxLength { get; init; } = 64;
     public bool HasFocus { get; private set; }
 
+    /// <summary>Hears the text when the player takes the keys away from it.</summary>
+    public Action<string>? EditEnded { get; set; }
+
     protected internal override void OnHidden() => HasFocus = false;
 
     protected internal override void OnFrame()
     {
-        if (HasFocus)
+        var hadFocus = HasFocus;
+        if (hadFocus)
             Edit();
 
         if (Input.PointerPressed)
             (HasFocus, sinceEdit) = (Node.Engine.Ui.Hit(Input.Pointer)?.IsWithin(Node) == true, 0);
         else if (Input.Pressed(Key.Enter) || Input.Pressed(Key.Escape))
             HasFocus = false;
+        if (hadFocus && !HasFocus)
+            EditEnded?.Invoke(Text);
 
         sinceEdit += Time.RealDelta;
         Caret.SetActive(HasFocus && sinceEdit % (2 * BlinkSeconds) < BlinkSeconds);

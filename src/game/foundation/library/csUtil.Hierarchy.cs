@@ -58,7 +58,7 @@ public partial class csUtil
         cube.LocalScale = new Vector3(scale);
         cube.Add(new MeshView { Mesh = Shapes.Cube, Material = new Material { Lit = true } });
         cube.Add(Collider.Box(Vector3.One));
-        //FLOAT
+        cube.Add<csFloatText>();
         return cube;
     }
 

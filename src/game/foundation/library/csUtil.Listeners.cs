@@ -15,7 +15,10 @@ public partial class csUtil
 
     public void Destroy_ListenerToggle() => On<Toggle>(Node).Changed = null;
 
-    //FIELD
+    public void Start_ListenerInputField() => On<TextField>(Node).EditEnded = submitText;
+
+    public void Destroy_ListenerInputField() => On<TextField>(Node).EditEnded = null;
+
     public void Start_ListenerSlider() => On<Slider>(Node).Changed += clickSlider;
 
     public void Destroy_ListenerSlider() => On<Slider>(Node).Changed = null;
