@@ -48,6 +48,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("[]", "one JSON object")]
     [InlineData("""{"backendURL": "https://example.org"}""", "no setting \"backendURL\"")]
     [InlineData("""{"gameId": 7}""", "\"gameId\" must be a text")]
+    [InlineData("""{"textShift": 65}""", "\"textShift\" must be a whole number")]
     [InlineData("""{"gameId": "a", "gameId": "b"}""", "gameId")]
     [InlineData("""{"storePageUrl": "file:///etc/passwd"}""", "\"storePageUrl\" must be an http")]
     [InlineData("""{"developerPageUrl": "https://example.org/{1}"}""", "\"developerPageUrl\" must be an http")]

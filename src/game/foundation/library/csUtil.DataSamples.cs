@@ -5,8 +5,6 @@ namespace FreeKick.Game;
 // Reference samples of containers, enumerations, parsing, storing and timing.
 public partial class csUtil
 {
-    public enum eSw1 { None, Run, Walk }
-
     public enum eSw2 { None, Run, Idle }
 
     public List<float[]>? lfLapTimes;

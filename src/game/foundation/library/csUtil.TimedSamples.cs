@@ -124,6 +124,7 @@ public partial class csUtil
     public IEnumerator<Wait> FadeIn()
     {
         var material = On<MeshView>(Node).Material;
+        material.Blend = Blend.Alpha;
         for (var tenths = 10; tenths >= 0; tenths--)
         {
             material.Color = Color.White.WithAlpha(tenths / 10f);

@@ -1,9 +1,19 @@
 namespace FreeKick.Game;
 
-/// <summary>Local time as seconds since the start of 2016. For time stamps there is <see cref="TimerDataExtend"/>.</summary>
+/// <summary>Local time as seconds since the start of 2016. Its time stamps are <see cref="TimerDataExtend"/>'s.</summary>
 public sealed class EXTimer : SingletonTample<EXTimer>
 {
     static readonly DateTime m_Subtime = new(2016, 1, 1);
+
+    public string GetCurrentTimeStr() => TimerDataExtend.GetCurrentTimeStr();
+
+    public long GetCurrentTimeLong() => TimerDataExtend.GetCurrentTimeLong();
+
+    public DateTime GetDateTimeTick(long ticks) => TimerDataExtend.GetDateTimeTick(ticks);
+
+    public string GetDataTimeViewStr(long ticks) => TimerDataExtend.GetDataTimeViewStr(ticks);
+
+    public DateTime GetTimeStr(string text) => TimerDataExtend.GetTimeStr(text);
 
     public TimeSpan GetLocalTime() => Host.Now - m_Subtime;
 

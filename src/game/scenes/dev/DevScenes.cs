@@ -21,6 +21,7 @@ public static class DevScenes
         new(KeeperRoom.Name, KeeperRoom.Build),
         new(SoundRoom.Name, SoundRoom.Build),
         new(SpriteRoom.Name, SpriteRoom.Build),
+        new(UtilityScene.Name, UtilityScene.Build),
     ];
 
     /// <summary>Adds the launcher and all that it leads to.</summary>

@@ -6,9 +6,7 @@ public static class UtilityScene
     public const string Name = "Utilities";
 
     const float ConsoleHeight = 168, StageBottom = 450, Gap = 6;
-    const int ConsoleLines = 8, ConsoleColumns = 62;
-
-    static readonly Vector3 MarkerPlace = new(1.5f, 0, 0);
+    const int ConsoleLines = 9, ConsoleColumns = 60;
 
     static readonly (string Caption, Action<csUtil> Run)[] Samples =
     [
@@ -43,8 +41,6 @@ public static class UtilityScene
     {
         root.Child("Library").Add<CoreFN>();
         var stage = Stage(root);
-        var marker = csUtil.InstantiateCubeDummy(MarkerPlace with { Y = 0.15f }, "Cube", 0.3f);
-        marker.Get<MeshView>()!.Material.Color = Theme.Blue;
         var template = new Template("Figure", node => Figure(node, stage.Find("Target")!));
         var figure = template.Copy(stage).Get<csUtil>()!;
 
@@ -60,7 +56,7 @@ public static class UtilityScene
             buttons.PlainButton(caption, Theme.Blue, 0, 0, 14).Clicked = () => run(figure.Node.Active ? figure : NewFigure());
         buttons.PlainButton("New figure", Theme.Gold, 0, 0, 14).Clicked = () => NewFigure();
         buttons.PlainButton("Clear console", Theme.Gold, 0, 0, 14).Clicked = Debug.ClearDeveloperConsole;
-        buttons.PlainButton("Console on/off", Theme.Gold, 0, 0, 14).Clicked = () => Debug.developerConsoleVisible ^= true;
+        buttons.PlainButton("Toggle console", Theme.Gold, 0, 0, 14).Clicked = () => Debug.developerConsoleVisible ^= true;
 
         // Some samples hide or destroy the figure.
         csUtil NewFigure()
@@ -74,7 +70,10 @@ public static class UtilityScene
     {
         var stage = root.Child("Stage");
         stage.Add<Lighting>();
-        stage.Child("Target", MarkerPlace - new Vector3(0.5f, 0, 0));
+
+        var cube = stage.Child("Target", Vector3.UnitX).Child("Cube", new Vector3(0.55f, 0.2f, 0));
+        (cube.LocalScale, cube.LocalEuler) = (new Vector3(0.4f), new Vector3(0, 35, 0));
+        cube.Add(new MeshView { Mesh = Shapes.Cube, Material = new Material { Color = Theme.Sky, Lit = true } });
 
         var eye = stage.Child("Camera", new Vector3(0, 3, -10));
         eye.Tag = Tags.MainCamera;
@@ -91,7 +90,7 @@ public static class UtilityScene
     {
         node.LocalEuler = new Vector3(0, 180, 0);
         var athlete = new Athlete(node, KeeperMoves.Stand);
-        athlete.Wear("keeper", new Material { Texture = Assets.Texture("Uniform_Keeper/map_npck_nomal"), Blend = Blend.Alpha });
+        athlete.Wear("keeper", new Material { Texture = Assets.Texture("Uniform_Keeper/map_npck_nomal") });
         node.Add(Collider.Box(new Vector3(0.5f, 1.8f, 0.3f), new Vector3(0, 0.9f, 0)));
 
         var clips = athlete.Animator.Controller.States;

@@ -51,6 +51,15 @@ public sealed class LibraryObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_marker_cube_without_a_name_is_labelled_with_the_default_one()
+    {
+        csUtil.InstantiateCubeDummy(Vector3.One, "", 2);
+        game.Frames();
+
+        Assert.Equal("(Cube_Spawn)", Scenes.Find<TextMesh>()!.Text);
+    }
+
+    [Fact]
     public void What_is_missing_gives_nothing_and_breaks_nothing()
     {
         SceneResources.Add("Props/Marker", Marker);
