@@ -32,6 +32,7 @@ public static partial class Debug
         line.StartRoutine(csTimer.Start(duration, line.Node.Destroy));
     }
 
-    public static void DrawRay(Vector3 start, Vector3 direction, Color? color = null, float duration = 0, bool depthTest = true) =>
+    public static void DrawRay(
+        Vector3 start, Vector3 direction, Color? color = null, float duration = 0, bool depthTest = true) =>
         DrawLine(start, start + direction, color, duration, depthTest);
 }

@@ -74,7 +74,7 @@ public sealed class Animator : Component
 
     public float GetFloat(string name) => floats.GetValueOrDefault(name).Value;
 
-    /// <summary>Moves a parameter one frame's way toward a value that it takes about <paramref name="dampTime"/> to reach.</summary>
+    /// <summary>Moves a parameter one frame's way toward a value, to be there in about <paramref name="dampTime"/>.</summary>
     public void SetFloat(string name, float value, float dampTime)
     {
         var (current, velocity) = floats.GetValueOrDefault(name);

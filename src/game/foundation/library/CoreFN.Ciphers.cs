@@ -11,7 +11,7 @@ public partial class CoreFN
 {
     const int BlockBytes = 16, KeyBytes = 32, DerivationRounds = 100;
 
-    /// <summary>The pass phrase is the key as it stands, so it must be 16, 24 or 32 bytes long and is as weak as it looks.</summary>
+    /// <summary>The pass phrase is the key as it stands: 16, 24 or 32 bytes, and as weak as it looks.</summary>
     public static string SaveEncryptionDataASE256(string text, string passPhrase) =>
         Encrypt(Encoding.UTF8.GetBytes(text), DirectKey(passPhrase));
 

@@ -68,7 +68,8 @@ public partial class CoreFN
 
     /// <summary>The first template under a path, whatever the name.</summary>
     public Template GetRTTIResourceAllPrefeb(string path, string name) =>
-        SceneResources.LoadAll<Template>(path).FirstOrDefault() ?? throw new ArgumentException($"There is no template at {path}.");
+        SceneResources.LoadAll<Template>(path).FirstOrDefault()
+        ?? throw new ArgumentException($"There is no template at {path}.");
 
     public void SetRTTIMaterialColor(Material? material, Color color) => Paint(material, color, owner: "");
 

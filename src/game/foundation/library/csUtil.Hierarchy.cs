@@ -33,7 +33,8 @@ public partial class csUtil
 
     public static int findStringInArray(string[] array, string text) => Array.IndexOf(array, text);
 
-    public int findStringInArrayStruct(srBlock1[] array, string text) => Array.FindIndex(array, block => block.structName == text);
+    public int findStringInArrayStruct(srBlock1[] array, string text) =>
+        Array.FindIndex(array, block => block.structName == text);
 
     /// <summary>The node itself counts too.</summary>
     public static Node? FindChildByName(Node node, string name) =>
@@ -49,7 +50,8 @@ public partial class csUtil
 
     public static Node? FindParentWithTag(Node node, string tag) => NearestAbove(node, each => each.Tag == tag);
 
-    public static Node? FindParentWithComponent<T>(Node node) where T : class => NearestAbove(node, each => each.Get<T>() != null);
+    public static Node? FindParentWithComponent<T>(Node node) where T : class =>
+        NearestAbove(node, each => each.Get<T>() != null);
 
     /// <summary>A labelled cube that marks a point of the world.</summary>
     public static Node InstantiateCubeDummy(Vector3 position, string name, float scale)

@@ -29,7 +29,7 @@ public partial class csUtil
 
     public static Vector3 RandomOnUnitSphere(float radius) => Dice.Direction() * radius;
 
-    /// <summary>The numbers from <paramref name="from"/> on. It is also the first position to be swapped with a random one.</summary>
+    /// <summary>The numbers from <paramref name="from"/> on. It is also the first position that is swapped.</summary>
     public static int[] getRandomSuffle1(int from, int count, int seed)
     {
         var (numbers, random) = (Enumerable.Range(from, count).ToArray(), new Random(seed));

@@ -15,7 +15,8 @@ public partial class csUtil
     /// <summary>The position that puts a node of a canvas under a screen point.</summary>
     public static Vector3 GetPosWoldFromLocalUI(Vector2 screenPoint, Canvas canvas) => new(screenPoint, canvas.Node.Position.Z);
 
-    public Vector2 GetPosAnchoredLocal(Vector2 screenPoint, Node rectangle) => rectangle.ToLocal(new Vector3(screenPoint, 0)).XY();
+    public Vector2 GetPosAnchoredLocal(Vector2 screenPoint, Node rectangle) =>
+        rectangle.ToLocal(new Vector3(screenPoint, 0)).XY();
 
     public Vector2 GetPosAnchoredLocalx(float screenX, Node rectangle) => GetPosAnchoredLocal(new Vector2(screenX, 0), rectangle);
 

@@ -8,7 +8,8 @@ public partial class csUtil
     public void ref_local_world()
     {
         var sample = new Vector3(1, 2, 3);
-        LogInDebugBuild(-Node.Up, Node.Right + 2 * Node.Up + 3 * Node.Forward, Node.ToWorldDirection(sample), Node.ToLocal(sample));
+        LogInDebugBuild(
+            -Node.Up, Node.Right + 2 * Node.Up + 3 * Node.Forward, Node.ToWorldDirection(sample), Node.ToLocal(sample));
     }
 
     public void ref_points()

@@ -37,7 +37,8 @@ public partial class csUtil
 
     public static string convertToStringFromAnimcurve(IEnumerable<CurveKey> curve)
     {
-        var keys = curve.Select(key => Invariant($"new Keyframe({key.Time}f, {key.Value}f, {key.InTangent}f, {key.OutTangent}f)"));
+        var keys = curve.Select(key =>
+            Invariant($"new Keyframe({key.Time}f, {key.Value}f, {key.InTangent}f, {key.OutTangent}f)"));
         return $"AnimationCurve customAnimationCurve = new AnimationCurve( {string.Join(", ", keys)} );";
     }
 

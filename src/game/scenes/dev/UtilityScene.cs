@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>Builds the scene of <see cref="csUtil"/>'s samples: a console, a figure to act on, and a button for each sample.</summary>
+/// <summary>Builds the scene of <see cref="csUtil"/>'s samples: a console, a figure to act on, and their buttons.</summary>
 public static class UtilityScene
 {
     public const string Name = "Utilities";
@@ -110,7 +110,8 @@ public static class UtilityScene
     static void Console(Node node)
     {
         node.Plate(Theme.Panel, 10);
-        var text = node.Paragraph("Lines", 0, 0, 13, align: TextAlign.Left).Stretched(12, 8, 12, 8).With(label => label.AtTop = true);
+        var text = node.Paragraph("Lines", 0, 0, 13, align: TextAlign.Left).Stretched(12, 8, 12, 8)
+            .With(label => label.AtTop = true);
         node.Add(new Readout(text, () => Debug.developerConsoleVisible ? string.Join('\n', Rows().TakeLast(ConsoleLines)) : ""));
 
         static IEnumerable<string> Rows() =>

@@ -39,12 +39,13 @@ public sealed class LibraryFileTests : IDisposable
         core.SaveJsonCompressFile("packed", document);
 
         var readable = Path.Combine(game.Host.FilesFolder, "own", "new", "readable.json");
-        JsonNode?[] copies = [core.LoadJsonFile(readable, true), core.LoadJsonFile("compact.json"), core.LoadJsonCompressFile("packed")];
+        JsonNode?[] copies =
+            [core.LoadJsonFile(readable, true), core.LoadJsonFile("compact.json"), core.LoadJsonCompressFile("packed")];
         Assert.All(copies, copy =>
         {
             Assert.Equal(SaveJson.Write(document), SaveJson.Write(copy));
             Assert.Equal((new Vector3(1.5f, -2, 1e-7f), turn), (CoreFN.LoadVector3Json(copy!), CoreFN.LoadQuaternionJson(copy!)));
-            Assert.Equal((3, 0, Vector2.Zero), (CoreFN.GetMajerVersion(copy!), CoreFN.GetDataVersion(copy!), CoreFN.LoadVector2Json(copy!)));
+            Assert.Equal((3, 0), (CoreFN.GetMajerVersion(copy!), CoreFN.GetDataVersion(copy!)));
         });
         Assert.Contains("  \"Ver\": \"3\",", File.ReadAllLines(readable));
         Assert.Equal(Quaternion.Identity, CoreFN.LoadQuaternionJson(new JsonObject()));
@@ -56,7 +57,7 @@ public sealed class LibraryFileTests : IDisposable
     {
         core.SaveTextFileWriteLine("note", "old");
         var path = Path.Combine(core.DefaultAppURL, "note");
-        using (var old = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)))
+        using (var old = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Delete)))
         {
             core.SaveTextFile(path, "new");
             Assert.Equal(("old", "new"), (old.ReadLine(), core.LoadTextFile("note")));

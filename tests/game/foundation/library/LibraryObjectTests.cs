@@ -29,14 +29,15 @@ public sealed class LibraryObjectTests : IDisposable
     public void Searches_differ_in_whether_they_take_the_node_itself_and_hidden_ones()
     {
         var top = Marker.Copy(game.Root);
-        Node hidden = Marker.Copy(top.Child("Hidden", active: false)), deep = Marker.Copy(top.Child("Plain")), last = Marker.Copy(top);
+        var hidden = Marker.Copy(top.Child("Hidden", active: false));
+        Node deep = Marker.Copy(top.Child("Plain")), last = Marker.Copy(top);
         List<MeshView> all = [];
         CoreFN.GetComponentsInChildrenResusive(top, all);
 
         Assert.Equal([top, hidden, deep, last], all.Select(view => view.Node));
         Assert.Equal([deep, last], csUtil.FindChildrenByComponent<MeshView>(top));
         Assert.Equal((top, null), (csUtil.FindChildByName(top, "Marker"), csUtil.FindChildByName(top, "Hidden")));
-        Assert.Equal((top, null), (csUtil.FindParentWithComponent<MeshView>(deep), csUtil.FindParentWithComponent<MeshView>(top)));
+        Assert.Equal([top, null], new[] { deep, top }.Select(csUtil.FindParentWithComponent<MeshView>));
     }
 
     [Fact]

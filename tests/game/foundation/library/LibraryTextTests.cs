@@ -45,7 +45,8 @@ public sealed class LibraryTextTests : IDisposable
 
         Assert.Matches("^Kor-[A-Z][a-z]{2}-ABC-7A12-[0-9A-F]{1,8}$", CoreFN.GetUniqueID());
         Assert.NotEqual(CoreFN.GetUniqueID(), CoreFN.GetUniqueID());
-        Assert.Equal((62, ""), (CoreFN.GetRandomString(2000).Distinct().Count(char.IsAsciiLetterOrDigit), CoreFN.GetRandomString(-1)));
+        Assert.Equal(62, CoreFN.GetRandomString(2000).Distinct().Count(char.IsAsciiLetterOrDigit));
+        Assert.Equal("", CoreFN.GetRandomString(-1));
     }
 
     [Theory]
