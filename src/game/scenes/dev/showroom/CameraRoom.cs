@@ -12,7 +12,7 @@ static class CameraRoom
     public static void Build(Node root)
     {
         var card = root.PitchRoom(Name, "Pick a tool for the camera", "csCamSimpleMove, csCamPinchZoom and more");
-        var goal = root.Child("Goal", new Vector3(0, 0.5f, -2));
+        var goal = root.Child("Goal", new Vector3(0, 0.5f, 0));
         var ball = root.Ball("Ball", new(-7, 0.3f, -8), 2);
         ball.TweenLocalX(7, 3).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopStyle.Yoyo);
 

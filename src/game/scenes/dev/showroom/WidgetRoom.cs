@@ -40,6 +40,8 @@ static partial class WidgetRoom
         sets.Buttons(Set("Retry or cancel", MessageBoxButtons.RetryCancel),
             Set("Abort, retry, ignore", MessageBoxButtons.AbortRetryIgnore));
 
+        var bare = Scenes.Root.Canvas("BareBoxes", DialogSetup.CanvasOrder)
+            .Add(new ModalCanvas { Template = parent => DialogSetup.MessageBox(parent, ownDimmer: true) });
         var layers = shelf.Exhibit("ModalTopCanvas: the layers");
         layers.Buttons(
             ("Default", () => ModalTopCanvas.OnTest_ModalBox(2)),
@@ -47,10 +49,14 @@ static partial class WidgetRoom
             ("Top", () => ModalTopCanvas.OnTest_ModalBox(0)));
         layers.Buttons(
             ("Timer", () => ModalTopCanvas.BGMessageBoxTimerShow("This box closes itself.", 3, "Timer", Show, "OK")),
-            ("Quit box", () => ModalTopCanvas.TopQuitGameMessageBoxShow("", "", Show, "OK", "Cancel")));
+            ("Quit box", () => ModalTopCanvas.TopQuitGameMessageBoxShow("", "", Show, "OK", "Cancel")),
+            ("No layer", BareBox));
 
         shelf.Exhibit("LoadingBox: three seconds of waiting")
             .Buttons(Waiting("With a text", false), Waiting("Picture only", true));
+
+        void BareBox() => bare.Show("A box from ModalCanvas.", "No layer", null, MessageBoxButtons.OK)
+            .Show(null, null, Show, MessageBoxButtons.OKCancel, DialogResult.Cancel, showX: true);
 
         void Show(DialogResult result) => answer.Text = result.ToString();
 
