@@ -5,6 +5,8 @@ namespace FreeKick.Art;
 /// <summary>Where made assets go.</summary>
 static class Output
 {
+    const int LargePixels = 140_000;
+
     public static string Root { get; } = AssetFolder.Locate();
 
     /// <summary>The full path of an asset, with its folder made.</summary>
@@ -15,7 +17,7 @@ static class Output
         return path;
     }
 
-    /// <summary>Paints a picture and saves it as <paramref name="asset"/>.png.</summary>
+    /// <summary>Paints a picture and saves it; <paramref name="asset"/> has no extension.</summary>
     public static void Picture(string asset, int width, int height, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -27,9 +29,12 @@ static class Output
         Picture(asset, bitmap);
     }
 
+    /// <summary>Saves a small picture as a PNG, and a large one as a WebP, which takes a fifth of the room.</summary>
     public static void Picture(string asset, SKBitmap bitmap)
     {
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(PathOf(asset + ".png"), png.ToArray());
+        var isLarge = bitmap.Width * bitmap.Height >= LargePixels;
+        using var file = isLarge ? bitmap.Encode(SKEncodedImageFormat.Webp, 96) : bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.Delete(PathOf(asset + (isLarge ? ".png" : ".webp")));
+        File.WriteAllBytes(PathOf(asset + (isLarge ? ".webp" : ".png")), file.ToArray());
     }
 }

@@ -16,7 +16,7 @@ public static class StandIn
     {
         var server = Bare(urls);
         server.MapGet("/hivebeam/", Configuration);
-        server.MapGet("/banner.png", Banner);
+        server.MapGet("/banner.webp", Banner);
         server.MapGet("/about", http => http.Response.WriteAsync("The banner leads here."));
 
         // The game doesn't escape its Base64, and the usual reading of a query would turn each "+" into a space.
@@ -31,14 +31,14 @@ public static class StandIn
         {
             goldBonusPercent = "0",
             adshowplaycount = "3",
-            adbanner = new[] { new { adimgurl = here + "/banner.png", adlink_andro = here + "/about" } },
+            adbanner = new[] { new { adimgurl = here + "/banner.webp", adlink_andro = here + "/about" } },
         });
     }
 
     static async Task Banner(HttpContext http)
     {
-        http.Response.ContentType = "image/png";
-        await using var picture = typeof(StandIn).Assembly.GetManifestResourceStream("banner.png")!;
+        http.Response.ContentType = "image/webp";
+        await using var picture = typeof(StandIn).Assembly.GetManifestResourceStream("banner.webp")!;
         await picture.CopyToAsync(http.Response.Body);
     }
 }

@@ -6,6 +6,7 @@ namespace FreeKick.Platform;
 public sealed class AssetLibrary
 {
     static readonly ConcurrentDictionary<string, AssetLibrary> Libraries = new();
+    static readonly string[] PictureTypes = [".png", ".webp", ".jpg"];
 
     readonly ConcurrentDictionary<(Type, string), Lazy<object?>> loaded = new();
 
@@ -19,6 +20,10 @@ public sealed class AssetLibrary
     public T? Load<T>(string file, Func<string, T> read) where T : class =>
         (T?)loaded.GetOrAdd((typeof(T), file), _ => new Lazy<object?>(() => Exists(file) ? read(PathOf(file)) : null)).Value;
 
+    /// <summary>The asset made from another one, which is named by <paramref name="key"/>.</summary>
+    internal T Derive<T>(string key, Func<T> make) where T : class =>
+        (T)loaded.GetOrAdd((typeof(T), key), _ => new Lazy<object?>(make)).Value!;
+
     public bool Exists(string file) => File.Exists(PathOf(file));
 
     public string PathOf(string file) => Path.Combine(Folder, file);
@@ -28,5 +33,5 @@ public sealed class AssetLibrary
 
     /// <summary>The picture at a path without its extension, or null. Its pixels are decoded when first drawn.</summary>
     public Texture? Texture(string path) =>
-        Load(path + ".png", Platform.Texture.FromFile) ?? Load(path + ".jpg", Platform.Texture.FromFile);
+        PictureTypes.Select(type => Load(path + type, Platform.Texture.FromFile)).FirstOrDefault(texture => texture != null);
 }

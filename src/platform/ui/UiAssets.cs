@@ -5,5 +5,5 @@ public static class UiAssets
 {
     /// <summary>The picture at a path without its extension, or null.</summary>
     public static Sprite? Sprite(this AssetLibrary assets, string path) =>
-        assets.Load(path + ".png", _ => Platform.Sprite.FromTexture(assets.Texture(path)!));
+        assets.Texture(path) is { } texture ? assets.Derive(path, () => Platform.Sprite.FromTexture(texture)) : null;
 }

@@ -5,7 +5,7 @@ namespace FreeKick.Game.Tests;
 
 public sealed class BackendTests : IDisposable
 {
-    static readonly byte[] Picture = File.ReadAllBytes(Path.Combine(AssetFolder.Locate(), "ui/banner.png"));
+    static readonly byte[] Picture = File.ReadAllBytes(Path.Combine(AssetFolder.Locate(), "ui/banner.webp"));
 
     readonly string giftFile = Path.GetTempFileName();
 
@@ -42,12 +42,12 @@ public sealed class BackendTests : IDisposable
         game.AtStageList().Click("StageList/Banner");
         Assert.Equal([server.Address + "/about"], game.Host.OpenedPages);
         Assert.Equal(3, LarkmoorManager.GetI.GetGameCount());
-        Assert.Single(server.Requests, "/banner.png");
+        Assert.Single(server.Requests, "/banner.webp");
 
-        File.WriteAllBytes(Path.Combine(game.Host.FilesFolder, "banner.png"), Picture[..500]);
+        File.WriteAllBytes(Path.Combine(game.Host.FilesFolder, "banner.webp"), Picture[..500]);
         TestServer.AwaitAnswers(game.Restart());
         Assert.True(LarkmoorManager.GetI.ISBannerData);
-        Assert.Equal(2, server.Requests.Count(path => path == "/banner.png"));
+        Assert.Equal(2, server.Requests.Count(path => path == "/banner.webp"));
     }
 
     [Theory]

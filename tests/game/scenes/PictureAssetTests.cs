@@ -2,7 +2,7 @@ namespace FreeKick.Game.Tests;
 
 public class PictureAssetTests
 {
-    static bool Exists(string resource) => File.Exists(Path.Combine(AssetFolder.Locate(), resource + ".png"));
+    static bool Exists(string resource) => AssetLibrary.Of(AssetFolder.Locate()).Texture(resource) != null;
 
     [Fact]
     public void Every_named_picture_is_painted()
