@@ -16,14 +16,16 @@ public static class TourCommand
         {
             Description = "The legs of the tour to take.", AllowMultipleArgumentsPerToken = true,
         };
+        var dev = new Option<bool>("--dev") { Description = "Tours the developer scenes in place of the game." };
 
-        return Runner.Command("tour", "Pictures every screen. Needs a display.", [folder, language, size, only], arguments =>
+        return Runner.Command("tour", "Pictures every screen. Needs a display.", [folder, language, size, only, dev], arguments =>
         {
             using var photographer = new Photographer();
             var album = new Album((engine, name) =>
                 photographer.Save(engine, Path.Combine(arguments.GetRequiredValue(folder), name + ".png")));
             var window = arguments.GetValue(size);
-            var legs = new Tour(album, arguments.GetRequiredValue(language), window.Width, window.Height).Legs;
+            var tour = new Tour(album, arguments.GetRequiredValue(language), window.Width, window.Height);
+            var legs = arguments.GetValue(dev) ? tour.DevLegs : tour.Legs;
 
             foreach (var leg in arguments.GetValue(only) is [_, ..] chosen ? chosen : legs.Keys)
                 (legs.GetValueOrDefault(leg) ?? throw new ArgumentException($"The legs are {string.Join(", ", legs.Keys)}."))();

@@ -57,10 +57,6 @@ public sealed partial class Browser : GuiPanel
 
     static string FullPath(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 
-    /// <summary>Whether a typed name stays one entry of the folder that it is typed in, on every system.</summary>
-    static bool IsPlainName(string name) =>
-        name.Trim(' ', '.') != "" && name.IndexOfAny(['/', '\\', ':', .. Path.GetInvalidFileNameChars()]) < 0;
-
     bool IsRoot(string folder)
     {
         if (Directory.Exists(folder))
@@ -93,7 +89,7 @@ public sealed partial class Browser : GuiPanel
 
     void CreateFolder(string name) => Attempt(() =>
     {
-        if (!IsPlainName(name))
+        if (!SafeFiles.IsPlainName(name))
             return $"\"{name}\" is no plain name, so no folder was made.";
         if (ChosenFolder() is not { } folder)
             return "The chosen folder no longer exists.";
@@ -114,7 +110,7 @@ public sealed partial class Browser : GuiPanel
         if (ChosenFolder() is not { } folder)
             return "The directory you're trying to save in no longer exists";
 
-        return IsPlainName(NameOfFileToSave)
+        return SafeFiles.IsPlainName(NameOfFileToSave)
             ? OverwriteDuplicates(FileToSave, Path.Join(folder, NameOfFileToSave))
             : $"Not saved: \"{NameOfFileToSave}\" is no plain name.";
     });

@@ -11,8 +11,9 @@ public static class DataScenes
     public static void BuildFileBrowser(Node root)
     {
         var body = root.DevPage(FileBrowser, "Opens and saves under the persistent data folder.");
-        var browser = root.Canvas("Windows", order: 1).Page().Child("Desk").Stretched(top: 200).Add(new Browser { skin = new DevSkin() });
-        body.Child("Buttons").At(Anchor.Top, 0, -45).Sized(240, 90).Add(new BrawerTestWindow { skin = new DevSkin(), m_Browser = browser });
+        var desk = root.Canvas("Windows", order: 1).Page().Child("Desk").Stretched(left: 6, top: 200);
+        var browser = desk.Add(new Browser { skin = new DevSkin(), defaultWidth = 150 });
+        body.Box("Buttons", 240, 90).At(Anchor.Top, 0, -45).Add(new BrawerTestWindow { skin = browser.skin, m_Browser = browser });
 
         var outcome = body.Paragraph("Outcome", Width, 120, Theme.SmallTextSize, Theme.SoftText).At(Anchor.Bottom, 0, 100);
         body.Add(new Readout(outcome, () => browser.Outcome.Replace(Path.GetFullPath(Host.FilesFolder), "…")));

@@ -30,9 +30,10 @@ public sealed class DevSkin : IGuiSkin
     public Label Window(Node node)
     {
         node.Shape("Shadow", Sprite.Blurred(8, 16), Color.Black.WithAlpha(0.5f)).Stretched(-16, -12, -16, -20);
-        node.Plate(Theme.PanelLight, 8).CatchesPointer = true;
+        node.Plate(Theme.Panel, 8).CatchesPointer = true;
         var bar = node.Child("TitleBar").Band(1, TitleHeight);
         bar.Plate(Theme.Navy, 8);
+        node.Shape("Rim", Sprite.Outline(8, 1), Theme.Sky.WithAlpha(0.5f));
         return bar.Text("Title", 0, SmallText, Theme.Gold).Stretched(left: 8, right: 8);
     }
 }

@@ -20,7 +20,7 @@ public static class LauncherScene
             lv_nicks = [Name, "Game", .. names, csButtonMenu.Quit],
             lv_files = [Name, FirstScene.Name, .. names, ""],
             btnsize_width = (int)DevPages.Width / 2,
-            btnsize_heigth = 68,
+            btnsize_heigth = 76,
         });
 
         QuitQuestion(root.Canvas("Exit", order: 1));
