@@ -5,7 +5,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 {
     readonly Lazy<string> filesFolder = new(() => Directory.CreateTempSubdirectory("freekick-").FullName);
 
-    public string AssetFolder { get; init; } = Platform.AssetFolder.Locate();
+    public string AssetFolder { get; set; } = Platform.AssetFolder.Locate();
     public string FilesFolder => filesFolder.Value;
     public IPreferenceFile PreferenceFile => Store;
     public IAudioDevice AudioDevice => Sounds;

@@ -14,6 +14,10 @@ public sealed class AssetLibrary
 
     public string Folder { get; }
 
+    /// <summary>The paths, without extensions, that were asked for and that no file has.</summary>
+    public IEnumerable<string> Unfound => loaded.GroupBy(asset => Path.ChangeExtension(asset.Key.Item2, null))
+        .Where(tries => tries.All(asset => asset.Value.Value == null)).Select(tries => tries.Key);
+
     public static AssetLibrary Of(string folder) => Libraries.GetOrAdd(folder, static folder => new AssetLibrary(folder));
 
     /// <summary>The asset made by <paramref name="read"/> from the file's full path, or null when there is no such file.</summary>

@@ -10,8 +10,8 @@ public sealed class csTargetBonus : Component
 
     static readonly Color Red = new(0.972f, 0.278f, 0.164f), Green = new(0.015f, 0.862f, 0.313f);
     static readonly Color Lilac = new(0.733f, 0.333f, 0.867f);
-    static readonly int[] TimeScoreTable = [100, 300, 500, 100, 300, 500];
-    static readonly int[] OneScoreTable = [50, 100, 150, 200, 300, 500];
+    public static readonly int[] TimeScoreTable = [100, 300, 500, 100, 300, 500];
+    public static readonly int[] OneScoreTable = [50, 100, 150, 200, 300, 500];
     static readonly Color[] TimeColorTable = [Red, Green, Lilac, Red, Green, Lilac];
     static readonly Color[] ColorTable = [Red, Red, Green, Green, new(0.258f, 0.372f, 0.949f), new(0.717f, 0.015f, 0.921f)];
 

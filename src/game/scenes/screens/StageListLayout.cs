@@ -9,6 +9,8 @@ public static class StageListLayout
     {
         var panel = canvas.Cover("StageList", active: false).Add<ScrollPagePanelUI_Com>();
         panel.Node.Backdrop();
+        PenaltyArea(panel.Node, side: -1);
+        PenaltyArea(panel.Node, side: 1);
 
         // The seven pooled rows can keep five rows' height filled, so the view doesn't grow with a tall window.
         var view = panel.Node.Child("View").Band(1, Theme.Height - BarsLayout.TopHeight - BarsLayout.BottomHeight, inset: BarsLayout.TopHeight);
@@ -22,6 +24,20 @@ public static class StageListLayout
         list.itemPrototype = list.ScrollListTest[0];
         panel.ChildRowItemCom = list.itemPrototype.Get<InGameScrollRowItem_Com>()!;
         return panel;
+    }
+
+    // Chalk lines for the room that a wide window leaves beside the list; in a narrow one there is none, and they don't show.
+    static void PenaltyArea(Node list, int side)
+    {
+        const float Clearance = Theme.Width / 2 + 40;
+        var room = list.Cover("Sideline").Stretched(left: side > 0 ? Clearance : 0, right: side < 0 ? Clearance : 0);
+        (room.AnchorMin, room.AnchorMax) = side < 0 ? (Anchor.BottomLeft, Anchor.Top) : (Anchor.Bottom, Anchor.TopRight);
+        room.Add<Mask>();
+
+        var inner = side < 0 ? Anchor.Right : Anchor.Left;
+        foreach (var (width, height, x) in new[] { (360, 640, 330), (130, 300, 445), (56, 130, 535) })
+            room.Box("Box", width, height).At(inner, x * side).Shape("Chalk", Sprite.Outline(6, 4), Theme.Sky.WithAlpha(0.13f));
+        room.Picture(Icon.Ball, 150, color: Color.White.WithAlpha(0.1f)).At(inner, 265 * side).Turning(40 * side);
     }
 
     public static csLevel1Panel StageButton(Node parent)

@@ -54,7 +54,9 @@ public sealed partial class csLevel1Panel : Component
         LevelNum.Text = (MapIndexNum + 1).ToString(CultureInfo.InvariantCulture);
         Node.Name = "Stage" + LevelNum.Text;
         Node.Show();
-        ResultGoldLabel.Text = rmisMp;
+
+        // A bonus game has no fixed prize.
+        ResultGoldLabel.Text = rmisMp == "0" ? "?" : rmisMp;
         BGSpriteImg.Sprite = rmisModeGame switch
         {
             "1" => TicketScoreSprite,
