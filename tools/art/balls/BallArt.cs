@@ -10,14 +10,14 @@ static class BallArt
     static readonly (BallDesign Design, string[] Skins)[] Catalogue =
     [
         (BallDesigns.Classic, ["football2014_a", "football2014_b", "football2014_c"]),
-        (BallDesigns.Meadow, ["football2014_single"]),
+        (BallDesigns.Carnival, ["football2014_single"]),
         (BallDesigns.Ruby, ["ball_soccer_red_single"]),
-        (BallDesigns.Wave, ["ball_soccer_blue_single"]),
-        (BallDesigns.Neon, ["ball_soccer_black_single"]),
-        (BallDesigns.Champion, ["ball_soccer_gold_single"]),
-        (BallDesigns.Pinwheel, ["ball_soccer_white_single"]),
+        (BallDesigns.Ocean, ["ball_soccer_blue_single"]),
+        (BallDesigns.Panther, ["ball_soccer_black_single"]),
+        (BallDesigns.Golden, ["ball_soccer_gold_single"]),
+        (BallDesigns.Frost, ["ball_soccer_white_single"]),
         (BallDesigns.Blaze, ["ball_soccer_flame_single"]),
-        (BallDesigns.Nebula, ["ball_soccer_dark_single"]),
+        (BallDesigns.Galaxy, ["ball_soccer_dark_single"]),
     ];
 
     static readonly Quaternion Pose = Quaternion.CreateFromYawPitchRoll(0.3f, -0.42f, 0.2f);
@@ -38,6 +38,9 @@ static class BallArt
             using var portrait = Portrait(design);
             Output.Picture($"ui/ball_{id}", portrait);
         }
+
+        using var molten = Render(512, 256, (u, v) => new(BallDesigns.Molten(OnSphere(u, v)).Item1, 1));
+        Output.Picture("effects/molten", molten);
     }
 
     static Vector3 OnSphere(float u, float v) =>

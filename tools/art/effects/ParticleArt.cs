@@ -16,6 +16,8 @@ static class ParticleArt
         Save("streak", 32, canvas => canvas.Fill(all, Radial(50, 50, 50, White(1), White(1), White(0.7f), White(0))));
         Save("band", 32,
             canvas => canvas.Fill(all, Linear(0, 0, 0, 100, White(0), White(0.8f), White(1), White(0.8f), White(0))));
+        Save("halo_band", 32,
+            canvas => canvas.Fill(all, Linear(0, 0, 0, 100, White(0), White(0.25f), White(1), White(0.25f), White(0))));
         Save("spark", 64, canvas => canvas.Twinkle(50, 50, 48));
         Save("wave", 128, Wave);
         Save("flame", 64, Flame);

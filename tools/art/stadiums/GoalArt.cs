@@ -19,7 +19,7 @@ static class GoalArt
                 canvas.Fill(Figure.Box(0, place, Knots * 32, 2.6f), Color.White);
             }
         });
-        Surface.Save("goal", ("Frame", Frame()), ("Net", Net()));
+        Surface.Save("goal", ("Frame", Frame()), ("Sleeves", Sleeves()), ("Net", Net()));
     }
 
     static Surface Frame()
@@ -43,6 +43,26 @@ static class GoalArt
         return frame;
     }
 
+    /// <summary>Striped padding over the posts and the bar, for the stages that ask for them.</summary>
+    static Surface Sleeves()
+    {
+        var sleeves = new Surface();
+        const float thickness = Radius * 1.3f;
+        Striped(new(-Post - thickness, Bar, 0), new(Post + thickness, Bar, 0), 21);
+        foreach (var x in new[] { -Post, Post })
+            Striped(new(x, 0, 0), new(x, Bar, 0), 7);
+        return sleeves;
+
+        void Striped(Vector3 from, Vector3 to, float stripes)
+        {
+            for (var i = 0; i < stripes; i++)
+            {
+                sleeves.Tube(Vector3.Lerp(from, to, i / stripes), Vector3.Lerp(from, to, (i + 1) / stripes), thickness,
+                    Color.Hex(i % 2 == 0 ? 0xffc21eu : 0xfff6c8u), 6, 0.85f);
+            }
+        }
+    }
+
     static Surface Net()
     {
         var net = new Surface();
@@ -59,7 +79,7 @@ static class GoalArt
                 var slack = Free(u, first.Length()) * Free(v, second.Length());
                 var sag = Vector3.UnitY * -0.07f * float.SinPi(u) * float.SinPi(v);
                 var uv = new Vector2(u * first.Length(), 4 * v * second.Length()) / KnotSpacing / Knots;
-                var cord = Color.White.WithAlpha(0.95f - 0.25f * slack);
+                var cord = Color.White.WithAlpha(0.8f - 0.36f * slack);
                 return new Vertex(corner + first * u + second * v + sag, outward * slack, uv, cord.Packed());
             });
 

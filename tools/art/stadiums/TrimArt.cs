@@ -13,6 +13,9 @@ static class TrimArt
 {
     public const int CornerFlag = 6;
 
+    /// <summary>The board that is seen through the net: dark and wordless, so that any kit shows against it.</summary>
+    public const int QuietBoard = 0;
+
     const int Width = 2048, Band = 128, Height = 8 * Band;
 
     static readonly Color Gold = Color.Hex(0xffc53d), Navy = Color.Hex(0x0d1b3d);
@@ -45,23 +48,20 @@ static class TrimArt
 
     static void Boards(SKCanvas canvas, Livery livery)
     {
-        // The first board stands behind the keeper, and is dark so that any kit shows against it.
-        Panel(canvas, 0, Color.Hex(0x161e38), () => Chevrons(canvas, Color.Hex(0x3c4c78)));
-        Panel(canvas, 1, Color.Hex(0x14224c), () => Brand(canvas, "KIKARO", Gold, Figure.Star(70, 66, 40, 17)));
-        Panel(canvas, 2, Color.Hex(0xc42a3c), () => Brand(canvas, "ZUMBLY", Color.White,
-            Figure.Svg("M70 30L104 64L70 98L36 64Z").Edge(12)));
-        Panel(canvas, 3, Color.Hex(0x0f7a6c), () => Brand(canvas, "VOLLEO", Color.White,
-            Figure.Line("M36 52q17 -20 34 0t34 0M36 82q17 -20 34 0t34 0", 12)));
+        var dark = Color.Lerp(Navy, livery.Deep, 0.6f);
+        Panel(canvas, QuietBoard, dark, () => Chevrons(canvas, Color.Lerp(dark, livery.Home, 0.3f)));
+        Panel(canvas, 1, livery.Home, () => Slogan(canvas, "FREE KICK", Color.White));
+        Panel(canvas, 2, Navy, () => Row(canvas, Figure.Star(0, 67, 36, 15), 5, Gold));
+        Panel(canvas, 3, livery.Home.Shaded(0.7f), () =>
+            Row(canvas, Figure.Line("M-36 64q18 -36 36 0t36 0", 14), 6, livery.Second, step: 72));
     }
 
     static void MoreBoards(SKCanvas canvas, Livery livery)
     {
-        Panel(canvas, 0, Color.Hex(0xf0a81e), () => Chevrons(canvas, Navy));
-        Panel(canvas, 1, Color.Hex(0x5a2cb0), () => Brand(canvas, "NETTIQ", Color.White, Figure.Glint(70, 64, 46)));
-        Panel(canvas, 2, Color.Hex(0xc8481c), () => Brand(canvas, "CURVIO", Color.White,
-            Figure.Line("M42 96Q44 36 100 34", 15) + Figure.Disc(92, 84, 15)));
-        Panel(canvas, 3, Color.Hex(0x14224c), () => Brand(canvas, "GOLARI", Color.Hex(0x5cd0ff),
-            Figure.Svg("M80 20L40 72H66L58 108L102 54H74Z")));
+        Panel(canvas, 0, Navy, () => Slogan(canvas, "TOP CORNER", Gold));
+        Panel(canvas, 1, livery.Home, () => Row(canvas, Figure.Svg("M0 32L32 64L0 96L-32 64Z").Edge(10), 5, Color.White));
+        Panel(canvas, 2, Color.Hex(0xf0a81e), () => Chevrons(canvas, Navy));
+        Panel(canvas, 3, livery.Home.Shaded(0.7f), () => Slogan(canvas, "WHAT A GOAL", Color.White));
     }
 
     static void Panel(SKCanvas canvas, int place, Color colour, Action paint)
@@ -73,10 +73,12 @@ static class TrimArt
         canvas.Fill(Figure.Box(0, 0, 512, Band).Edge(10), Navy.Shaded(0.7f));
     }
 
-    static void Brand(SKCanvas canvas, string word, Color colour, Figure mark)
+    static void Slogan(SKCanvas canvas, string words, Color colour) => canvas.Fill(Figure.Text(words, 256, 64, 52), colour);
+
+    static void Row(SKCanvas canvas, Figure mark, int count, Color colour, float step = 92)
     {
-        canvas.Fill(mark, colour);
-        canvas.Fill(Figure.Text(word, 300, 64, word.Contains('Q') ? 76 : 62), colour);
+        for (var i = 0; i < count; i++)
+            canvas.Fill(mark.Move(256 + (i - (count - 1) / 2f) * step, 0), colour);
     }
 
     static void Chevrons(SKCanvas canvas, Color colour)

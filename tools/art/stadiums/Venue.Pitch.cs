@@ -36,7 +36,7 @@ abstract partial class Venue
     Vertex Grass(float x, float z, float mown)
     {
         var point = new Vector3(x, 0, z);
-        var underBoards = float.Lerp(1, 0.72f, StadiumArt.Ramp(2.7f, 6, z));
+        var underBoards = float.Lerp(1, 0.6f, StadiumArt.Ramp(0, 5.5f, z));
 
         // The picture is stretched toward the goal: foreshortened, its specks then look like upright blades.
         return Surface.Corner(point, Turf(point).Shaded(mown * underBoards), x / 4.4f, z / 7.2f);
@@ -98,13 +98,17 @@ abstract partial class Venue
             for (var i = 0; i < count; i++)
             {
                 Vector3 left = Vector3.Lerp(from, to, (float)i / count), right = Vector3.Lerp(from, to, (i + 1f) / count);
-                trim.Quad(left + Vector3.UnitY, right + Vector3.UnitY, right, left, BoardLight, TrimArt.Board(i + 7));
+                var isBehindGoal = side == 0 && MathF.Abs(left.X + right.X) / 2 < 10;
+                var uv = TrimArt.Board(isBehindGoal ? TrimArt.QuietBoard : 1 + (i + 3) % 7);
+                if (isBehindGoal && left.X > 0)
+                    (uv.Left, uv.Right) = (uv.Right, uv.Left);
+                trim.Quad(left + Vector3.UnitY, right + Vector3.UnitY, right, left, BoardLight, uv);
             }
             Vector3 start = from + Vector3.UnitY, end = to + Vector3.UnitY;
             Plain.Quad(start + behind, end + behind, end, start, _ => Livery.Deep);
             Plain.Quad(end + behind, start + behind, from + behind, to + behind, _ => Livery.Deep.Shaded(0.6f));
         }
 
-        static Color BoardLight(Vector3 point) => Color.White.Shaded(point.Z > 0 && MathF.Abs(point.X) < 7 ? 0.64f : 0.92f);
+        static Color BoardLight(Vector3 point) => Color.White.Shaded(point.Z > 0 && MathF.Abs(point.X) < 15 ? 0.72f : 0.92f);
     }
 }

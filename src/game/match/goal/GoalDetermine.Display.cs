@@ -14,6 +14,9 @@ public sealed partial class GoalDetermine
     /// <summary>That picture for a plain goal, and for a goal into an area.</summary>
     public Texture? _centerNormal, _centerCritical;
 
+    /// <summary>What marks the posts and the bar on a stage that asks for them.</summary>
+    public Node FrameHighlight = null!;
+
     /// <summary>Lights the areas of one kind (0 sides, 1 corners, 2 top) and no others. Any other kind changes nothing.</summary>
     public void OffAreaTarget(int kind)
     {
@@ -63,6 +66,7 @@ public sealed partial class GoalDetermine
         Node.KillTweens();
         _prefabGoalSuccess.Node.KillTweens();
         _prefabGoalSuccess.SetActiveSelf(false);
+        FrameHighlight.Hide();
         foreach (var area in Areas)
             area.Highlight.Enabled = false;
     }

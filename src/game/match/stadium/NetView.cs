@@ -3,7 +3,10 @@ namespace FreeKick.Game;
 /// <summary>The net, which bulges where the ball hits it and settles. The model's normals say how freely each knot moves.</summary>
 public sealed class NetView : ModelView
 {
-    const float SettleSeconds = 2, DeepestBulge = 0.85f, BulgePerSpeed = 0.04f;
+    const float SettleSeconds = 2, DeepestBulge = 0.95f, BulgePerSpeed = 0.05f;
+
+    /// <summary>Stretched cords catch the light, which shows the bulge even from straight in front.</summary>
+    const float GleamPerMetre = 6;
 
     /// <summary>The net holds the ball up to its fullest stretch, and has let go of it a little later.</summary>
     const float HoldSeconds = 0.11f, ReleaseSeconds = 0.4f;
@@ -32,6 +35,7 @@ public sealed class NetView : ModelView
         {
             var stretch = Swing(age, Vector3.Distance(rest[i].Position, hitPoint)) * rest[i].Normal.Length();
             Mesh.Vertices[i].Position = rest[i].Position + push * stretch;
+            Mesh.Vertices[i].Color = Brightened(rest[i].Color, MathF.Abs(stretch) * push.Length() * GleamPerMetre);
         }
         Mesh.Changed();
     }
@@ -59,8 +63,10 @@ public sealed class NetView : ModelView
     {
         var t = MathF.Max(0, age - distance * distance * 0.025f);
         var swing = 1.7f * MathF.Sin(11 * t) * MathF.Exp(-4 * t) * (1 - age / SettleSeconds);
-        return swing / (1 + distance * distance * 1.1f);
+        return swing / (1 + distance * distance * 0.8f);
     }
+
+    static uint Brightened(uint cord, float share) => Color.White.WithAlpha(float.Lerp((cord >> 24) / 255f, 1, share)).Packed();
 
     void OnBallContact(Contact contact)
     {

@@ -17,11 +17,15 @@ public sealed class MouthPicture : MeshView
     /// <summary>The radius of its disc in metres.</summary>
     public float Radius { get; set; } = 1;
 
+    /// <summary>Its centre in the plane of the goal.</summary>
+    public Vector2 Centre => Low + (High - Low) * Place;
+
+    static Vector2 Low => new(GoalDetermine.share.getLeft().X, 0);
+    static Vector2 High => new(GoalDetermine.share.getRight().X, GoalDetermine.share.getTop().Y);
+
     public override void PrepareToDraw(Camera camera)
     {
-        var goal = GoalDetermine.share;
-        Vector2 low = new(goal.getLeft().X, 0), high = new(goal.getRight().X, goal.getTop().Y);
-        var centre = low + (high - low) * Place;
+        var (low, high, centre) = (Low, High, Centre);
         var width = 2 * Radius / DiscShare;
 
         for (var i = 0; i < Mesh!.Vertices.Length; i++)

@@ -15,20 +15,24 @@ static class KeeperAuras
 
     public static List<Node> Build(Athlete athlete) => [.. Levels.Select((level, rank) =>
     {
-        var aura = athlete["Spine"].Child($"Aura{rank + 1}", active: false);
-        var halo = aura.Child("Halo", new Vector3(0, 0, -0.3f));
-        halo.LocalScale = new Vector3(2.3f + 0.15f * rank);
+        // All of it is behind him, so that it outlines him and never veils him.
+        var aura = athlete["Spine"].Child($"Aura{rank + 1}", new Vector3(0, 0, -0.45f), active: false);
+        var halo = aura.Child("Halo");
+        halo.LocalScale = new Vector3(2.4f + 0.15f * rank);
         halo.Add(new MeshView
         {
-            Mesh = Shapes.Quad, FacesCamera = true, Material = Glowing("glow") with { Color = level.Color.WithAlpha(0.45f) },
+            Mesh = Shapes.Quad, FacesCamera = true, Material = Glowing("glow") with { Color = level.Color.WithAlpha(0.3f) },
         });
-        aura.Add(new ParticleEmitter
+        foreach (var side in new[] { -1, 1 })
         {
-            Material = Painted(level.Mote), Colors = [level.Color, Color.Lerp(level.Color, Cream, 0.6f)], Loops = true,
-            Rate = 20 + 7 * rank,
-            Shape = EmitterShape.Box, BoxSize = new Vector3(1.1f, 1.6f, 0.2f), Speed = (0.05f, 0.2f), Gravity = -2.2f,
-            Life = (0.5f, 0.8f), Size = (0.16f, 0.32f), SizeOverLife = [0, 1, 0.7f, 0], ColorOverLife = LateFade,
-        });
+            aura.Child("Motes", new Vector3(side * 0.62f, -0.2f, 0)).Add(new ParticleEmitter
+            {
+                Material = Painted(level.Mote), Colors = [level.Color, Color.Lerp(level.Color, Cream, 0.4f)], Loops = true,
+                Rate = 9 + 3 * rank, Shape = EmitterShape.Box, BoxSize = new Vector3(0.3f, 1.5f, 0.1f), Speed = (0.05f, 0.2f),
+                Gravity = -2.2f, Life = (0.5f, 0.8f), Size = (0.16f, 0.32f), SizeOverLife = [0, 1, 0.7f, 0],
+                ColorOverLife = LateFade,
+            });
+        }
         return aura;
     })];
 }

@@ -25,7 +25,9 @@ static class KeeperScene
         var athlete = new Athlete(figure, KeeperMoves.Stand);
         athlete.CastShadow();
         keeper.m_Animator = athlete.Animator;
-        keeper.GoalKepperMesh = athlete.Wear("keeper", new Material());
+
+        // He is small, far off and stands against the dark end of the ground, so he gets more light than the others.
+        keeper.GoalKepperMesh = athlete.Wear("keeper", new Material { Exposure = 1.4f });
         keeper.GoalKepperTargetTrans = athlete["Hips"];
         keeper.ShadowRenderer = Shade(parent);
         keeper.effect = KeeperAuras.Build(athlete);

@@ -22,19 +22,14 @@ static class Goalmouth
         judge._pointBack = goal.Child("Back", new Vector3(0, 0, Depth));
         judge.Areas =
         [
-            Lit(goal, Area.Top, "area_top", new(-SideX, UpperY), new(SideX, BarY)),
-            Lit(goal, Area.Left, "area_side", new(-PostX, 0), new(-SideX, UpperY)),
-            Lit(goal, Area.Right, "area_side", new(SideX, 0), new(PostX, UpperY)),
-            Lit(goal, Area.CornerLeft, "area_corner", new(-PostX, UpperY), new(-SideX, BarY)),
-            Lit(goal, Area.CornerRight, "area_corner", new(SideX, UpperY), new(PostX, BarY)),
+            Lit(goal, Area.Top, "top", new(-SideX, UpperY), new(SideX, BarY)),
+            Lit(goal, Area.Left, "side", new(-PostX, 0), new(-SideX, UpperY)),
+            Lit(goal, Area.Right, "side", new(SideX, 0), new(PostX, UpperY)),
+            Lit(goal, Area.CornerLeft, "corner", new(-PostX, UpperY), new(-SideX, BarY)),
+            Lit(goal, Area.CornerRight, "corner", new(SideX, UpperY), new(PostX, BarY)),
         ];
-
-        var popup = goal.Child("Popup");
-        var flash = new Material { Texture = Assets.Texture("match/goal_flash"), Blend = Blend.Additive };
-        judge._prefabGoalSuccess = Billboard(popup, 4.6f, flash);
-        judge._matCenter = Billboard(popup, 2, new Material { Blend = Blend.Alpha }).Material;
-        judge._centerNormal = Assets.Texture("match/goal_normal");
-        judge._centerCritical = Assets.Texture("match/goal_critical");
+        judge.FrameHighlight = FrameHighlight(goal);
+        GoalPopup.Build(judge);
         return judge;
     }
 
@@ -52,15 +47,26 @@ static class Goalmouth
         var inner = mouth.Intersect(new Rect(min, max));
         var node = goal.Child($"Area{area}", new Vector3(inner.Center, 0.08f));
         node.LocalScale = new Vector3(inner.Size, 1);
-        var material = new Material { Texture = Assets.Texture("match/" + picture), Blend = Blend.Alpha };
+        var material = new Material { Texture = Assets.Texture($"match/area_{picture}"), Blend = Blend.Alpha };
         var highlight = node.Add(new MeshView { Mesh = Shapes.Quad, Material = material, Enabled = false });
+
+        var points = goal.Child($"Points{area}", node.LocalPosition);
+        points.LocalScale = new Vector3(0.8f);
+        var figures = material with { Texture = Assets.Texture($"match/points_{picture}") };
+        points.Add(new AreaPoints { Mesh = Shapes.Quad, Material = figures, Highlight = highlight });
         return new GoalArea(area, new Vector3(min, 0), new Vector3(max, Depth), highlight);
     }
 
-    static MeshView Billboard(Node node, float size, Material material) => node.Add(new MeshView
+    static Node FrameHighlight(Node goal)
     {
-        Mesh = Shapes.Grid(1, 1, (u, v) => (new Vector3(u - 0.5f, 0.5f - v, 0) * size, -Vector3.UnitZ)),
-        Material = material with { Order = 5 },
-        FacesCamera = true,
-    });
+        var node = goal.Child("FrameHighlight", active: false);
+        node.Part<ModelView>(StadiumScene.GoalModel, "Sleeves", new Material());
+
+        var light = EffectArt.Glowing("halo_band") with { Color = Color.Hex(0xffa81e) };
+        Vector3[] corners = [new(-PostX, 0, 0), new(-PostX, BarY, 0), new(PostX, BarY, 0), new(PostX, 0, 0)];
+        for (var i = 0; i < 3; i++)
+            node.Add(new Line { Points = corners[i..(i + 2)], Widths = [0.8f], Material = light });
+        node.Add(new FrameGlow { Light = light });
+        return node;
+    }
 }

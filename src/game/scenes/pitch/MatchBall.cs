@@ -16,7 +16,7 @@ static class MatchBall
 
         var kicker = ball.Add<ShootAI>();
         kicker._ball = ball.Add(new RigidBody { BaseRadius = Radius / NormalScale });
-        (kicker._enableTouch, kicker._ballControlLimit, kicker.RotMultiVal, kicker.m_BallTrailSec) = (true, 6, 5, 0.35f);
+        (kicker._enableTouch, kicker._ballControlLimit, kicker.RotMultiVal, kicker.m_BallTrailSec) = (true, 6, 5, 0.55f);
         kicker.TouchBegin = pitch.Child("TouchBegin");
         kicker._ballTarget = pitch.Child("BallTarget");
 
@@ -30,9 +30,8 @@ static class MatchBall
         kicker._effect = inMetres.Add(new Trail
         {
             Material = EffectArt.Painted("band", order: 0),
-            Widths = [0.3f, 0.2f, 0.02f],
-            // It starts clear: seen from behind, its head lies over the ball.
-            Colors = [Color.White.WithAlpha(0), Color.White.WithAlpha(0.6f), Color.Hex(0xcfeeff, 0.3f), Color.Hex(0x38b6ff, 0)],
+            Widths = [0.36f, 0.3f, 0.18f, 0.02f],
+            Colors = [Color.White.WithAlpha(0.75f), Color.Hex(0xe4f6ff, 0.7f), Color.Hex(0x8fdcff, 0.45f), Color.Hex(0x38b6ff, 0)],
         });
 
         var shade = new Material { Texture = Assets.Texture("match/ball_shadow"), Blend = Blend.Alpha, Color = Shade };

@@ -6,7 +6,7 @@ namespace FreeKick.Game;
 /// </summary>
 public static class StadiumScene
 {
-    const string GoalModel = "stadiums/goal";
+    internal const string GoalModel = "stadiums/goal";
 
     public static csStadium Build(Node root, csStatic hub)
     {

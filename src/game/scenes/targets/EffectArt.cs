@@ -6,6 +6,8 @@ public static class EffectArt
     public static readonly Color Gold = Color.Hex(0xffc53d), Cream = Color.Hex(0xfff3c0), Sky = Color.Hex(0x38b6ff);
     public static readonly Color Green = Color.Hex(0x5cf078), Red = Color.Hex(0xff5252), Pink = Color.Hex(0xff62c8);
 
+    public static readonly Color[] Party = [Gold, Sky, Red, Green, Pink, Color.White];
+
     /// <summary>Whole until late in a particle's life, then gone.</summary>
     public static readonly Color[] LateFade = [Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(0)];
 

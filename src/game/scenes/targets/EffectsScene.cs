@@ -5,8 +5,6 @@ namespace FreeKick.Game;
 /// <summary>Builds the effect manager with its fireworks, fountains, coins and the bursts of a kick and of a post hit.</summary>
 public static class EffectsScene
 {
-    static readonly Color[] Party = [Gold, Sky, Red, Green, Pink, Color.White];
-
     public static void Build(Node root)
     {
         var node = root.Child("Effects");

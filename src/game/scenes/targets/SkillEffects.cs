@@ -7,6 +7,8 @@ namespace FreeKick.Game;
 /// </summary>
 public static class SkillEffects
 {
+    static readonly Mesh MoltenShell = Shapes.Sphere(MatchBall.Radius * 1.04f, 20, 12);
+
     /// <summary>The fire shot's flames.</summary>
     public static Node Fire(Node ball)
     {
@@ -14,6 +16,7 @@ public static class SkillEffects
         Color[] cooling = [Color.Hex(0xfff2a0, 0.2f), Color.Hex(0xffd23c), Color.Hex(0xff8a1e), Color.Hex(0xf0401a, 0.8f),
             Color.Hex(0x90201a, 0)];
         Halo(node, Color.Hex(0xff7a1a, 0.85f));
+        node.Add(new MeshView { Mesh = MoltenShell, Material = new Material { Texture = Texture("molten") } });
         node.Add(new ParticleEmitter
         {
             Material = Painted("flame"), Loops = true, Rate = 90, Radius = 0.11f, Speed = (0.05f, 0.2f), Gravity = -3.6f,
@@ -26,14 +29,19 @@ public static class SkillEffects
             Speed = (0.2f, 0.6f), Gravity = -2, Life = (0.5f, 0.8f), Size = (0.015f, 0.028f), Stretch = 0.03f,
         });
         InFlight(node,
-            new Trail { Material = Painted("band", order: 3), Seconds = 0.32f, Widths = [0.4f, 0.36f, 0.05f],
-                Colors = Wake(cooling[3]) },
-            new Trail { Material = Glowing("band"), Seconds = 0.24f, Widths = [0.2f, 0], Colors = Wake(Gold) },
+            new Trail { Material = Painted("band", order: 3), Seconds = 0.5f, Widths = [0.85f, 0.7f, 0.4f, 0.05f],
+                Colors = Wake(Color.Hex(0xff5a14, 0.85f)) },
+            new Trail { Material = Glowing("band"), Seconds = 0.4f, Widths = [0.5f, 0.3f, 0], Colors = Wake(Gold) },
             new ParticleEmitter
             {
-                Material = Painted("flame"), Loops = true, Rate = 240, Radius = 0.13f, Speed = (0.2f, 0.8f), Gravity = -3,
-                Life = (0.12f, 0.24f), Size = (0.2f, 0.34f), Angle = (-30, 30), SizeOverLife = [0.8f, 1, 0.3f],
+                Material = Painted("flame"), Loops = true, Rate = 170, Radius = 0.2f, Speed = (0.6f, 2), Gravity = -5,
+                Life = (0.16f, 0.32f), Size = (0.4f, 0.7f), Angle = (-30, 30), SizeOverLife = [0.8f, 1, 0.3f],
                 ColorOverLife = cooling,
+            },
+            new ParticleEmitter
+            {
+                Material = Painted("streak", order: 5), Colors = [Gold, Cream], Loops = true, Rate = 90, Radius = 0.2f,
+                Speed = (1.5f, 3.5f), Gravity = 3, Life = (0.3f, 0.55f), Size = (0.04f, 0.07f), Stretch = 0.04f,
             });
         return node;
     }

@@ -64,6 +64,7 @@ public sealed partial class PlayingPanel_Com
             goal.flashingHighScoreAreasLoop(area.Area);
         if (!playsForPoints)
             goal.OffAreaTarget((int)asked);
+        goal.FrameHighlight.SetActive(asked == E_PostNWallSideType.goalPost);
     }
 
     void SetArcadeNNotMissRect()
