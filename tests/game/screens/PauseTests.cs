@@ -52,6 +52,20 @@ public sealed class PauseTests
         Assert.True(game.Kicks());
     }
 
+    [Fact]
+    public void The_back_key_is_dead_from_the_winning_goal_through_the_count_down_to_the_reward()
+    {
+        using var game = Playing.Stage("GoalCount=1");
+        game.Score();
+
+        game.Until(() =>
+        {
+            game.Escape();
+            Assert.False(game.Screens.IsPaused || game.Screens.IsAtHome);
+            return game.CanClick("Reward/Next");
+        });
+    }
+
     [Theory]
     [InlineData("Home")]
     [InlineData("Restart")]

@@ -98,7 +98,7 @@ public sealed class StageStartTests
     }
 
     [Fact]
-    public void A_stage_has_the_same_stadium_from_the_list_after_a_restart_and_as_the_next_one()
+    public void A_stage_has_the_same_stadium_and_wall_from_the_list_after_a_restart_and_as_the_next_one()
     {
         using var game = Playing.Stage("GoalCount=1", stage: 11);
         var fromList = Ground();
@@ -113,7 +113,8 @@ public sealed class StageStartTests
         game.Screens.selectNext_challenge();
         Assert.Equal(fromList, Ground());
 
-        static string[] Ground() =>
-            [.. csStatic.instance.stadium!.Node.Children.Where(node => node.Active).Select(node => node.Name)];
+        static (string Stadium, string Wall) Ground() => (
+            string.Concat(csStatic.instance.stadium!.Node.Children.Where(node => node.Active).Select(node => node.Name)),
+            Wall.share._rdCloth[0].Material.Texture!.Name);
     }
 }
