@@ -64,10 +64,11 @@ public sealed class StoredListTests : IDisposable
     public void A_damaged_page_is_set_aside_and_the_last_reached_stage_stays_open(string text)
     {
         Prefs.SetString("stage_1", text);
+        Prefs.SetString("stage_1_Damaged", "older damage");
 
         Assert.Equal([0, 0, 1, 0, 0, 0, 0, 0, 0], StagePages.Load(1, lastReached: 11));
         Assert.Equal([0, 0, 1, 0, 0, 0, 0, 0, 0], StagePages.Load(1, lastReached: 11));
-        Assert.Equal(text, Prefs.GetString("stage_1_damaged"));
+        Assert.Equal(("older damage", text), (Prefs.Get("stage_1_Damaged"), Prefs.Get("stage_1_Damaged2")));
         Assert.Single(game.Host.Reports);
     }
 }

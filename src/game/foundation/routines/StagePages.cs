@@ -3,7 +3,7 @@ namespace FreeKick.Game;
 /// <summary>The stored states of the stage buttons, nine to a page under "stage_0", "stage_1" and so on.</summary>
 public static class StagePages
 {
-    public const int StagesPerPage = 9;
+    public const int StagesPerPage = MissionTable.StagesPerPage;
 
     const int Locked = 0, Open = 1, HighestState = 3;
 
@@ -20,9 +20,7 @@ public static class StagePages
         if (stored is string text && Parse(text) is { } states)
             return states;
 
-        Host.Report($"The stage states under \"{KeyOf(page)}\" are damaged and start afresh; the text is kept beside them.");
-        Prefs.SetString(KeyOf(page) + "_damaged", $"{stored}");
-
+        DamagedRecords.SetAside(KeyOf(page), $"It is not a list of {StagesPerPage} stage states.");
         states = DefaultPage(page);
         if (lastReached >= 0 && lastReached / StagesPerPage == page)
             states[lastReached % StagesPerPage] = Open;

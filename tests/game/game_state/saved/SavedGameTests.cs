@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using FreeKick.Playtest;
 
@@ -53,6 +54,23 @@ public class SavedGameTests
 
         Assert.Equal([3, 1, 2, 2, 0, 0, 0], new[] { 0, 7, 105, 205, 1, 450, -1 }.Select(Save.GetStageStarCount));
         Assert.Empty(game.Host.Reports);
+    }
+
+    [Fact]
+    public void The_bzip2_program_unpacks_the_stars_to_their_tree()
+    {
+        using var game = TestGame.NewPlayer();
+        Save.SetStageStarCount(0, 3, true);
+
+        var command = new ProcessStartInfo("bzip2", "-dc") { RedirectStandardInput = true, RedirectStandardOutput = true };
+        using var bzip2 = Process.Start(command)!;
+        using (var input = bzip2.StandardInput.BaseStream)
+            input.Write(Convert.FromBase64String(Prefs.GetString("SComplete")));
+        var tree = new MemoryStream();
+        bzip2.StandardOutput.BaseStream.CopyTo(tree);
+
+        string row = "0164000000" + "0403000000" + string.Concat(Enumerable.Repeat("0400000000", 99));
+        Assert.Equal("020100000007416C6C446174610101000000" + row, Convert.ToHexString(tree.ToArray()));
     }
 
     [Fact]
