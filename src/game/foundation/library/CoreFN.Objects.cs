@@ -47,10 +47,11 @@ public partial class CoreFN
     public Sprite? GetRTTIResourceSprite(string path, string name)
     {
         // By its listing, since some systems would open a file whatever the case of its name.
-        var file = Path.GetFileName(path) == name && Assets.Exists(path + ".png") ? path : $"{path}/{name}";
+        var file = Path.GetFileName(path) == name && Assets.Texture(path) != null ? path : $"{path}/{name}";
         var folder = new FileInfo(Assets.PathOf(file)).Directory;
-        if (folder is { Exists: true } && folder.EnumerateFiles().Any(listed => listed.Name == name + ".png"))
-            return Assets.Sprite(file);
+        var listed = folder is { Exists: true } ? folder.GetFiles() : [];
+        if (listed.Any(each => Path.GetFileNameWithoutExtension(each.Name) == name) && Assets.Sprite(file) is { } sprite)
+            return sprite;
 
         Debug.LogError($"{path} : GetRTTIResourceSprite null data  : {name}");
         return null;

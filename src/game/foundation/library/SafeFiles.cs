@@ -16,7 +16,7 @@ public static class SafeFiles
 
     /// <summary>Whether a name is one segment of a path, on every system.</summary>
     public static bool IsPlainName(string name) =>
-        name.Trim('.', ' ') != "" && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter));
+        name.Trim('.', ' ') != "" && name.IndexOfAny(['/', '\\', ':', .. Path.GetInvalidFileNameChars()]) < 0;
 
     /// <summary>Writes a file, making its folder if need be. An old file stays until the new one is whole and on the disk.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> contents)

@@ -10,7 +10,9 @@ public sealed class csCamPinchZoom : Component
         if (Input.Wheel == 0 || Camera.Showing is not { } camera)
             return;
 
-        var halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / MathF.Pow(ZoomPerNotch, Input.Wheel);
+        var zoom = MathF.Pow(ZoomPerNotch, Input.Wheel);
+        camera.OrthographicSize /= zoom;
+        var halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / zoom;
         camera.FieldOfView = 2 * MathF.Atan(halfHeight) * Maths.RadToDeg;
     }
 }
