@@ -4,6 +4,8 @@ using FreeKick.Playtest;
 var commands = new RootCommand("Plays the real game without a window. Each command ends with one line of JSON.")
 {
     ShotsCommand.Create(),
+    CampaignCommand.Create(),
+    DifficultyCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
 };

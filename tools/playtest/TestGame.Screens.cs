@@ -3,7 +3,7 @@ namespace FreeKick.Playtest;
 // The ways through the screens, by the clicks that a player makes. Stages go by the numbers that a player sees, from 1.
 public sealed partial class TestGame
 {
-    const int MostWheelTurns = 400;
+    const int MostWheelTurns = 400, FramesToAGlance = 10;
 
     public csUIControl Screens => csStatic.instance.ui;
 
@@ -76,6 +76,22 @@ public sealed partial class TestGame
         Until(() => Screens.IsPlayOn);
         return skipTutorial ? PastTutorial() : this;
     }
+
+    /// <summary>Waits until one of some buttons can be clicked, clicks it and names it.</summary>
+    public string ClickFirstOf(params string[] paths)
+    {
+        Until(() =>
+        {
+            Frames(FramesToAGlance);
+            return paths.Any(CanClick);
+        }, what: string.Join(" or ", paths));
+        var path = paths.First(CanClick);
+        ClickWhenReady(path);
+        return path;
+    }
+
+    /// <summary>Starts a stage that has just been won or lost again, without buying a continue.</summary>
+    public void RetryStage() => ClickFirstOf("Reward/Retry", "Continue/Retry");
 
     /// <summary>Clicks on through whatever tutorial pages are up.</summary>
     public TestGame PastTutorial()

@@ -19,14 +19,17 @@ public sealed class Kicker(Driver game, Unsteadiness? hand = null)
 
     public static Vector2 OnScreen(Vector3 point) => Shoot.share._mainCam.ToScreen(point).XY();
 
-    /// <summary>From now until a shot at the ball that lies ready would cross the line.</summary>
-    public float SecondsToGoal => Plan(new Shot(0, 1)).SecondsToGoal;
+    /// <summary>From now until a shot at the ball that lies ready would reach the middle of the goal.</summary>
+    public float SecondsToGoal =>
+        AimSeconds + SwipePlanner.SecondsToKick + Shoot.share.m_BallNGoalKepperDist / Shoot.share._zVelocity;
+
+    float AimSeconds => hand == null ? 0 : Unsteadiness.AimSeconds;
 
     /// <summary>Waits until the ball lies ready.</summary>
     public void AwaitTurn() => game.Until(() => IsTurnOpen);
 
     /// <summary>Works out the swipe for a shot at the ball that lies ready. No time passes, so many can be tried.</summary>
-    public SwipePlan Plan(Shot shot) => new SwipePlanner(Shoot.share, hand == null ? 0 : Unsteadiness.AimSeconds).Plan(shot);
+    public SwipePlan Plan(Shot shot) => new SwipePlanner(Shoot.share, AimSeconds).Plan(shot);
 
     /// <summary>Waits for the ball, takes the shot and waits for the verdict.</summary>
     public ShotReport Kick(Shot shot)

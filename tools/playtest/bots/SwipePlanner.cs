@@ -7,6 +7,8 @@ namespace FreeKick.Playtest;
 /// </summary>
 sealed class SwipePlanner
 {
+    public const float SecondsToKick = (RunUp + 1) * Driver.FrameSeconds;
+
     /// <summary>The frames from the press to the kick.</summary>
     const int RunUp = 4;
 
@@ -51,7 +53,7 @@ sealed class SwipePlanner
         return new SwipePlan(
             [.. runUp, .. finger.Take(moving)],
             [.. attempt.Flight.Select(ToWorld).Where(point => point.Z <= 0)],
-            aimSeconds + (RunUp + 1) * Driver.FrameSeconds + goal.Z / speed,
+            aimSeconds + SecondsToKick + goal.Z / speed,
             points.Max(point => Vector3.Distance(point, attempt.At(point.Z))));
     }
 

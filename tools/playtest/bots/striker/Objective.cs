@@ -1,7 +1,10 @@
 namespace FreeKick.Playtest;
 
 /// <summary>What this turn's possible goals are worth to a player who has read the objective and the HUD. About 1 is good.</summary>
-sealed class Objective(GoalView goal, ExactScorePlan exactScore)
+/// <param name="goal">What there is to hit.</param>
+/// <param name="exactScore">His sums.</param>
+/// <param name="saves">Where the keeper has stopped his shots so far.</param>
+sealed class Objective(GoalView goal, ExactScorePlan exactScore, List<Vector2> saves)
 {
     const float SecondsPerShot = 4.5f;
 
@@ -33,7 +36,9 @@ sealed class Objective(GoalView goal, ExactScorePlan exactScore)
         if (board != null)
             return board.Panel.MinBy(panel => Vector2.Distance(panel.Node.Position.XY(), point))!.IsTurned ? 0 : 1;
 
-        var pastKeeper = facesKeeper ? Maths.Lerp(0.6f, 1, MathF.Abs(point.X) / 2.8f) : 1;
+        var pastKeeper = facesKeeper ? Maths.Lerp(0.5f, 1, MathF.Abs(point.X) / 3.3f) : 1;
+        foreach (var save in saves)
+            pastKeeper *= Maths.Lerp(0.75f, 1, Vector2.Distance(save, point));
         var onPath = pathEnd is { } end ? 1 / (1 + 0.3f * Vector2.Distance(end, point)) : 1;
         var hit = goal.At(point);
 

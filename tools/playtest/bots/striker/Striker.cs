@@ -11,8 +11,11 @@ public sealed class Striker(TestGame game, Unsteadiness? hand = null)
     /// <summary>By how much he expects the wall to jump, and by how much he likes to clear it.</summary>
     const float Jump = 0.45f, Margin = 0.3f;
 
-    /// <summary>The bend with which he sends a keeper the wrong way.</summary>
-    const float Feint = 0.5f;
+    /// <summary>The bend with which he sends a keeper the wrong way, and from how far out that still works.</summary>
+    const float Feint = 0.5f, FeintRange = 27;
+
+    /// <summary>At a spot further than this from the middle he trusts his aim to beat the keeper.</summary>
+    const float KeepersPatch = 2.4f;
 
     /// <summary>Bends and lobs for getting past a wall, from the easiest on, and how far he trusts himself with each.</summary>
     static readonly (float Bend, float Lob, float Trust)[] Detours =
@@ -22,12 +25,17 @@ public sealed class Striker(TestGame game, Unsteadiness? hand = null)
 
     readonly Kicker kicker = new(game, hand);
     readonly ExactScorePlan exactScore = new();
+    readonly List<Vector2> saves = [];
 
     /// <summary>Takes shots until the stage or the bonus game is over, and says whether the objective was met.</summary>
     public bool PlayStage()
     {
         while (AwaitTurn())
-            kicker.Play(ChooseShot().Swipe);
+        {
+            var plan = ChooseShot();
+            if (kicker.Play(plan.Swipe) is { IsGoal: false } shot && shot.Touched.Contains(Tags.Player))
+                saves.Add(plan.Flight[^1].XY());
+        }
         return csStatic.instance.Mode == eMode.Bonus || csStatic.instance.mis.ISCompareMissionResult();
     }
 
@@ -39,7 +47,7 @@ public sealed class Striker(TestGame game, Unsteadiness? hand = null)
 
     SwipePlan ChooseShot()
     {
-        var objective = new Objective(new GoalView(kicker.SecondsToGoal), exactScore);
+        var objective = new Objective(new GoalView(kicker.SecondsToGoal), exactScore, saves);
         if (objective.WantsAMiss)
             return kicker.Plan(new Shot(GoalView.Mouth.Max.X + 2, 1));
 
@@ -67,7 +75,9 @@ public sealed class Striker(TestGame game, Unsteadiness? hand = null)
         if (markers.Count > 0)
             return [(shot, 1)];
 
-        var feint = GoalKeeperDataManager.GetI.IsKeeperInPlay ? -MathF.CopySign(Feint, aim.X) : 0;
+        var feints = GoalKeeperDataManager.GetI.IsKeeperInPlay && -Shoot.share.BallPositionZ < FeintRange
+            && MathF.Abs(aim.X) < KeepersPatch;
+        var feint = feints ? -MathF.CopySign(Feint, aim.X) : 0;
         return Detours.Select(way => (shot with { Bend = way.Bend == 0 ? feint : way.Bend, Lob = way.Lob }, way.Trust));
     }
 

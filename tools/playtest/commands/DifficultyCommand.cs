@@ -1,0 +1,77 @@
+using System.CommandLine;
+
+namespace FreeKick.Playtest;
+
+/// <summary>Measures how often an unsteady hand wins each stage, and proves that its three stars can be had.</summary>
+public static class DifficultyCommand
+{
+    /// <summary>How often a steady hand may try for the three stars that the unsteady one didn't get.</summary>
+    const int SteadyTries = 20;
+
+    public static Command Create()
+    {
+        Option<int> seed = Runner.Seed(), plays = Runner.Number("--plays", "How often to play each stage.", 20);
+        var from = Runner.Number("--from", "The number of the first stage to play.", 1);
+        var to = new Option<int?>("--to") { Description = "The number of the last stage to play." };
+        var picture = new Option<string>("--picture") { Description = "A PNG file to draw the curve into." };
+        return Runner.Command("difficulty", "Measures each stage's win rate.", [seed, plays, from, to, picture], arguments =>
+        {
+            var stages = StageCount();
+            int first = arguments.GetValue(from), last = arguments.GetValue(to) ?? stages;
+            if (first > last || last > stages)
+                throw new ArgumentException($"--from and --to must name stages from 1 to {stages}, in that order.");
+
+            var curve = new DifficultyCurve(
+                Runner.InParallel(last - first + 1, game => Measure(first + game, arguments.GetValue(plays), arguments.GetValue(seed))),
+                stages);
+            if (arguments.GetValue(picture) is { } file)
+                DifficultyChart.Save(curve, arguments.GetValue(plays), file);
+
+            var figures = new
+            {
+                winRates = curve.Stages.Select(stage => Math.Round(stage.WinRate, 3)),
+                chapters = curve.Chapters.Select(chapter => Math.Round(chapter.WinRate, 3)),
+                lowest = Math.Round(curve.Stages.Min(stage => stage.WinRate), 3),
+                threeStars = curve.Stages.Count(stage => stage.BestStars == 3),
+                unrated = curve.Stages.Count(stage => stage.BestStars == null),
+                faults = curve.Faults,
+            };
+            return new Outcome(figures, !curve.Faults.Any());
+        });
+    }
+
+    public static StageDifficulty Measure(int number, int plays, int seed, string? missions = null)
+    {
+        seed = unchecked(seed * 10_007 + number);
+        using var game = TestGame.NewPlayer(seed: seed, missions: missions).WithProgress(number);
+
+        // With its bonus game still on offer, a chapter's last stage has no retry button.
+        if (PlayerDataManager.GetI.ISBonusOpenCheck(number))
+            PlayerDataManager.GetI.SetBonusCheck(number, false);
+
+        game.StartStage(number);
+        var hand = new Unsteadiness(~seed);
+        if (csStatic.instance.Mode == eMode.Bonus)
+            return new StageDifficulty(number, new Striker(game, hand).PlayStage() ? 1 : 0, BestStars: null);
+
+        var stars = Enumerable.Range(0, plays).Select(_ => StarsOfAPlay(hand)).ToArray();
+        var best = stars.Max();
+        for (var tries = 0; tries < SteadyTries && best < 3; tries++)
+            best = Math.Max(best, StarsOfAPlay(null));
+        return new StageDifficulty(number, stars.Average(won => won > 0 ? 1.0 : 0), best);
+
+        int StarsOfAPlay(Unsteadiness? hand)
+        {
+            var stars = new Striker(game, hand).PlayStage() ? csStatic.instance.mis.GetCurrentMissionStarCount() : 0;
+            game.RetryStage();
+            game.KickOff();
+            return stars;
+        }
+    }
+
+    static int StageCount()
+    {
+        using var game = TestGame.NewPlayer();
+        return csStatic.instance.mis.misTable.NumRows();
+    }
+}
