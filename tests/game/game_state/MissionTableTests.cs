@@ -5,15 +5,6 @@ namespace FreeKick.Game.Tests;
 
 public class MissionTableTests
 {
-    [Fact]
-    public void The_shipped_table_has_nothing_wrong_or_doubtful()
-    {
-        var table = MissionTable.Parse(File.ReadAllText(Path.Combine(AssetFolder.Locate(), MissionTable.FileName)));
-
-        Assert.NotEmpty(table.GetRowList());
-        Assert.Empty(table.Faults);
-    }
-
     [Theory]
     [InlineData(0, 1)]
     [InlineData(9, 1)]

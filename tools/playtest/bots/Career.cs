@@ -29,6 +29,7 @@ public sealed class Career(TestGame game, Unsteadiness hand)
 
     bool ClearStage()
     {
+        var striker = new Striker(game, hand);
         for (var tries = 1; tries <= Patience; tries++)
         {
             game.KickOff();
@@ -36,7 +37,7 @@ public sealed class Career(TestGame game, Unsteadiness hand)
                 throw new InvalidOperationException($"Stage {csStatic.instance.curLevelIndex + 1} came in place of {Cleared + 1}.");
 
             (Attempts, MostAttempts) = (Attempts + 1, Math.Max(MostAttempts, tries));
-            if (new Striker(game, hand).PlayStage())
+            if (striker.PlayStage())
                 return true;
             game.RetryStage();
         }

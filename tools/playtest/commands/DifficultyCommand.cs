@@ -54,15 +54,15 @@ public static class DifficultyCommand
         if (csStatic.instance.Mode == eMode.Bonus)
             return new StageDifficulty(number, new Striker(game, hand).PlayStage() ? 1 : 0, BestStars: null);
 
-        var stars = Enumerable.Range(0, plays).Select(_ => StarsOfAPlay(hand)).ToArray();
-        var best = stars.Max();
+        var stars = Enumerable.Range(0, plays).Select(_ => StarsOfAPlay(new Striker(game, hand))).ToArray();
+        var (best, expert) = (stars.Max(), new Striker(game));
         for (var tries = 0; tries < SteadyTries && best < 3; tries++)
-            best = Math.Max(best, StarsOfAPlay(null));
+            best = Math.Max(best, StarsOfAPlay(expert));
         return new StageDifficulty(number, stars.Average(won => won > 0 ? 1.0 : 0), best);
 
-        int StarsOfAPlay(Unsteadiness? hand)
+        int StarsOfAPlay(Striker striker)
         {
-            var stars = new Striker(game, hand).PlayStage() ? csStatic.instance.mis.GetCurrentMissionStarCount() : 0;
+            var stars = striker.PlayStage() ? csStatic.instance.mis.GetCurrentMissionStarCount() : 0;
             game.RetryStage();
             game.KickOff();
             return stars;

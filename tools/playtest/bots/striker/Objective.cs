@@ -12,6 +12,7 @@ sealed class Objective(GoalView goal, ExactScorePlan exactScore, List<Vector2> s
     readonly MissionValues rules = csStatic.instance.mis.curMission;
     readonly csTargetBonus? board = csStatic.instance.Mode == eMode.Bonus ? csStatic.instance.Bonus : null;
     readonly int streak = csStatic.instance.InARowGoalCount;
+    readonly float slant = Shoot.share.BallPositionX / -Shoot.share.BallPositionZ;
     readonly bool facesKeeper = GoalKeeperDataManager.GetI.IsKeeperInPlay;
     readonly Vector2? pathEnd = GoalPathDataManager.GetI.m_CurrentGoalPathDrawLineCom?.Editor_EndPos.Position.XY();
 
@@ -36,15 +37,23 @@ sealed class Objective(GoalView goal, ExactScorePlan exactScore, List<Vector2> s
         if (board != null)
             return board.Panel.MinBy(panel => Vector2.Distance(panel.Node.Position.XY(), point))!.IsTurned ? 0 : 1;
 
-        var pastKeeper = facesKeeper ? Maths.Lerp(0.5f, 1, MathF.Abs(point.X) / 3.3f) : 1;
-        foreach (var save in saves)
-            pastKeeper *= Maths.Lerp(0.75f, 1, Vector2.Distance(save, point));
         var onPath = pathEnd is { } end ? 1 / (1 + 0.3f * Vector2.Distance(end, point)) : 1;
         var hit = goal.At(point);
 
         // A ball glances in off the far post more readily than off the near one or the bar.
-        var offFrame = hit.Post == Area.None ? 1 : point.X * Shoot.share.BallPositionX < 0 && hit.Post != Area.Top ? 0.9f : 0.7f;
-        return Maths.Lerp(WorthOfAMiss, WorthOf(hit), pastKeeper * onPath * offFrame);
+        var offFrame = hit.Post == Area.None ? 1 : point.X * slant < 0 && hit.Post != Area.Top ? 0.9f : 0.7f;
+        return Maths.Lerp(WorthOfAMiss, WorthOf(hit), (facesKeeper ? PastTheKeeperAt(point) : 1) * onPath * offFrame);
+    }
+
+    // Wide and off the ground is best, and from the side the near post: a shot at the far one passes through his reach.
+    float PastTheKeeperAt(Vector2 point)
+    {
+        var chance = Maths.Lerp(0.5f, 1, MathF.Abs(point.X) / 3.3f) * Maths.Lerp(0.75f, 1, point.Y / 1.3f);
+        if (point.X * slant < 0)
+            chance *= Maths.Lerp(1, 0.4f, MathF.Abs(slant));
+        foreach (var save in saves)
+            chance *= Maths.Lerp(0.8f, 1, Vector2.Distance(save, point));
+        return chance;
     }
 
     float WorthOf(GoalHit hit)

@@ -11,11 +11,11 @@ public sealed class Striker(TestGame game, Unsteadiness? hand = null)
     /// <summary>By how much he expects the wall to jump, and by how much he likes to clear it.</summary>
     const float Jump = 0.45f, Margin = 0.3f;
 
-    /// <summary>The bend with which he sends a keeper the wrong way, and from how far out that still works.</summary>
-    const float Feint = 0.5f, FeintRange = 27;
+    /// <summary>The bend with which he sends a keeper the wrong way.</summary>
+    const float Feint = 0.4f;
 
-    /// <summary>At a spot further than this from the middle he trusts his aim to beat the keeper.</summary>
-    const float KeepersPatch = 2.4f;
+    /// <summary>Beyond this far from the middle he trusts a plain shot to beat the keeper, until so many were saved.</summary>
+    const float KeepersPatch = 2.4f, SavesToLearnFrom = 3;
 
     /// <summary>Bends and lobs for getting past a wall, from the easiest on, and how far he trusts himself with each.</summary>
     static readonly (float Bend, float Lob, float Trust)[] Detours =
@@ -69,14 +69,14 @@ public sealed class Striker(TestGame game, Unsteadiness? hand = null)
         return best.Plan!;
     }
 
-    static IEnumerable<(Shot Shot, float Trust)> WaysTo(Vector2 aim, IReadOnlyList<Vector3> markers)
+    IEnumerable<(Shot Shot, float Trust)> WaysTo(Vector2 aim, IReadOnlyList<Vector3> markers)
     {
         var shot = new Shot(aim.X, aim.Y) { Through = markers };
         if (markers.Count > 0)
             return [(shot, 1)];
 
-        var feints = GoalKeeperDataManager.GetI.IsKeeperInPlay && -Shoot.share.BallPositionZ < FeintRange
-            && MathF.Abs(aim.X) < KeepersPatch;
+        var feints = GoalKeeperDataManager.GetI.IsKeeperInPlay
+            && (MathF.Abs(aim.X) < KeepersPatch || saves.Count >= SavesToLearnFrom || hand == null);
         var feint = feints ? -MathF.CopySign(Feint, aim.X) : 0;
         return Detours.Select(way => (shot with { Bend = way.Bend == 0 ? feint : way.Bend, Lob = way.Lob }, way.Trust));
     }
