@@ -81,13 +81,13 @@ public class CampaignTests
     }
 
     [Fact]
-    public void One_star_wins_alone_pay_for_the_next_stage_and_the_mid_priced_balls()
+    public void The_barest_wins_pay_for_the_next_stage_some_help_and_the_mid_priced_balls()
     {
         const int ContinuesAndRefills = 6 * 1000 + 3 * 1700;
         var balls = BallDataManager.BallTableAllDataList.Skip(3).Take(3).Sum(ball => ball.BuyGold);
 
-        // A bonus stage pays what its panels give, which may be nothing.
-        int[] rewards = [.. Rules.Select(rules => Is(rules, eModeInMission.bonus) ? 0 : rules[MP])];
+        // No win has fewer than two stars. A bonus stage pays what its panels give, which may be nothing.
+        int[] rewards = [.. Rules.Select(rules => Is(rules, eModeInMission.bonus) ? 0 : rules[MP] * 6 / 5)];
         int[] prices = [.. Stages.Select(stage => stage.Pay)];
 
         Assert.All(prices.Take(10), price => Assert.Equal(0, price));
