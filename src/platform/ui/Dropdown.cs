@@ -8,7 +8,7 @@ public sealed class Dropdown : Button
 
     readonly List<Button> rows = [];
 
-    /// <summary>What unfolds.</summary>
+    /// <summary>The child that unfolds.</summary>
     public Node List { get; set; } = null!;
 
     /// <summary>Makes the button of an option in the list.</summary>
@@ -56,7 +56,7 @@ public sealed class Dropdown : Button
 
     protected internal override void OnFrame()
     {
-        if (Input.PointerPressed && Node.Engine.Ui.Hit(Input.Pointer) is var hit && hit?.IsWithin(Node) != true && hit?.IsWithin(List) != true)
+        if (Input.PointerPressed && Node.Engine.Ui.Hit(Input.Pointer)?.IsWithin(Node) != true)
             List.Hide();
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace FreeKick.Platform;
 
-/// <summary>One line of text to type in. A press on it gives it the keys; a press elsewhere, Enter or Escape takes them away.</summary>
+/// <summary>
+/// One line of text to type in. A press on it gives it the keys; a press elsewhere, Enter or Escape takes them away.
+/// </summary>
 public sealed class TextField : Component
 {
     const float BlinkSeconds = 0.5f;

@@ -35,7 +35,8 @@ public class DataToolTests
     public void The_mission_aid_lists_each_rows_own_objective_and_stops_at_a_broken_row()
     {
         using var game = TestGame.NewPlayer(missions: MissionSheet.Of(
-            "GoalCount=1 Languge_En=One Languge_Ko=Hana", "GoalCount=2 Languge_En=Two Languge_Ko=Dul", "GoalCount=many", "GoalCount=4"));
+            "GoalCount=1 Languge_En=One Languge_Ko=Hana", "GoalCount=2 Languge_En=Two Languge_Ko=Dul",
+            "GoalCount=many", "GoalCount=4"));
         game.InDevScene(DataScenes.MissionAid);
         var aid = Scenes.Find<Editor_MissionData_Com>()!;
         Assert.Equal(["One", "Two"], aid.MissionCommentStrList);

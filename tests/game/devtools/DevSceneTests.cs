@@ -15,7 +15,8 @@ public class DevSceneTests
         for (var visit = 0; visit < 2; visit++)
         {
             game.InDevScene(name).Seconds(3);
-            Assert.Empty(game.ShowingLabels.Where(label => label.Overflows || label.MissingGlyphs > 0).Select(label => label.Text));
+            var illegible = game.ShowingLabels.Where(label => label.Overflows || label.MissingGlyphs > 0);
+            Assert.Empty(illegible.Select(label => label.Text));
 
             game.AtLauncher().Escape();
             game.ClickWhenReady("Quit/No");

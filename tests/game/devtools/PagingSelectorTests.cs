@@ -54,6 +54,7 @@ public class PagingSelectorTests
             .Where(stage => !stage.LockImg.Node.Active).Select(stage => stage.MapIndexNum + 1);
     }
 
-    static TestGame Reaching(int stage) => TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", 20)]))
+    static TestGame Reaching(int stage) => TestGame
+        .NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", 20)]))
         .WithProgress(stage).InDevScene(PagingScene.Name).AtStageList();
 }

@@ -9,7 +9,8 @@ public sealed class TextFieldTests : IDisposable
     {
         var node = game.Root.Child("Canvas").Add<Canvas>().Node.Child("Field");
         node.SizeDelta = new Vector2(200, 40);
-        field = node.Add(new TextField { Label = node.Add(new Label { CatchesPointer = true }), Caret = node.Child("Caret"), MaxLength = 6 });
+        var label = node.Add(new Label { CatchesPointer = true });
+        field = node.Add(new TextField { Label = label, Caret = node.Child("Caret"), MaxLength = 6 });
         game.Frames();
     }
 

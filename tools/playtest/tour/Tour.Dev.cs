@@ -8,7 +8,8 @@ public sealed partial class Tour
         .Select(scene => KeyValuePair.Create<string, Action>(LegOf(scene.Name), () => DevScene(scene.Name)))
         .Prepend(new("launcher", Launcher)).ToDictionary();
 
-    static string LegOf(string scene) => string.Join('-', scene.ToLowerInvariant().Split([' ', ','], StringSplitOptions.RemoveEmptyEntries));
+    static string LegOf(string scene) =>
+        string.Join('-', scene.ToLowerInvariant().Split([' ', ','], StringSplitOptions.RemoveEmptyEntries));
 
     void Launcher()
     {

@@ -80,7 +80,10 @@ public sealed partial class Browser
         }
 
         if (gui.Grip("Resize", new Rect(window.Width - 17, window.Height - 18, 12, 12)))
-            DragStat = new Drag(gui.Pointer, window.Size, size => BrowserRect = window with { Max = window.Min + Vector2.Max(size, minWindowScale) });
+        {
+            DragStat = new Drag(gui.Pointer, window.Size, size =>
+                BrowserRect = window with { Max = window.Min + Vector2.Max(size, minWindowScale) });
+        }
     }
 
     void DrawStrip(Gui gui, Vector2 window)
@@ -121,7 +124,8 @@ public sealed partial class Browser
         {
             foreach (var (row, entry) in entries.Index())
             {
-                if (gui.Button(new Rect(0, RowStep * row, inner.X, RowHeight), entry.Name, entry.Name == chosenName ? Theme.Blue : Color.White))
+                var background = entry.Name == chosenName ? Theme.Blue : Color.White;
+                if (gui.Button(new Rect(0, RowStep * row, inner.X, RowHeight), entry.Name, background))
                     clicked = entry;
             }
         });

@@ -3,7 +3,9 @@ namespace FreeKick.Game;
 /// <summary>Whether a <see cref="Browser"/> picks something to open or a place to save.</summary>
 public enum WindowType { Open, Save }
 
-/// <summary>A folder or a file in a <see cref="Browser"/>'s tree. The parent is the full name of the folder that holds it.</summary>
+/// <summary>
+/// A folder or a file in a <see cref="Browser"/>'s tree. The parent is the full name of the folder that holds it.
+/// </summary>
 public readonly record struct PathLocal(string Parent, string Name, bool File);
 
 /// <summary>
@@ -26,7 +28,9 @@ public sealed partial class Browser : GuiPanel
 
     public IReadOnlyList<PathLocal> PathTree { get; private set; } = [];
 
-    /// <summary>The root, and after it what was chosen in each column. The last is the pick, also once the window has closed.</summary>
+    /// <summary>
+    /// The root, and after it what was chosen in each column. The last is the pick, also once the window has closed.
+    /// </summary>
     public List<string> OpenPaths { get; } = [];
 
     /// <summary>What came of the last action, or why it was refused.</summary>
@@ -62,7 +66,9 @@ public sealed partial class Browser : GuiPanel
         if (Directory.Exists(folder))
             return true;
 
-        Say(File.Exists(folder) ? "I need a main directory, not a file!" : "I need a path for a main directory that actually exists!");
+        Say(File.Exists(folder)
+            ? "I need a main directory, not a file!"
+            : "I need a path for a main directory that actually exists!");
         return false;
     }
 
@@ -74,8 +80,8 @@ public sealed partial class Browser : GuiPanel
         AddPath(MainFolder, 0);
     }
 
-    void GetAllSubDirectoriesAndFiles() => PathTree =
-        [.. FolderWalk.Below(MainFolder).Select(entry => new PathLocal(Path.GetDirectoryName(entry.FullName)!, entry.Name, entry is FileInfo))];
+    void GetAllSubDirectoriesAndFiles() => PathTree = [.. FolderWalk.Below(MainFolder)
+        .Select(entry => new PathLocal(Path.GetDirectoryName(entry.FullName)!, entry.Name, entry is FileInfo))];
 
     void AddPath(string path, int depth)
     {

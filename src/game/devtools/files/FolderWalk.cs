@@ -4,7 +4,7 @@ namespace FreeKick.Game;
 static class FolderWalk
 {
     // A link could lead out of the folder, or round in a circle.
-    static readonly EnumerationOptions NoLinks = new() { AttributesToSkip = FileAttributes.ReparsePoint, IgnoreInaccessible = true };
+    static readonly EnumerationOptions NoLinks = new() { AttributesToSkip = FileAttributes.ReparsePoint };
 
     /// <summary>Its subfolders, then its files, each by name; then the same for every subfolder. Links are left out.</summary>
     public static IEnumerable<FileSystemInfo> Below(string folder)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace FreeKick.Game;
 
-/// <summary>An aid for whoever edits the mission table: loads one and collects each row's objective, without starting a stage.</summary>
+/// <summary>
+/// An aid for whoever edits the mission table: loads one and collects each row's objective, without starting a stage.
+/// </summary>
 public sealed class Editor_MissionData_Com : Component
 {
     /// <summary>The table's text.</summary>
@@ -63,6 +65,7 @@ public sealed class Editor_MissionData_Com : Component
     string WhyUnplayable(int id)
     {
         var line = misTable.Find_ID(id.ToString(CultureInfo.InvariantCulture))?.Line;
-        return misTable.Faults.FirstOrDefault(fault => fault.BarsStage && fault.Line == line)?.ToString() ?? $"no row has the ID {id}";
+        return misTable.Faults.FirstOrDefault(fault => fault.BarsStage && fault.Line == line)?.ToString()
+            ?? $"no row has the ID {id}";
     }
 }

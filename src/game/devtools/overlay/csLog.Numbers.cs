@@ -25,7 +25,9 @@ public sealed partial class csLog
             SetFloatLog(sName, value);
     }
 
-    /// <summary>A minimum of zero is taken for a reading made before there was anything to measure, and starts again at 10.</summary>
+    /// <summary>
+    /// A minimum of zero is taken for a reading made before there was anything to measure, and starts again at 10.
+    /// </summary>
     public void SetMinFloatLog(string sName, float value)
     {
         var lowest = Stored<float>(sName);

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>The debug overlay: keyed lines of text over everything else. It makes its own canvas, so any code can start one.</summary>
+/// <summary>
+/// The debug overlay: keyed lines of text over everything else. It makes its own canvas, so any code can start one.
+/// </summary>
 public sealed partial class csLog : Component
 {
     /// <summary>A text that sorts before every key.</summary>
@@ -82,7 +84,9 @@ public sealed partial class csLog : Component
 
     public void DefaultLog() => Write(sHeader, $"{sMessage}, {Screen.Width}x{Screen.Height}");
 
-    /// <summary>Sets a line without redrawing. A sequenced write in <see cref="eLogSeq.seq"/> mode goes under the header.</summary>
+    /// <summary>
+    /// Sets a line without redrawing. A sequenced write in <see cref="eLogSeq.seq"/> mode goes under the header.
+    /// </summary>
     public void AddLog(string sName, string sLog, bool bUseThisSeqChk)
     {
         InitializeLog();
@@ -105,8 +109,9 @@ public sealed partial class csLog : Component
 
     public void PrintLog()
     {
+        var lines = htLog.Select(line => logSeq == eLogSeq.seq ? $"{line.Value}\n" : $"{line.Value} ({line.Key})\n");
         if (instance != null && use)
-            TextUg?.Text = string.Concat(htLog.Select(line => logSeq == eLogSeq.seq ? $"{line.Value}\n" : $"{line.Value} ({line.Key})\n"));
+            TextUg?.Text = string.Concat(lines);
     }
 
     public string? GetLog(string sName) => htLog.GetValueOrDefault(sName);

@@ -35,8 +35,11 @@ public sealed class ScrollRectSnap : ScrollView
 
     public Vector2 GetSnapPosition() => GetSnapPosition_Offset(0);
 
-    /// <summary>The stop that is nearest to a place further on by <paramref name="offset"/>, as a <see cref="ScrollView.Progress"/>.</summary>
-    public Vector2 GetSnapPosition_Offset(float offset) => NearestStop(Place + offset) * (verticalmode ? Vector2.UnitY : Vector2.UnitX);
+    /// <summary>
+    /// The stop that is nearest to a place further on by <paramref name="offset"/>, as a <see cref="ScrollView.Progress"/>.
+    /// </summary>
+    public Vector2 GetSnapPosition_Offset(float offset) =>
+        NearestStop(Place + offset) * (verticalmode ? Vector2.UnitY : Vector2.UnitX);
 
     public void gotoPrev() => Turn(-1);
 

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>The five pages of stage buttons in a <see cref="ScrollRectSnap"/>, and its arrows. Only stored states count here.</summary>
+/// <summary>
+/// The five pages of stage buttons in a <see cref="ScrollRectSnap"/>, and its arrows. Only stored states count here.
+/// </summary>
 public sealed class csScrollRectChangeText : Component
 {
     public const int LvsCnt = StagePages.StagesPerPage;
@@ -24,13 +26,16 @@ public sealed class csScrollRectChangeText : Component
     public static void SetAttributeCurrentLevelInStageIndex(int stage, eLv1Stat st) =>
         ScrollPagePanelUI_Com.SetAttributeCurrentLevelInStageIndex(stage, st);
 
-    public static void setAttributeCurrentLevelInCurrentPage(eLv1Stat st) => ScrollPagePanelUI_Com.setAttributeCurrentLevelInCurrentPage(st);
+    public static void setAttributeCurrentLevelInCurrentPage(eLv1Stat st) =>
+        ScrollPagePanelUI_Com.setAttributeCurrentLevelInCurrentPage(st);
 
-    public static void setAttributeNextLevelInCurrentPage(eLv1Stat st) => ScrollPagePanelUI_Com.setAttributeNextLevelInCurrentPage(st);
+    public static void setAttributeNextLevelInCurrentPage(eLv1Stat st) =>
+        ScrollPagePanelUI_Com.setAttributeNextLevelInCurrentPage(st);
 
     public static void loadToSt1LisFromPref(string key, List<int> list) => ScrollPagePanelUI_Com.loadToSt1LisFromPref(key, list);
 
-    public static void saveToSt1PrefFromList(List<int> list, string key) => ScrollPagePanelUI_Com.saveToSt1PrefFromList(list, key);
+    public static void saveToSt1PrefFromList(List<int> list, string key) =>
+        ScrollPagePanelUI_Com.saveToSt1PrefFromList(list, key);
 
     public static string setTitleName(string name) => name;
 

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Controls that read live values whenever they are shown, and write each change back at once. Nothing is saved.</summary>
+/// <summary>
+/// Controls that read live values whenever they are shown, and write each change back at once. Nothing is saved.
+/// </summary>
 public abstract class TuningPanel : Component
 {
     protected static CameraManager Follow => CameraManager.share;

@@ -5,7 +5,7 @@ public static class DataScenes
 {
     public const string FileBrowser = "File browser", JsonList = "JSON files", MissionAid = "Mission table";
 
-    const int LongestPreview = 900;
+    const int LongestPreview = 900, MostPreviewLines = 28;
     const float Width = DevPages.Width, RowHeight = 50;
 
     public static void BuildFileBrowser(Node root)
@@ -13,7 +13,8 @@ public static class DataScenes
         var body = root.DevPage(FileBrowser, "Opens and saves under the persistent data folder.");
         var desk = root.Canvas("Windows", order: 1).Page().Child("Desk").Stretched(left: 6, top: 200);
         var browser = desk.Add(new Browser { skin = new DevSkin(), defaultWidth = 150 });
-        body.Box("Buttons", 240, 90).At(Anchor.Top, 0, -45).Add(new BrawerTestWindow { skin = browser.skin, m_Browser = browser });
+        body.Box("Buttons", 240, 90).At(Anchor.Top, 0, -45)
+            .Add(new BrawerTestWindow { skin = browser.skin, m_Browser = browser });
 
         var outcome = body.Paragraph("Outcome", Width, 120, Theme.SmallTextSize, Theme.SoftText).At(Anchor.Bottom, 0, 100);
         body.Add(new Readout(outcome, () => browser.Outcome.Replace(Path.GetFullPath(Host.FilesFolder), "…")));
@@ -23,8 +24,8 @@ public static class DataScenes
     {
         var body = root.DevPage(JsonList, "Every JSON file under the persistent data folder.");
         var well = body.Child("Well").Stretched(top: 76).Plate(Theme.Well).Node;
-        var preview = well.Paragraph("Preview", 0, 0, Theme.SmallTextSize, Theme.SoftText, TextAlign.Left).Stretched(18, 16, 18, 16)
-            .Reading("There are none yet.").With(label => label.AtTop = true);
+        var preview = well.Paragraph("Preview", 0, 0, Theme.SmallTextSize, Theme.SoftText, TextAlign.Left)
+            .Stretched(18, 16, 18, 16).Reading("There are none yet.").With(label => label.AtTop = true);
 
         var files = body.Add(new FileDropDownList { DropDownList = body.Dropdown("Files", Width).At(Anchor.Top, 0, -28) });
         files.DropDownList.Changed = index => preview.Text = index == Dropdown.None ? "" : StartOf(files.GetFileInfoAt(index));
@@ -41,7 +42,8 @@ public static class DataScenes
 
         body.Button("Reload", Theme.Go, Load, 150, 56).Captioned("Reload").At(Anchor.TopRight, -75, -28);
         var languages = body.Dropdown("Language", Width - 150 - Theme.Gap, 470);
-        languages.At(Anchor.TopLeft, languages.Node.Size.X / 2, -28).Options = Enum.GetNames<E_ContryType>()[..(int)E_ContryType.Max];
+        languages.At(Anchor.TopLeft, languages.Node.Size.X / 2, -28);
+        languages.Options = Enum.GetNames<E_ContryType>()[..(int)E_ContryType.Max];
         languages.Changed = _ => Load();
         languages.Selected = (int)aid.Language;
 
@@ -76,8 +78,9 @@ public static class DataScenes
         {
             using var reader = file.OpenText();
             var start = new char[LongestPreview];
-            var text = new string(start, 0, reader.ReadBlock(start));
-            return string.Join('\n', text.Split('\n').Take(28)) + (reader.EndOfStream && text.Count('\n') < 28 ? "" : "…");
+            var lines = new string(start, 0, reader.ReadBlock(start)).Split('\n');
+            var isWhole = reader.EndOfStream && lines.Length <= MostPreviewLines;
+            return string.Join('\n', lines.Take(MostPreviewLines)) + (isWhole ? "" : "…");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -8,7 +8,9 @@ public static class DevPages
 
     const float Margin = 28, HeadingHeight = 112;
 
-    /// <summary>A canvas with a heading and a line under it. Returns the body: <see cref="Width"/> by at least 828 units.</summary>
+    /// <summary>
+    /// A canvas with a heading and a line under it. Returns the body: <see cref="Width"/> by at least 828 units.
+    /// </summary>
     /// <param name="root">The scene's root.</param>
     /// <param name="title">The heading, and the canvas's name.</param>
     /// <param name="about">A line that says what the scene is for.</param>

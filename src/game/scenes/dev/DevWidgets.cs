@@ -15,7 +15,9 @@ public static class DevWidgets
         return node.Add(new TextField { Label = label, Caret = caret });
     }
 
-    /// <summary>Makes a node a view with a bar on each side along which its content, to be sized by the caller, overflows.</summary>
+    /// <summary>
+    /// Makes a node a view with a bar on each side along which its content, to be sized by the caller, overflows.
+    /// </summary>
     public static ScrollView ScrollArea(this Node node)
     {
         var view = node.ScrollList(new ScrollView { WheelStep = 66 });
@@ -31,18 +33,26 @@ public static class DevWidgets
     /// <summary>A dropdown. Its list lies over what was added to <paramref name="parent"/> before it.</summary>
     public static Dropdown Dropdown(this Node parent, string name, float width, float listHeight = 300)
     {
-        const float Height = 56, RowHeight = 42, Padding = 8;
+        const float Height = 56, RowHeight = 42, RowGap = 4, Padding = 8;
         var dropdown = parent.RaisedControl(new Dropdown(), name, Theme.Blue, width, Height);
         dropdown.Label = dropdown.Face!.Text("Caption", 0, 20, align: TextAlign.Left).Stretched(left: 18, right: 52);
         dropdown.Face!.Picture(Icon.ArrowDown, 24).At(Anchor.Right, -28);
 
-        dropdown.List = dropdown.Node.Box("List", width, listHeight).At(Anchor.Bottom, 0, -listHeight / 2 - 4).Hidden();
+        dropdown.List = dropdown.Node.Box("List").Hidden();
         dropdown.List.Plate(Theme.PanelLight, 12);
         var rows = dropdown.List.Child("Options").Stretched(Padding, Padding, Padding, Padding).ScrollArea().Content;
-        rows.Add(new StackLayout { Gap = 4, FitsAcross = true });
-        dropdown.MakeRow = option => rows.PlainButton(option, Theme.Panel, width - 3 * Padding - BarWidth, RowHeight, 18)
-            .With(row => row.Label.Align = TextAlign.Left);
+        rows.Add(new StackLayout { Gap = RowGap, FitsAcross = true });
+        dropdown.MakeRow = Row;
         return dropdown;
+
+        Button Row(string option)
+        {
+            var height = MathF.Min(listHeight, dropdown.Options.Count * (RowHeight + RowGap) + 2 * Padding);
+            dropdown.List.Sized(width, height).At(Anchor.Bottom, 0, -height / 2 - RowGap);
+            var barRoom = height < listHeight ? 0 : Padding + BarWidth;
+            return rows.PlainButton(option, Theme.Panel, width - 2 * Padding - barRoom, RowHeight, 18)
+                .With(row => row.Label.Align = TextAlign.Left);
+        }
     }
 
     /// <summary>A flat button that is named for its caption.</summary>

@@ -38,7 +38,7 @@ public static class TuningScene
         panel.BallControlDistance = column.Setting("Steering ends at", 0, 20, panel._On_BallControlDistanceChange);
         panel.GrivateControl = column.Setting("Gravity", 0, 30, panel._On_GrivateControlChange);
         panel.BallFloowSlider = column.Setting("Camera follows", 0, 1, panel._On_BallFloowSliderChangeVal);
-        panel.OldControlType = column.CheckBox("OldControl", panel._On_OldControlChange, height: 52).Captioned("Older ball control");
+        panel.OldControlType = column.CheckBox("OldControl", panel._On_OldControlChange, height: 52).Captioned("Older control");
         panel.VisibleGKTlg = column.CheckBox("OldKeeper", panel._On_SetGKVisible, height: 52).Captioned("Older keeper flag");
         return panel;
     }

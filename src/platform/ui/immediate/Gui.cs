@@ -21,8 +21,8 @@ public sealed class Gui
         new Vector2(Input.Pointer.X - root.ScreenRect.Min.X, root.ScreenRect.Max.Y - Input.Pointer.Y) / root.Scale.XY();
 
     /// <summary>Says whether it was clicked since the last pass.</summary>
-    public bool Button(Rect area, string text, Color? background = null) =>
-        Draw(new Key(parent, text, background), area, part => skin.Button(part.Node, text, background).Clicked = part.Touch).TakeTouch();
+    public bool Button(Rect area, string text, Color? background = null) => Draw(new Key(parent, text, background), area,
+        part => skin.Button(part.Node, text, background).Clicked = part.Touch).TakeTouch();
 
     public void Label(string name, Rect area, string text) => Widget(name, area, skin.Label).Text = text;
 
@@ -117,7 +117,9 @@ public sealed class Gui
         public Node Node => node;
         public object Widget { get; set; } = null!;
 
-        /// <summary>The value that the last pass got. A pass that brings another has changed it, and wins over the widget.</summary>
+        /// <summary>
+        /// The value that the last pass got. A pass that brings another has changed it, and wins over the widget.
+        /// </summary>
         public object? Returned { get; set; }
 
         public void Touch() => touched = true;

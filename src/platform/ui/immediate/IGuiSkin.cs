@@ -1,6 +1,8 @@
 namespace FreeKick.Platform;
 
-/// <summary>The look of a <see cref="Gui"/>. Each part is made once, in a node that has its place and size and may get others.</summary>
+/// <summary>
+/// The look of a <see cref="Gui"/>. Each part is made once, in a node that has its place and size and may get others.
+/// </summary>
 public interface IGuiSkin
 {
     /// <param name="node">The node to fill.</param>
