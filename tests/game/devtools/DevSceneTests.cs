@@ -20,6 +20,7 @@ public class DevSceneTests
 
             game.AtLauncher().Escape();
             game.ClickWhenReady("Quit/No");
+            Assert.Null(game.Host.Sounds.Music);
         }
     }
 

@@ -52,6 +52,13 @@ public sealed partial class Tour
                 album.Take(game, "json-files");
                 Visit(game, "json-files-unfolded", "Body/Files");
                 break;
+            case WidgetRoom.Name:
+                foreach (var tab in game.Showing("Tabs")!.Children.Where(tab => tab.Active))
+                {
+                    game.Click(tab.ScreenRect.Center);
+                    album.Take(game, $"widgets-{LegOf(tab.Name)}");
+                }
+                break;
             default:
                 album.Take(game, LegOf(name), 1.5f);
                 break;

@@ -1,6 +1,6 @@
 namespace FreeKick.Game;
 
-static partial class WidgetRoom
+public static partial class WidgetRoom
 {
     static void Switches(Node shelf)
     {

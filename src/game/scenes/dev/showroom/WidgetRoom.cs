@@ -1,7 +1,7 @@
 namespace FreeKick.Game;
 
 /// <summary>The UI toolkit's widgets, on the pages of a tab window.</summary>
-static partial class WidgetRoom
+public static partial class WidgetRoom
 {
     public const string Name = "Widgets";
 
