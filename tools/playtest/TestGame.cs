@@ -28,19 +28,20 @@ public sealed partial class TestGame : Driver
     }
 
     /// <summary>Closes the game as its window's close button does, and starts it again on the same machine.</summary>
-    public TestGame Restart()
+    /// <param name="skipFirstScene">Whether to go straight to the main scene, past the consent and the logo.</param>
+    public TestGame Restart(bool skipFirstScene = true)
     {
         Engine.Dispose();
-        return Launch();
+        return Launch(skipFirstScene);
     }
 
     // The store is read when the engine is made, so each start needs a new one.
-    TestGame Launch()
+    TestGame Launch(bool skipFirstScene = true)
     {
         Engine = new Engine(Host, Engine.Screen.Width, Engine.Screen.Height, seed);
         csMission.csvMission = missions;
         FreeKickGame.Start(Engine, settings, development);
-        if (!development)
+        if (skipFirstScene && !development)
             Engine.Scenes.Load(MainScene.Name);
         Frames(2);
         return this;

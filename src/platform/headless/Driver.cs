@@ -19,6 +19,9 @@ public partial class Driver : IDisposable
     public Engine Engine { get; protected set; }
     public Node Root => Engine.Scenes.Root;
 
+    /// <summary>How long the next frames take. Waits are counted in frames of the usual length all the same.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -26,8 +29,8 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Engine.Step(FrameSeconds);
-            Host.Now = Host.Now.AddSeconds(FrameSeconds);
+            Engine.Step(FrameLength);
+            Host.Now = Host.Now.AddSeconds(FrameLength);
             Stepped?.Invoke();
         }
     }

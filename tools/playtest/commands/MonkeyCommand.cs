@@ -19,12 +19,9 @@ public static class MonkeyCommand
             var missions = arguments.GetValue(table) is { } file ? File.ReadAllText(file.FullName) : null;
             var (firstSeed, length) = (arguments.GetValue(seed), arguments.GetValue(frames));
             var runs = Runner.InParallel(
-                arguments.GetValue(seeds), index => new MonkeyRun(unchecked(firstSeed + index), settings, missions).Play(length));
+                arguments.GetValue(seeds), index => PlayAndTell(unchecked(firstSeed + index), settings, missions, length));
 
             var findings = runs.SelectMany(run => run.Findings).ToArray();
-            foreach (var (fault, story) in findings)
-                Console.Error.WriteLine($"{story}\n{(fault is StuckException ? fault.Message : fault)}\n");
-
             var figures = new
             {
                 frames = runs.Sum(run => (long)run.Frames),
@@ -36,5 +33,15 @@ public static class MonkeyCommand
             };
             return new Outcome(figures, findings.Length == 0);
         });
+    }
+
+    // Each seed is told of as it ends, so that a long run is of use before its end.
+    static MonkeyRun PlayAndTell(int seed, GameSettings settings, string? missions, int frames)
+    {
+        var run = new MonkeyRun(seed, settings, missions).Play(frames);
+        foreach (var (fault, story) in run.Findings)
+            Console.Error.WriteLine($"{story}\n{(fault is StuckException ? fault.Message : fault)}\n");
+        Console.Error.WriteLine($"Seed {seed}: {run.Frames} frames, {run.Findings.Count} faults.");
+        return run;
     }
 }

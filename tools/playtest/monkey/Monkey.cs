@@ -28,7 +28,6 @@ public sealed class Monkey
         [
             (50, ClickAButton), (16, ClickAnywhere), (16, DoubleClick), (8, ClickTwoButtons), (16, SwipeAnywhere), (20, Escape),
             (6, EscapeWhileClicking), (8, LeaveAndReturn), (4, LeaveWhilePressing), (6, TurnTheWheel), (3, Resize), (30, Wait),
-            (1, Reopen),
         ];
         deeds = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Deed, habit.Weight))];
     }
@@ -48,7 +47,7 @@ public sealed class Monkey
         var isStartled = sights != lastSights && chance.Value < 0.25f;
         lastSights = sights;
 
-        if (game.Engine.QuitRequested)
+        if (game.Engine.QuitRequested || chance.Value < 0.002f)
             Reopen();
         else if (isStartled)
             chance.Pick<Action>([Escape, LeaveAndReturn, EscapeWhileClicking, ClickTwoButtons, DoubleClick])();
@@ -184,13 +183,29 @@ public sealed class Monkey
         Note("closes the game and opens it again");
         game.Host.Now = game.Host.Now.AddHours(chance.Range(0, 30));
         var before = Progress();
-        game.Restart();
+        game.Restart(skipFirstScene: chance.Value < 0.5f);
+        FumbleThroughFirstScene();
         if (Progress() != before)
             throw new StuckException($"Closing the game has turned {before} into {Progress()}.");
 
         static (int Gold, int Stage, int FireShots) Progress() => (
             PlayerDataManager.GetI.PPlayerInfoData.Gold, PlayerDataManager.GetI.PPlayerExtendData.LastMaxStageIndex,
             Skill.FireShot.Uses);
+    }
+
+    void FumbleThroughFirstScene()
+    {
+        const int MostDeeds = 3000;
+
+        for (var done = 0; !Sights.IsMainSceneUp; done++)
+        {
+            if (done == MostDeeds)
+                throw new StuckException("The first scene never ends.");
+            if (game.Engine.QuitRequested)
+                game.Restart(skipFirstScene: false);
+            else
+                chance.Pick(deeds)();
+        }
     }
 
     void Click(Button button)

@@ -33,6 +33,8 @@ public sealed class MonkeyRun(int seed, GameSettings? settings = null, string? m
         var (monkey, watchdog) = (new Monkey(game, chance), new Watchdog());
         game.Stepped += Count;
         game.Stepped += watchdog.Look;
+        if (chance.Value < 0.5f)
+            game.Stepped += () => game.FrameLength = UnevenFrame();
         try
         {
             while (Frames < until)
@@ -66,11 +68,21 @@ public sealed class MonkeyRun(int seed, GameSettings? settings = null, string? m
         return game.WithProgress(Math.Min(reached, stages), gold: chance.Pick([0, 900, 5000, 50_000]));
     }
 
+    // Mostly near the usual length; now and then a frame too short for a physics step, or a stall.
+    float UnevenFrame() =>
+        chance.Value < 0.1f ? chance.Pick([0, 0.001f, 0.005f, 0.1f, 3]) : Driver.FrameSeconds * chance.Range(0.6f, 1.5f);
+
     void Count()
     {
-        var hub = csStatic.instance;
         Frames++;
         Screens.UnionWith(Sights.Now());
+        if (!Sights.IsMainSceneUp)
+        {
+            wasPlayOn = false;
+            return;
+        }
+
+        var hub = csStatic.instance;
         if (wasPlayOn && !hub.ui.IsPlayOn && hub.Mode != eMode.Bonus)
         {
             Losses += hub.ui.IsShowing(eUI.ExtraPanelUI) ? 1 : 0;

@@ -3,10 +3,15 @@ namespace FreeKick.Playtest;
 /// <summary>Names the screens that a player has in sight.</summary>
 public static class Sights
 {
+    public static bool IsMainSceneUp => Scenes.Current == MainScene.Name;
+
     public static bool ChoosesAStage(this Button button) => button.Node.Get<csLevel1Panel>() != null;
 
     public static IEnumerable<string> Now()
     {
+        if (!IsMainSceneUp)
+            return [Scenes.Current];
+
         var screens = csStatic.instance.ui;
         var (hud, options) = (screens._PlayingUI, screens._Option);
         Node[] pages =

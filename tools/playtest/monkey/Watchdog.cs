@@ -76,7 +76,7 @@ public sealed class Watchdog
     {
         foreach (var (index, (complaint, seconds, holds)) in Faults.Index())
         {
-            lasted[index] = holds() ? lasted[index] + Driver.FrameSeconds : 0;
+            lasted[index] = Sights.IsMainSceneUp && holds() ? lasted[index] + Time.RealDelta : 0;
             if (lasted[index] > seconds)
                 throw new StuckException($"{complaint}.");
         }
