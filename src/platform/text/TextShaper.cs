@@ -44,7 +44,15 @@ sealed class TextShaper : IDisposable
     // Thai has no spaces between words, so its texts mark them with zero-width ones.
     static bool MayBreak(char before, char after) => before == '\n' || after is not (' ' or '\n' or InvisibleBreak)
         && (before is ' ' or InvisibleBreak
-            || (IsIdeographic(before) || IsIdeographic(after)) && !NeverStartsLine.Contains(after) && !NeverEndsLine.Contains(before));
+            || (IsIdeographic(before) || IsIdeographic(after)) && !BelongTogether(before, after));
+
+    // Japanese reads best when endings stay with their word, loanwords stay whole and numbers keep their counters.
+    static bool BelongTogether(char before, char after) => NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before)
+        || char.IsLetter(before) && after is >= 'ぁ' and <= 'ゖ'
+        || IsKatakana(before) && IsKatakana(after)
+        || char.IsAsciiDigit(before);
+
+    static bool IsKatakana(char character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
 
     static bool IsIdeographic(char character) => character is >= '\u3000' and <= '\u30ff' or >= '\u3400' and <= '\u9fff' or >= '\uff00';
 

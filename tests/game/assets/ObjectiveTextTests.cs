@@ -16,12 +16,15 @@ public sealed class ObjectiveTextTests
     [InlineData("GoalCount=1 PostNWallSide=wallConer", "Score a goal in a top corner within 10 shots")]
     [InlineData("ModeGame=timeattack TimeAttack=40 GoalCount=2 Score=300", "Score 2 goals and earn 300 points within 40 seconds")]
     [InlineData("Score=50 PointExactly=100 PostNWallSide=wallTop", "Earn exactly 100 points within 10 shots")]
-    [InlineData("GoalCount=2 ModeTarget=none ModeTargetPersent=100 ModeBonus=x4 ModeBonusPersent=100 GoalKeeper=3",
-        "Hit the target and the x4 badge twice against a level 3+ keeper within 10 shots")]
+    [InlineData("GoalCount=2 ModeTarget=none ModeTargetPersent=100 ModeBonus=x4 ModeBonusPersent=100",
+        "Hit the target and the x4 badge twice within 10 shots")]
+    [InlineData("GoalCount=2 ModeTarget=red ModeTargetPersent=100 GoalKeeper=3",
+        "Score 2 goals against a level 3+ keeper, hitting the red ring, within 10 shots")]
     [InlineData("GoalCount=2 GoalKeeper=1 InARow=1", "Score 2 goals within 10 shots")]
     [InlineData("GoalCount=1 InARow=3", "Score 3 goals in a row within 10 shots")]
     [InlineData("GoalCount=2 InARow=3", "Score 2 goals on a combo of 3 or more within 10 shots")]
-    [InlineData("GoalCount=1 InARow=3 GoalTargetPathCount=1", "Score a goal through the hoop on a combo of 3 or more within 10 shots")]
+    [InlineData("GoalCount=1 InARow=3 GoalTargetPathCount=1",
+        "Score a goal through the hoop on a combo of 3 or more within 10 shots")]
     [InlineData("ModeGame=notmiss GoalCount=2 InARow=3", "Score 4 goals without a miss")]
     public void An_objective_says_what_decides_the_stage_and_no_more(string row, string objective) =>
         Assert.Equal(objective, Worded(row).Languge_En);

@@ -57,6 +57,18 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(overflows, label.Overflows);
     }
 
+    [Theory]
+    [InlineData("キーパー")]
+    [InlineData("決めよう")]
+    [InlineData("30点")]
+    public void A_Japanese_word_shrinks_rather_than_split(string word)
+    {
+        var label = Show(word, 30, 200);
+        label.Wrap = true;
+
+        Assert.InRange(label.TextSize.Y, 1, label.FontSize);
+    }
+
     Label Show(string text, float width, float height, Font? font = null)
     {
         var node = game.Root.Child("Canvas").Add<Canvas>().Node.Child("Label");

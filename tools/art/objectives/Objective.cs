@@ -39,8 +39,11 @@ sealed class Objective(MissionValues rules, Phrasebook book)
                 return book.Say("inARow", Streak);
         }
 
-        var how = ("how", How(Streak > 1 ? book.Say("combo", Streak) : ""));
-        return what == "" ? book.Say("goals", Goals, how) : book.Say("hits", Goals, ("what", what), how);
+        string how = How(Streak > 1 ? book.Say("combo", Streak) : "");
+        if (what != "" && how == "")
+            return book.Say("hits", Goals, ("what", what));
+
+        return book.Say("goals", Goals, ("how", what == "" ? how : book.Say("hitting", ("how", how), ("what", what))));
     }
 
     string PointsToEarn() => (rules[eMisCSV.PointExactly], rules[eMisCSV.Score]) switch
