@@ -71,8 +71,8 @@ abstract partial class Venue
     Color StandLight(Vector3 point)
     {
         var behindGoal =
-            StadiumArt.Ramp(26, 7, MathF.Abs(point.X)) * StadiumArt.Ramp(-4, 4, point.Z) * StadiumArt.Ramp(5, 2.7f, point.Y);
-        return Daylight * Color.Lerp(Color.White, new Color(0.2f, 0.23f, 0.36f), behindGoal);
+            StadiumArt.Ramp(26, 7, MathF.Abs(point.X)) * StadiumArt.Ramp(-4, 4, point.Z) * StadiumArt.Ramp(4.5f, 2.7f, point.Y);
+        return Daylight * Color.Lerp(Color.White, new Color(0.24f, 0.27f, 0.4f), behindGoal);
     }
 
     /// <summary>One quad for each group of neighbours, the back rows first so that their soft edges blend.</summary>

@@ -8,8 +8,8 @@ public sealed class GoalShout : MeshView
 {
     const float Distance = 1, SpringSeconds = 0.28f;
 
-    /// <summary>Its size and its height above the node, in framed heights of the window.</summary>
-    const float Width = 0.6f, Height = 0.3f, Rise = 0.17f;
+    /// <summary>Its size, its height above the node and the room that it leaves for the score, in framed heights.</summary>
+    const float Width = 0.56f, Height = 0.28f, Rise = 0.17f, Headroom = 0.11f;
 
     float shownAt;
 
@@ -17,9 +17,10 @@ public sealed class GoalShout : MeshView
 
     public override void PrepareToDraw(Camera camera)
     {
-        var (frame, spring) = (CameraManager.FramedHeight, Ease.OutBack.At(Maths.Clamp01((Time.RealNow - shownAt) / SpringSeconds)));
+        var frame = CameraManager.FramedHeight;
+        var spring = Ease.OutBack.At(Maths.Clamp01((Time.RealNow - shownAt) / SpringSeconds));
         var size = new Vector2(Width, Height) * frame * Node.LocalScale.X;
-        var room = Vector2.Max(default, (Screen.Size - size) / 2 - new Vector2(0, 0.08f * frame));
+        var room = Vector2.Max(default, (Screen.Size - size) / 2 - new Vector2(0, Headroom * frame));
         var wanted = camera.ToScreen(Node.Position).XY() + new Vector2(0, Rise * frame * spring);
         var centre = Vector2.Clamp(wanted, Screen.Size / 2 - room, Screen.Size / 2 + room);
 

@@ -11,6 +11,9 @@ public sealed class CrowdView : ModelView
     /// <summary>The share of a quad above the heads, which only raised arms need. Leaving it out saves much blending.</summary>
     const float Headroom = 0.23f;
 
+    /// <summary>The dim rows behind the goal light up as they cheer, and are dim again before the next shot.</summary>
+    const float LitSeconds = 1.15f, LitGrey = 200;
+
     float goalTime = float.NegativeInfinity;
 
     public override void PrepareToDraw(Camera camera)
@@ -40,6 +43,10 @@ public sealed class CrowdView : ModelView
 
     protected override void OnHidden() => GoalDetermine.EventFinishShoot -= OnShotFinished;
 
+    static uint AtLeast(uint colour, uint grey) =>
+        Math.Max(colour & 255, grey) | Math.Max(colour >> 8 & 255, grey) << 8 | Math.Max(colour >> 16 & 255, grey) << 16
+        | colour & 0xff000000;
+
     void OnShotFinished(bool isGoal, Area area)
     {
         if (isGoal)
@@ -59,6 +66,13 @@ public sealed class CrowdView : ModelView
             : (armsUp ? 0.045f : 0.014f) * MathF.Sin(now * (4 + 2 * temper) + temper * 90);
         var sway = 0.055f * MathF.Sin(now * 1.9f + (quad[0].Position.X + quad[0].Position.Z) * 0.35f + temper * 2.5f);
         var lean = Vector3.Normalize(quad[1].Position - quad[0].Position) * sway;
+
+        if (sinceGoal is > 0 and < LitSeconds)
+        {
+            var grey = (uint)(LitGrey * Maths.Clamp01(4 * MathF.Min(sinceGoal, LitSeconds - sinceGoal)));
+            foreach (ref var corner in quad)
+                corner.Color = AtLeast(corner.Color, grey);
+        }
 
         for (var top = 0; top < 2; top++)
         {

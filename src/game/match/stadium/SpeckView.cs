@@ -26,7 +26,10 @@ public sealed class SpeckView : MeshView
                 starts[i] + Drift * now * (0.7f + i % 7 * 0.1f) + Vector3.UnitX * 0.25f * MathF.Sin(now * 1.3f + i) - corner;
             var middle = corner + free - Box * Vector3.Round(free / Box, MidpointRounding.ToNegativeInfinity);
             var (sin, cos) = Tumble > 0 ? MathF.SinCos(now * Tumble + i) : (0, 1);
-            Vector3 right = (eye.Right + eye.Up * sin * 0.5f) * Size, up = eye.Up * Size * cos;
+
+            // Those right before the lens shrink away, or they would pass for a ball or a target.
+            var size = Size * Maths.InverseLerp(1.5f, 6, Vector3.Dot(middle - eye.Position, eye.Forward));
+            Vector3 right = (eye.Right + eye.Up * sin * 0.5f) * size, up = eye.Up * size * cos;
             var quad = Mesh.Vertices.AsSpan(4 * i, 4);
             (quad[0].Position, quad[1].Position) = (middle - right + up, middle + right + up);
             (quad[2].Position, quad[3].Position) = (middle + right - up, middle - right - up);

@@ -50,14 +50,20 @@ static class WallScene
 
     static Node Flames(Node man)
     {
-        var fire = man.Child("Flames", new Vector3(0, 0.45f, 0.1f), active: false);
+        // Singed boots and a puff of soot, as in a cartoon: nobody is seen to burn.
+        var fire = man.Child("Flames", new Vector3(0, 0.12f, 0), active: false);
         fire.Add(new ParticleEmitter
         {
-            Material = Glowing("flame"), Loops = true, Rate = 40, Bursts = [new(6)],
-            Shape = EmitterShape.Box, BoxSize = new Vector3(0.45f, 0.7f, 0.45f), Speed = (0.6f, 1.4f), ConeAngle = 8,
-            Gravity = -3,
-            Life = (0.5f, 0.8f), Size = (0.5f, 0.8f), Angle = (-14, 14), SizeOverLife = [0.6f, 1, 0.7f, 0.2f],
-            ColorOverLife = [Gold.WithAlpha(0), Color.Hex(0xff9a28, 0.6f), Color.Hex(0xff5a14, 0.5f), Color.Hex(0xc02810, 0)],
+            Material = Painted("flame"), Loops = true, Rate = 26, Bursts = [new(6)], Shape = EmitterShape.Cone, Radius = 0.3f,
+            Speed = (0.3f, 0.7f), ConeAngle = 8, Gravity = -2, Life = (0.35f, 0.55f), Size = (0.28f, 0.46f), Angle = (-14, 14),
+            SizeOverLife = [0.6f, 1, 0.7f, 0.2f],
+            ColorOverLife = [Cream, Gold, Color.Hex(0xff7a1e), Color.Hex(0xf0401a, 0)],
+        });
+        fire.Child("Smoke", new Vector3(0, 1.7f, 0)).Add(new ParticleEmitter
+        {
+            Material = Painted("glow"), Colors = [Color.Hex(0xb8bcc8, 0.7f), Color.Hex(0x80848f, 0.7f)], Loops = true, Rate = 7,
+            Shape = EmitterShape.Cone, Radius = 0.08f, Speed = (0.6f, 0.9f), Life = (0.6f, 0.9f), Size = (0.3f, 0.45f),
+            SizeOverLife = [0.3f, 1, 1.3f],
         });
         return fire;
     }

@@ -20,19 +20,23 @@ static class GoalPopup
         judge._centerNormal = Assets.Texture("match/goal_normal");
         judge._centerCritical = Assets.Texture("match/goal_critical");
 
-        // The popup opens at 0.6 of these sizes and speeds, and is gone in a second. All fly outward, and leave the ball clear.
-        popup.Add(Flash(Painted("wave"), Cream, size: 5, seconds: 0.35f));
-        popup.Add(new ParticleEmitter
+        // The popup opens at 0.6 of these sizes and speeds, and is gone in a second.
+        popup.Add(Flash(Painted("wave"), Cream, size: 6, seconds: 0.3f));
+
+        // An upright ring, which leaves the ball and the bulging net clear in its middle.
+        var burst = popup.Child("Burst");
+        burst.LocalEuler = new Vector3(90, 0, 0);
+        burst.Add(new ParticleEmitter
         {
-            Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Bursts = [new(22)], Radius = 0.8f,
-            Speed = (9, 17), Drag = 4.5f, Gravity = 2, Life = (0.5f, 0.8f), Size = (0.6f, 1.1f), Spin = (-200, 200),
-            SizeOverLife = [0.5f, 1, 0.8f, 0],
+            Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Bursts = [new(18)], Shape = EmitterShape.Ring,
+            Radius = 1.5f, Speed = (9, 17), Drag = 4.5f, Life = (0.5f, 0.8f), Size = (0.6f, 1.1f), Spin = (-200, 200),
+            SizeOverLife = [0.3f, 1, 0.8f, 0],
         });
-        popup.Add(new ParticleEmitter
+        burst.Add(new ParticleEmitter
         {
-            Material = Painted("confetti"), Colors = Party, Bursts = [new(90)], Shape = EmitterShape.Cone, Radius = 1.2f,
-            ConeAngle = 75, Speed = (10, 28), Drag = 3.6f, Gravity = 6, Life = (0.75f, 0.98f), Size = (0.24f, 0.38f),
-            Angle = (0, 360), Spin = (-300, 300), Tumble = (300, 800), ColorOverLife = LateFade,
+            Material = Painted("confetti"), Colors = Party, Bursts = [new(100)], Shape = EmitterShape.Ring, Radius = 1.7f,
+            Speed = (6, 26), Drag = 3.6f, Gravity = 4, Life = (0.75f, 0.98f), Size = (0.24f, 0.38f), Angle = (0, 360),
+            Spin = (-300, 300), Tumble = (300, 800), SizeOverLife = [0.3f, 1, 1, 1, 1, 1], ColorOverLife = LateFade,
         });
     }
 }

@@ -22,16 +22,17 @@ static class MatchBall
 
         var inMetres = ball.Child("Look");
         inMetres.LocalScale = new Vector3(1 / NormalScale);
+        inMetres.Add(new FarSwell { NearScale = 1 / NormalScale });
         var leather = inMetres.Child("Leather");
         leather.LocalEuler = new Vector3(-25, 18, 12);
-        Skin(leather);
+        Skin(leather).Material.Exposure = 1.12f;
         kicker.BallChangeEffectTrans = SkillEffects.Fire(inMetres);
         kicker.BallDBScoreEffectTrans = SkillEffects.Sparkle(inMetres);
         kicker._effect = inMetres.Add(new Trail
         {
             Material = EffectArt.Painted("band", order: 0),
-            Widths = [0.36f, 0.3f, 0.18f, 0.02f],
-            Colors = [Color.White.WithAlpha(0.75f), Color.Hex(0xe4f6ff, 0.7f), Color.Hex(0x8fdcff, 0.45f), Color.Hex(0x38b6ff, 0)],
+            Widths = [0.4f, 0.26f, 0.12f, 0],
+            Colors = [Color.White.WithAlpha(0.6f), Color.Hex(0xe4f6ff, 0.8f), Color.Hex(0x8fdcff, 0.6f), Color.Hex(0x38b6ff, 0)],
         });
 
         var shade = new Material { Texture = Assets.Texture("match/ball_shadow"), Blend = Blend.Alpha, Color = Shade };

@@ -13,7 +13,7 @@ public static class NoticeLayout
 
     public static void Build(Node page, PlayingPanel_Com hud)
     {
-        hud.PlayerAddScoreLabel = hud.Node.Headline("AddedScore", 200, 44, Theme.Gold).Hidden();
+        hud.PlayerAddScoreLabel = hud.Node.Headline("AddedScore", 240, 56, Theme.Gold).Hidden();
         (hud.m_AddScoreDurationSec, hud.m_AddScoreScaleSize) = (1.5f, 1.7f);
 
         var combo = hud.ComboMessagePanelUICom = Sliding(page, "Combo", 250);

@@ -58,19 +58,18 @@ public static class SkillEffects
             SizeOverLife = [0, 1, 0.7f, 0],
         });
         InFlight(node,
-            new Trail { Material = Painted("band"), Seconds = 0.35f, Widths = [0.3f, 0], Colors = Wake(Gold) },
+            new Trail { Material = Painted("band"), Seconds = 0.55f, Widths = [0.5f, 0.3f, 0], Colors = Wake(Gold) },
             new ParticleEmitter
             {
                 Material = Painted("spark"), Colors = [Gold, Cream, Color.White], Loops = true, Rate = 150, Radius = 0.2f,
-                Speed = (0.3f, 1.1f), Gravity = 1, Life = (0.3f, 0.55f), Size = (0.09f, 0.22f), Spin = (-200, 200),
+                Speed = (0.3f, 1.1f), Gravity = 1, Life = (0.3f, 0.55f), Size = (0.14f, 0.32f), Spin = (-200, 200),
                 SizeOverLife = [0.5f, 1, 0.6f, 0],
             });
         return node;
     }
 
-    // Clear at the ball, which the wake would else hide from a camera that follows it.
-    static Color[] Wake(Color color) =>
-        [color.WithAlpha(0), color, color, color, color.WithAlpha(0.6f), color.WithAlpha(0.3f), color.WithAlpha(0)];
+    // Thin at the ball, which the wake would else hide from a camera that follows it.
+    static Color[] Wake(Color color) => [color.WithAlpha(0.3f), color, color, color, color.WithAlpha(0.6f), color.WithAlpha(0)];
 
     static void Halo(Node node, Color color)
     {

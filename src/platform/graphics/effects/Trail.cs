@@ -53,8 +53,10 @@ public sealed class Trail : Ribbon
 
         var (position, time) = marks[MarksBehind - index];
         var end = Time.Now - Seconds;
+
+        // A young trail is a whole one, only shorter: cut off, it would end square.
         if (time >= end)
-            return (position, (Time.Now - time) / Seconds);
+            return (position, Maths.InverseLerp(Time.Now, MathF.Max(end, marks[0].Time), time));
 
         var next = index > 1 ? marks[MarksBehind - index + 1] : (Position: Node.Position, Time: Time.Now);
         return (Vector3.Lerp(position, next.Position, Maths.InverseLerp(time, next.Time, end)), 1);
