@@ -75,7 +75,12 @@ static class BallDesigns
     public static (Vector3, float) Galaxy(Vector3 point)
     {
         var spot = Panelling.Diamonds.At(point);
-        var facet = Vector3.Lerp(Rgb(0x24105e), Rgb(0x9a3cf0), spot.Panel * 7 % 5 / 4f);
+        var cloud = 0.5f + 0.5f * MathF.Sin(5 * point.X + 2.5f * MathF.Sin(4 * point.Y + 3 * point.Z));
+        var facet = Vector3.Lerp(Rgb(0x1c0e58), Rgb(0x9a3cf0), cloud * cloud);
+        var cell = Vector3.Round(point * 7, MidpointRounding.ToNegativeInfinity);
+        var twinkle = MathF.Abs(MathF.Sin(Vector3.Dot(cell, new(12.9f, 78.2f, 37.7f))) * 437.5f) % 1;
+        if (Vector3.Distance(point, Vector3.Normalize(cell + new Vector3(0.3f + 0.4f * twinkle))) < 0.034f * twinkle - 0.008f)
+            facet = White;
         var glow = Vector3.Lerp(Rgb(0x3ce8ff), Rgb(0xff6ad8), 0.5f + 0.5f * MathF.Sin(3 * point.Y + 2 * point.X));
         return (Vector3.Lerp(glow, facet, float.Clamp((spot.Seam - 0.022f) / 0.035f, 0, 1)), spot.Seam);
     }

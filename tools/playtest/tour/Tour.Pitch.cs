@@ -34,9 +34,8 @@ public sealed partial class Tour
                 && stage[eMisCSV.ID] / csStatic.StagesPerChapter % csStatic.StadiumCount == stadium);
             album.Take(game, $"stadium-{stadium + 1}", 1.5f);
 
-            CameraProduceMotion.GetI.SlowMotionType = E_SlowMotionType.Always;
-            Kick(game, ClearShot(game, stadium % 2 == 0 ? 2.9f : -2.9f));
-            game.TryUntil(() => Ball.Z > -1.2f, 6);
+            KickBeforeTheCinematicCamera(game, viewpoint: stadium % 4);
+            game.TryUntil(() => Ball.Z > -0.5f, 6);
             album.Take(game, $"stadium-{stadium + 1}-cinematic", 0);
         }
     }
@@ -48,18 +47,52 @@ public sealed partial class Tour
             album.Take(game, "wall", 1.5f);
             var wall = Wall.share._bodies[0].Position;
             Kick(game, new Shot(MathF.CopySign(2.4f, wall.X), 2) { Lob = 0.5f });
-            game.TryUntil(() => Ball.Z > wall.Z - 2.5f, 3);
-            album.Take(game, "jumping-wall", 0);
+            game.TryUntil(() => Ball.Z > wall.Z, 3);
+            album.Take(game, "jumping-wall", 0.08f);
         }
 
-        using (var game = Playing(stage => IsPlain(stage) && HasKeeper(stage) && stage[eMisCSV.GoalCount] > 1))
+        using (var game = Playing(HasKeeperAlone))
         {
-            Kick(game, ClearShot(game, 3.1f));
-            game.TryUntil(() => Ball.Z > -0.3f, 4);
+            var keeper = GoalKepperGenelicAI_Com.share;
+            Node head = keeper.Node.Find("Head")!, hips = keeper.GoalKepperTargetTrans;
+            KickBeforeTheCinematicCamera(game, viewpoint: 0, height: 2.1f);
+            game.TryUntil(() => Ball.Z > -0.6f && head.Position.Y - hips.Position.Y < 0.4f, 6);
             album.Take(game, "dive", 0);
-            album.Take(game, "bulging-net", 0.16f);
-            album.Take(game, "goal", 0.45f);
         }
+
+        using (var game = Playing(IsOpenGoal))
+        {
+            var pocket = Scenes.Find<NetView>()!.BallLook;
+            KickBeforeTheCinematicCamera(game, viewpoint: 3, height: 1.3f);
+            game.TryUntil(() => pocket.Position.Z > 2.65f, 6);
+            album.Take(game, "bulging-net", 0);
+        }
+
+        using (var game = Playing(HasKeeperAlone))
+        {
+            KickAndPicture(game, new Shot(-3.1f, 1.9f) { Bend = 1.5f }, "curling-shot", afterMetres: 15);
+            game.TryUntil(() => Ball.Z > 0, 4);
+            album.Take(game, "goal", 0.36f);
+        }
+
+        using (var game = Playing(IsOpenGoal))
+        {
+            var (kicker, firework) = (new Kicker(game), EffectManager.GetI.PrefabEffectList[0]);
+            for (var shots = 0; shots < 10 && !firework.Active; shots++)
+            {
+                kicker.AwaitTurn();
+                Kick(game, new Shot(0.5f, 1.3f));
+                game.TryUntil(() => Ball.Z > 0.5f, 4);
+                game.Seconds(0.65f);
+                if (!firework.Active)
+                    game.Seconds(1);
+            }
+            album.Take(game, "fireworks", 0);
+        }
+
+        static bool IsOpenGoal(MissionValues stage) => IsPlain(stage) && !HasKeeper(stage) && stage[eMisCSV.WallPersent] == 0;
+
+        static bool HasKeeperAlone(MissionValues stage) => IsPlain(stage) && HasKeeper(stage) && stage[eMisCSV.WallPersent] == 0;
     }
 
     void Targets()
@@ -101,9 +134,7 @@ public sealed partial class Tour
             skill.StoreUses(1);
             game.UseSkill(skill);
             album.Take(game, name, 0);
-            Kick(game, new Shot(1.5f, 1.3f));
-            game.TryUntil(() => Ball.Z > -9, 3);
-            album.Take(game, $"{name}-flight", 0);
+            KickAndPicture(game, new Shot(1.5f, 1.3f), $"{name}-flight", afterMetres: 11);
 
             new Kicker(game).AwaitTurn();
             game.UseSkill(skill);
@@ -135,9 +166,37 @@ public sealed partial class Tour
         return game;
     }
 
-    /// <summary>The plainest shot at a top corner that the wall leaves room for.</summary>
-    static Shot ClearShot(TestGame game, float x) =>
-        new[] { new Shot(x, 1.8f), new Shot(-x, 1.8f) }.MaxBy(shot =>
+    /// <summary>Pictures a shot on its way, even if the finger is still steering it.</summary>
+    void KickAndPicture(TestGame game, Shot shot, string name, float afterMetres)
+    {
+        var (spot, taken) = (Ball, false);
+        game.Stepped += Watch;
+        Kick(game, shot);
+        game.Until(() => taken);
+        game.Stepped -= Watch;
+
+        void Watch()
+        {
+            if (taken || Vector3.Distance(Ball, spot) < afterMetres)
+                return;
+
+            taken = true;
+            album.Take(game, name, 0);
+        }
+    }
+
+    /// <summary>Shoots at the corner that is nearer to one of its viewpoints, if the wall allows.</summary>
+    static void KickBeforeTheCinematicCamera(TestGame game, int viewpoint, float height = 1.8f)
+    {
+        var camera = CameraProduceMotion.GetI;
+        var view = camera.RandomPosCameraArr[viewpoint];
+        (camera.SlowMotionType, camera.RandomPosCameraArr) = (E_SlowMotionType.Always, [view]);
+        Kick(game, ClearShot(game, MathF.CopySign(2.6f, view.Position.X), height));
+    }
+
+    /// <summary>The plainest shot at a corner that the wall leaves room for.</summary>
+    static Shot ClearShot(TestGame game, float x, float y) =>
+        new[] { new Shot(x, y), new Shot(-x, y) }.MaxBy(shot =>
             Wall.share.IsWall ? new Kicker(game).Plan(shot).ClearanceOf(Wall.share.MemWallCols) : 0)!;
 
     /// <summary>Starts a shot and returns as soon as the finger has done its work.</summary>

@@ -76,6 +76,8 @@ public sealed class NetView : ModelView
         if (contact.Tag != Tags.Net || Age < ReleaseSeconds || depth < push.Length() * MathF.Exp(-2 * Age))
             return;
 
+        // The trail would fold up into a blot in the pocket. The next turn brings it back.
+        Shoot.share._effect.Seconds = 0;
         (hitPoint, hitTime) = (contact.Point, Time.Now);
         ballAtHit = hitPoint + contact.Normal * Shoot.share._ball.Radius;
         slackAtHit = Modelled.Vertices.MinBy(knot => Vector3.DistanceSquared(knot.Position, hitPoint)).Normal.Length();

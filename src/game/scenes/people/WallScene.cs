@@ -45,7 +45,7 @@ static class WallScene
 
     static Material Dyed(string texture) => new()
     {
-        Texture = Assets.Texture(texture), Color = Color.White.Shaded(Wall.Unburnt), Exposure = 1 / Wall.Unburnt,
+        Texture = Assets.Texture(texture), Color = Color.White.Shaded(Wall.Unburnt), Exposure = 1.15f / Wall.Unburnt,
     };
 
     static Node Flames(Node man)

@@ -5,7 +5,7 @@ namespace FreeKick.Game;
 /// <summary>Builds what goes off where a goal is scored: a flash, shock waves, stars, confetti and the shout.</summary>
 static class GoalPopup
 {
-    const float FlashSize = 8;
+    const float FlashSize = 6.5f;
 
     public static void Build(GoalDetermine judge)
     {
@@ -35,7 +35,7 @@ static class GoalPopup
         burst.Add(new ParticleEmitter
         {
             Material = Painted("confetti"), Colors = Party, Bursts = [new(100)], Shape = EmitterShape.Ring, Radius = 1.7f,
-            Speed = (6, 26), Drag = 3.6f, Gravity = 4, Life = (0.75f, 0.98f), Size = (0.24f, 0.38f), Angle = (0, 360),
+            Speed = (6, 26), Drag = 3.6f, Gravity = 4, Life = (0.75f, 0.98f), Size = (0.3f, 0.46f), Angle = (0, 360),
             Spin = (-300, 300), Tumble = (300, 800), SizeOverLife = [0.3f, 1, 1, 1, 1, 1], ColorOverLife = LateFade,
         });
     }

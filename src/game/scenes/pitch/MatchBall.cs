@@ -22,10 +22,10 @@ static class MatchBall
 
         var inMetres = ball.Child("Look");
         inMetres.LocalScale = new Vector3(1 / NormalScale);
-        inMetres.Add(new FarSwell { NearScale = 1 / NormalScale });
         var leather = inMetres.Child("Leather");
         leather.LocalEuler = new Vector3(-25, 18, 12);
         Skin(leather).Material.Exposure = 1.12f;
+        inMetres.Add(new FarBall { NearScale = 1 / NormalScale, Halo = SkillEffects.Halo(leather, Color.White, 0.52f) });
         kicker.BallChangeEffectTrans = SkillEffects.Fire(inMetres);
         kicker.BallDBScoreEffectTrans = SkillEffects.Sparkle(inMetres);
         kicker._effect = inMetres.Add(new Trail

@@ -11,7 +11,7 @@ static class PitchCameras
         (new(-9.5f, 2, -7), new(-0.6f, 1.2f, -0.7f)),
         (new(9.5f, 2, -7), new(0.6f, 1.2f, -0.7f)),
         (new(-9.5f, 3.4f, 5), new(-0.6f, 1, -0.7f)),
-        (new(10.5f, 4, 1.6f), new(0.6f, 1, -0.2f)),
+        (new(10.5f, 2.9f, 4.6f), new(0.6f, 1.1f, -0.1f)),
     ];
 
     /// <summary>Returns the node that holds all the play cameras: while it is hidden, the lobby's camera shows.</summary>

@@ -22,7 +22,7 @@ static class StadiumLight
     {
         SunDirection = Toward(-0.45f, -0.78f, 0.44f), Sun = new(0.64f, 0.66f, 0.68f),
         FillDirection = Toward(0.8f, -0.45f, -0.2f), Fill = new(0.26f, 0.34f, 0.5f),
-        Ambient = new(0.42f, 0.46f, 0.56f), Shadow = new(0, 0.03f, 0.1f, 0.42f),
+        Ambient = new(0.52f, 0.55f, 0.62f), Shadow = new(0, 0.03f, 0.1f, 0.42f),
     };
 
     public static Lighting Winter() => new()

@@ -29,13 +29,13 @@ public static class SkillEffects
             Speed = (0.2f, 0.6f), Gravity = -2, Life = (0.5f, 0.8f), Size = (0.015f, 0.028f), Stretch = 0.03f,
         });
         InFlight(node,
-            new Trail { Material = Painted("band", order: 3), Seconds = 0.5f, Widths = [0.85f, 0.7f, 0.4f, 0.05f],
+            new Trail { Material = Painted("band", order: 3), Seconds = 0.5f, Widths = [0.7f, 0.55f, 0.3f, 0],
                 Colors = Wake(Color.Hex(0xff5a14, 0.85f)) },
-            new Trail { Material = Glowing("band"), Seconds = 0.4f, Widths = [0.5f, 0.3f, 0], Colors = Wake(Gold) },
+            new Trail { Material = Glowing("band"), Seconds = 0.4f, Widths = [0.34f, 0.2f, 0], Colors = Wake(Gold) },
             new ParticleEmitter
             {
-                Material = Painted("flame"), Loops = true, Rate = 170, Radius = 0.2f, Speed = (0.6f, 2), Gravity = -5,
-                Life = (0.16f, 0.32f), Size = (0.4f, 0.7f), Angle = (-30, 30), SizeOverLife = [0.8f, 1, 0.3f],
+                Material = Painted("flame"), Loops = true, Rate = 170, Radius = 0.16f, Speed = (0.6f, 2), Gravity = -5,
+                Life = (0.16f, 0.32f), Size = (0.26f, 0.46f), Angle = (-30, 30), SizeOverLife = [0.8f, 1, 0.3f],
                 ColorOverLife = cooling,
             },
             new ParticleEmitter
@@ -71,12 +71,13 @@ public static class SkillEffects
     // Thin at the ball, which the wake would else hide from a camera that follows it.
     static Color[] Wake(Color color) => [color.WithAlpha(0.3f), color, color, color, color.WithAlpha(0.6f), color.WithAlpha(0)];
 
-    static void Halo(Node node, Color color)
+    /// <summary>A soft disc of colour behind the ball.</summary>
+    public static Material Halo(Node ball, Color color, float size = 0.72f)
     {
-        var halo = node.Child("Halo");
-        halo.LocalScale = new Vector3(0.72f);
-        halo.Add(
-            new MeshView { Mesh = Shapes.Quad, FacesCamera = true, Material = Painted("glow", order: 3) with { Color = color } });
+        var halo = ball.Child("Halo");
+        halo.LocalScale = new Vector3(size);
+        var material = Painted("glow", order: 3) with { Color = color };
+        return halo.Add(new MeshView { Mesh = Shapes.Quad, FacesCamera = true, Material = material }).Material;
     }
 
     static void InFlight(Node node, params MeshView[] wake)
