@@ -6,7 +6,8 @@ namespace FreeKick.Game.Tests;
 /// <summary>The game's own stages: that they keep to the campaign's design, and that they can be played through.</summary>
 public class CampaignTests
 {
-    static readonly MissionTable Table = MissionTable.Parse(File.ReadAllText(Path.Combine(AssetFolder.Locate(), MissionTable.FileName)));
+    static readonly MissionTable Table =
+        MissionTable.Parse(File.ReadAllText(Path.Combine(AssetFolder.Locate(), MissionTable.FileName)));
 
     static Stage[] Stages => [.. Table.GetRowList().Select(row => row.Stage!)];
     static MissionValues[] Rules => [.. Stages.Select(stage => stage.Values)];

@@ -34,7 +34,7 @@ public sealed class Career(TestGame game, Unsteadiness hand)
         {
             game.KickOff();
             if (csStatic.instance.curLevelIndex != Cleared)
-                throw new InvalidOperationException($"Stage {csStatic.instance.curLevelIndex + 1} came in place of {Cleared + 1}.");
+                throw new InvalidOperationException($"Another stage came in place of stage {Cleared + 1}.");
 
             (Attempts, MostAttempts) = (Attempts + 1, Math.Max(MostAttempts, tries));
             if (striker.PlayStage())

@@ -21,11 +21,11 @@ public static class DifficultyCommand
             if (first > last || last > stages)
                 throw new ArgumentException($"--from and --to must name stages from 1 to {stages}, in that order.");
 
-            var curve = new DifficultyCurve(
-                Runner.InParallel(last - first + 1, game => Measure(first + game, arguments.GetValue(plays), arguments.GetValue(seed))),
-                stages);
+            int times = arguments.GetValue(plays), luck = arguments.GetValue(seed);
+            var measured = Runner.InParallel(last - first + 1, game => Measure(first + game, times, luck));
+            var curve = new DifficultyCurve(measured, stages);
             if (arguments.GetValue(picture) is { } file)
-                DifficultyChart.Save(curve, arguments.GetValue(plays), file);
+                DifficultyChart.Save(curve, times, file);
 
             var figures = new
             {

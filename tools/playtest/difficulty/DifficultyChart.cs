@@ -12,7 +12,7 @@ sealed class DifficultyChart(DifficultyCurve curve, SKCanvas canvas, SKTypeface 
     static readonly string[] ChapterNames =
     [
         "First touch", "Targets", "Nerve", "Sums", "The frame", "Hoops",
-        "The wall", "The keeper", "Badges", "Far and wide", "Marksman", "The final",
+        "The wall", "The keeper", "Badges", "Far and wide", "Marksman", "Masterclass",
     ];
 
     float BarPitch => Plot.Width / curve.Stages.Length;
@@ -106,7 +106,8 @@ sealed class DifficultyChart(DifficultyCurve curve, SKCanvas canvas, SKTypeface 
         canvas.DrawRoundRect(box, corner, corner, paint);
     }
 
-    void Text(string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Center, SKTypeface? face = null)
+    void Text(
+        string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Center, SKTypeface? face = null)
     {
         using var font = new SKFont(face ?? plain, size) { Subpixel = true };
         using var paint = new SKPaint { Color = Paint(color), IsAntialias = true };

@@ -8,7 +8,8 @@ sealed class AimMap
     /// <summary>Into how many upright strips the mouth is cut; each offers its best aim.</summary>
     const int Strips = 3;
 
-    static readonly int Columns = (int)MathF.Round(GoalView.Mouth.Size.X / Cell), Rows = (int)MathF.Round(GoalView.Mouth.Size.Y / Cell);
+    static readonly int Columns = (int)MathF.Round(GoalView.Mouth.Size.X / Cell);
+    static readonly int Rows = (int)MathF.Round(GoalView.Mouth.Size.Y / Cell);
 
     readonly float[,] worth = new float[Columns, Rows];
 
@@ -21,7 +22,8 @@ sealed class AimMap
             worth[column, row] = goalAt(CentreOf(column, row));
 
         var reach = (int)MathF.Ceiling(2.5f * scatter / Cell);
-        float[] bell = [.. Enumerable.Range(-reach, 2 * reach + 1).Select(step => MathF.Exp(-MathF.Pow(step * Cell / scatter, 2) / 2))];
+        float[] bell =
+            [.. Enumerable.Range(-reach, 2 * reach + 1).Select(step => MathF.Exp(-MathF.Pow(step * Cell / scatter, 2) / 2))];
         var total = bell.Sum();
         foreach (var (across, up) in new[] { (1, 0), (0, 1) })
         {
@@ -39,7 +41,8 @@ sealed class AimMap
         }
     }
 
-    static IEnumerable<(int Column, int Row)> Cells => Enumerable.Range(0, Columns * Rows).Select(cell => Math.DivRem(cell, Rows));
+    static IEnumerable<(int Column, int Row)> Cells =>
+        Enumerable.Range(0, Columns * Rows).Select(cell => Math.DivRem(cell, Rows));
 
     /// <summary>The best aim on the left, in the middle and on the right, the best of them first.</summary>
     public IEnumerable<(Vector2 Aim, float Worth)> BestAims() =>
@@ -49,6 +52,9 @@ sealed class AimMap
     static Vector2 CentreOf(int column, int row) => GoalView.Mouth.Min + new Vector2(column + 0.5f, row + 0.5f) * Cell;
 
     // Where many spots will do, he takes the one nearest the middle.
-    (Vector2 Aim, float Worth) Option(int column, int row) =>
-        (CentreOf(column, row), worth[column, row] * (1 - 0.001f * Vector2.Distance(CentreOf(column, row), GoalView.Mouth.Center)));
+    (Vector2 Aim, float Worth) Option(int column, int row)
+    {
+        var aim = CentreOf(column, row);
+        return (aim, worth[column, row] * (1 - 0.001f * Vector2.Distance(aim, GoalView.Mouth.Center)));
+    }
 }

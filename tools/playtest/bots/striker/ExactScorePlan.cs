@@ -1,7 +1,8 @@
 namespace FreeKick.Playtest;
 
-/// <summary>The sums of a player who must land on an exact score: how good his chances are with what is still to be scored.</summary>
-sealed class ExactScorePlan
+/// <summary>The sums of a player who must land on an exact score: his chances with what is still to be scored.</summary>
+/// <param name="patience">What each further shot leaves of a plan's worth: the less, the more he risks for a short way.</param>
+sealed class ExactScorePlan(float patience)
 {
     /// <summary>He thinks no further ahead than this.</summary>
     public const int MostShots = 12;
@@ -13,9 +14,6 @@ sealed class ExactScorePlan
         (GoalPoints.OfArea(Area.Top), 0.8f), (GoalPoints.OfArea(Area.CornerLeft), 0.7f),
     ];
 
-    /// <summary>Each further shot makes a plan a little worse, so that he takes the short way.</summary>
-    const float Impatience = 0.93f;
-
     readonly Dictionary<(int, int, int, bool), float> known = [];
 
     public float Chance(int toGo, int streak, int shots, bool mayMiss)
@@ -25,7 +23,7 @@ sealed class ExactScorePlan
 
         var state = (toGo, streak, shots = Math.Min(shots, MostShots), mayMiss);
         if (!known.TryGetValue(state, out var chance))
-            known[state] = chance = Impatience * MathF.Max(ByAMiss(toGo, shots, mayMiss), ByAGoal(toGo, streak, shots, mayMiss));
+            known[state] = chance = patience * MathF.Max(ByAMiss(toGo, shots, mayMiss), ByAGoal(toGo, streak, shots, mayMiss));
         return chance;
     }
 
@@ -35,5 +33,7 @@ sealed class ExactScorePlan
     float ByAMiss(int toGo, int shots, bool mayMiss) => mayMiss ? Chance(toGo, 0, shots - 1, mayMiss) : 0;
 
     float ByAGoal(int toGo, int streak, int shots, bool mayMiss) => Goals.Max(goal => Maths.Lerp(
-        ByAMiss(toGo, shots, mayMiss), Chance(toGo - goal.Points * Math.Max(1, streak), streak + 1, shots - 1, mayMiss), goal.Sure));
+        ByAMiss(toGo, shots, mayMiss),
+        Chance(toGo - goal.Points * Math.Max(1, streak), streak + 1, shots - 1, mayMiss),
+        goal.Sure));
 }

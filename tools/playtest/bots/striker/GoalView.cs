@@ -49,6 +49,7 @@ sealed class GoalView(float seconds)
         var offset = Vector2.Lerp(target._PosA, target._PosB, 1 - MathF.Abs(legs % 2 - 1));
         var place = Vector2.Clamp((offset - target.resultMin) / (target.resultMax - target.resultMin), default, Vector2.One);
         var goal = GoalDetermine.share;
-        return (new Vector2(Maths.Lerp(goal.getLeft().X, goal.getRight().X, place.X), goal.getTop().Y * place.Y), target.TileScale);
+        var centre = new Vector2(Maths.Lerp(goal.getLeft().X, goal.getRight().X, place.X), goal.getTop().Y * place.Y);
+        return (centre, target.TileScale);
     }
 }

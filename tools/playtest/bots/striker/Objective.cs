@@ -1,6 +1,6 @@
 namespace FreeKick.Playtest;
 
-/// <summary>What this turn's possible goals are worth to a player who has read the objective and the HUD. About 1 is good.</summary>
+/// <summary>What each goal that this turn offers is worth to a player who has read the objective and the HUD.</summary>
 /// <param name="goal">What there is to hit.</param>
 /// <param name="exactScore">His sums.</param>
 /// <param name="saves">Where the keeper has stopped his shots so far.</param>

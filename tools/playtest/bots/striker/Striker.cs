@@ -24,7 +24,7 @@ public sealed class Striker(TestGame game, Unsteadiness? hand = null)
     ];
 
     readonly Kicker kicker = new(game, hand);
-    readonly ExactScorePlan exactScore = new();
+    readonly ExactScorePlan exactScore = new(patience: hand == null ? 0.6f : 0.93f);
     readonly List<Vector2> saves = [];
 
     /// <summary>Takes shots until the stage or the bonus game is over, and says whether the objective was met.</summary>
