@@ -61,6 +61,35 @@ public class JudgeTests
         Assert.True(Shoot.share.GetWorldBallPos() is { Y: < 1, Z: > 0 and < 2.1f });
     }
 
+    [Theory]
+    [InlineData(E_PostNWallSideType.goalPost, true)]
+    [InlineData(E_PostNWallSideType.wallTop, false)]
+    public void The_frame_is_marked_while_a_stage_asks_for_it(E_PostNWallSideType asked, bool marked)
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22) with { Asked = asked });
+        Assert.Equal(marked, GoalDetermine.share.FrameHighlight.Active);
+
+        csStatic.instance.ui.ChangeToCameraMain();
+        Assert.False(GoalDetermine.share.FrameHighlight.Active);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 1000)]
+    public void The_shout_of_a_goal_in_the_corner_is_whole_in_the_window(int width, int height)
+    {
+        using var game = TestGame.NewPlayer(width: width, height: height).InPractice(Practice.At(0, -16));
+        Assert.True(new Kicker(game).Kick(new Shot(3.2f, 2)).IsGoal);
+        game.Seconds(0.8f);
+
+        var (shout, camera) = (Scenes.Find<GoalShout>()!, Camera.Showing!);
+        shout.PrepareToDraw(camera);
+        var across = shout.Mesh!.Vertices.Select(corner => camera.ToScreen(corner.Position).X / width).ToList();
+
+        Assert.All(across, x => Assert.InRange(x, -0.01f, 1.01f));
+        Assert.True(across.Max() - across.Min() > 0.5f);
+    }
+
     [Fact]
     public void Ending_the_flashes_hides_the_popup_and_spares_other_tweens()
     {

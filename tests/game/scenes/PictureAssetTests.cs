@@ -7,8 +7,7 @@ public class PictureAssetTests
     [Fact]
     public void Every_named_picture_is_painted()
     {
-        var pictures = typeof(Icon).GetFields().Select(field => (string)field.GetValue(null)!)
-            .Concat(BallDataManager.BallTableAllDataList.Select(ball => Icon.BallThumbnail(ball.BallID)));
+        var pictures = typeof(Icon).GetFields().Select(field => (string)field.GetValue(null)!);
 
         Assert.All(pictures, picture => Assert.True(Exists(picture), picture));
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace FreeKick.Art;
 
-/// <summary>The balls' skins (longitude across, the north pole at the top) and their shaded portraits.</summary>
+/// <summary>The balls' skins (longitude across, the north pole at the top) and a shaded portrait.</summary>
 static class BallArt
 {
     const int PortraitSize = 384;
@@ -30,13 +30,11 @@ static class BallArt
 
     public static void Make()
     {
-        foreach (var (id, (design, names)) in Catalogue.Index())
+        foreach (var (design, names) in Catalogue)
         {
             using var skin = Render(1024, 512, (u, v) => new(Grooved(design(OnSphere(u, v))), 1));
             foreach (var name in names)
                 Output.Picture("Ball_Tex/" + name, skin);
-            using var portrait = Portrait(design);
-            Output.Picture($"ui/ball_{id}", portrait);
         }
 
         using var molten = Render(512, 256, (u, v) => new(BallDesigns.Molten(OnSphere(u, v)).Item1, 1));

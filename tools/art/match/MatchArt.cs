@@ -42,7 +42,7 @@ static class MatchArt
     {
         SKColor warm = 0xffffe9a8;
         var rays = Figure.Star(50, 50, 50, 9, points: 14);
-        canvas.Fill(Figure.Disc(50, 50, 34), Radial(50, 50, 34, warm.WithAlpha(0), warm.WithAlpha(150), warm.WithAlpha(0)));
+        canvas.Fill(Figure.Disc(50, 50, 34), Radial(50, 50, 34, warm.WithAlpha(0), warm.WithAlpha(70), warm.WithAlpha(0)));
         canvas.Fill(rays, Radial(50, 50, 50, White(0), White(1), warm, warm.WithAlpha(110), warm.WithAlpha(0)));
     }
 

@@ -106,7 +106,7 @@ static class PropArt
         Color.White.WithAlpha(StadiumArt.Ramp(50, 12, MathF.Abs(x - 49.5f)) * StadiumArt.Ramp(0, 100, y)));
 
     static void Wear(SKCanvas canvas) =>
-        Ragged(canvas, 0.25f, bare => Color.Lerp(Color.Hex(0xa8b450), Color.Hex(0x9a8450), bare));
+        Ragged(canvas, 0.25f, bare => Color.Lerp(Color.Hex(0xa8b450), Color.Hex(0xa89c5c), bare));
 
     static void Snow(SKCanvas canvas) => Ragged(canvas, 0.7f, depth => Color.Lerp(Color.Hex(0xd8e8f8), Color.White, depth));
 

@@ -14,9 +14,7 @@ static class DecorationArt
         Square("rays", 768, canvas => canvas.Fill(Rays(14), Radial(50, 50, 50, White(1), White(0.6f), White(0.22f), White(0))));
         Square("glow", 256, canvas => canvas.Fill(all, Radial(50, 50, 50, Ramp(t => White(MathF.Pow(1 - t * t, 3))))));
         Square("vignette", 384, canvas => canvas.Fill(all, Edges(SKColors.Black)));
-        Square("edge_glow", 384, canvas => canvas.Fill(all, Edges(SKColors.White)));
         Square("confetti", 48, canvas => canvas.Blend(Svg("M10 28Q50 40 90 24V72Q50 88 10 76Z"), SKColors.White, 0xffdddddd));
-        Square("sparkle", 144, canvas => canvas.Twinkle(50, 50, 48));
         Square("spinner", 192, Spinner);
     }
 

@@ -49,18 +49,10 @@ static class GlyphArt
                 + Line("M18 24H82", 10) + Box(37, 9, 26, 16, 6),
             ["shield"] = Svg("M50 10Q66 21 83 21C85 58 74 78 50 90C26 78 15 58 17 21Q34 21 50 10Z").Grow(3)
                 - Line("M34 49L46 61L67 37", 10),
-            ["id_card"] = Box(5, 19, 90, 62, 11) - Disc(32, 41, 9.5f) - Svg("M16 70C16 48 48 48 48 70Z")
-                - Line("M59 38H82M59 51H82M59 64H73", 6.5f),
             ["mail"] = Box(7, 19, 86, 62, 11) - Line("M17 32L50 56L83 32", 7.5f),
-            ["share"] = Line("M73 22L25 50L73 78", 8) + Disc(73, 22, 15) + Disc(25, 50, 15) + Disc(73, 78, 15),
-            ["download"] = Download,
             ["arrow_right"] = chevron,
             ["arrow_down"] = chevron.Turn(90),
             ["arrow_left"] = chevron.Turn(180),
-            ["arrow_up"] = chevron.Turn(270),
-            ["clock_glyph"] = Disc(50, 50, 38).Edge(10) + Line("M50 28V52L66 61", 9),
-            ["flag"] = Line("M20 12V89", 9) + Svg("M32 17C50 6 64 28 85 17V55C64 66 50 44 32 55Z").Grow(2),
-            ["power"] = Line("M29 27A34 34 0 1 0 71 27", 12) + Line("M50 12V48", 12),
         };
     }
 

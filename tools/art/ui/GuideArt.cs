@@ -10,9 +10,6 @@ static class GuideArt
     public static void Make()
     {
         Sticker("hand", 384, Hand);
-        Sheet("swipe_arrow", 60, 180, 4, canvas => Swipe(canvas, "M30 6L55 46H40L33 176H27L20 46H5Z"));
-        Sheet("swipe_curve", 120, 180, 4, canvas =>
-            Swipe(canvas, "M44 7L91 18L80 29C122 76 104 136 42 176L38 172C88 130 96 84 65 44L54 54Z"));
         Sticker("whistle", 384, Whistle);
         Sticker("flat_ball", 384, FlatBall);
     }
@@ -24,14 +21,6 @@ static class GuideArt
         canvas.Solid(hand, Tone.White, 2.6f);
         canvas.Fill(Line("M44.4 40V54M57.7 43V55M70.4 49V57", 1.8f), Tone.Steel.Dark);
         canvas.Solid(Box(37, 81, 41, 12, 4), Tone.Sky, 2.6f, 2.5f);
-    }
-
-    static void Swipe(SKCanvas canvas, string outline)
-    {
-        var arrow = Svg(outline);
-        canvas.Blend(arrow.Grow(3), Tone.Ink, Shade(0.6f), Shade(0));
-        canvas.Blend(arrow, Tone.Gold.Light, Tone.Gold.Mid, Tone.Gold.Mid, Tone.Gold.Mid.WithAlpha(20));
-        canvas.Rim(arrow, 0.4f, 2, White(0.6f));
     }
 
     static void Whistle(SKCanvas canvas)

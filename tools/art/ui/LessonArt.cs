@@ -14,15 +14,12 @@ static class LessonArt
     public static void Make()
     {
         Lesson("swipe", "M210 236L210 92", front: canvas => Finger(canvas, 222, 176));
-        Lesson("curve", "M210 236C370 200 372 120 308 76", Wall, canvas => Finger(canvas, 312, 190));
         Lesson("steer", "M210 236C196 150 204 100 304 76", Keeper, Steering);
         Lesson("target", ToTheLeft, Targets);
-        Lesson("badge", "M210 236Q228 150 274 104", Badges);
         Lesson("areas", "M210 236Q240 120 314 58", Areas);
         Lesson("path", "M210 236C90 200 110 120 250 84", front: PathMarkers);
         Lesson("clock", ToTheLeft, front: Flanked(ObjectiveArt.Stopwatch, ObjectiveArt.Heart));
         Lesson("exact", ToTheRight, front: Flanked(ObjectiveArt.ExactScore, SkillArt.Flame));
-        Lesson("keeper", ToTheRight, Keeper);
     }
 
     static void Lesson(string name, string flight, Action<SKCanvas>? back = null, Action<SKCanvas>? front = null)
@@ -70,12 +67,6 @@ static class LessonArt
         canvas.Place(x + 23, y + 27, 84, GuideArt.Hand, -20);
     }
 
-    static void Wall(SKCanvas canvas)
-    {
-        for (var man = 0; man < 3; man++)
-            canvas.Place(206 + man * 36, 128, 96, ObjectiveArt.Defender);
-    }
-
     static void Steering(SKCanvas canvas)
     {
         canvas.Place(214, 134, 34, ObjectiveArt.Ball);
@@ -93,13 +84,6 @@ static class LessonArt
     {
         canvas.Place(130, 82, 84, ObjectiveArt.Target);
         canvas.Place(290, 78, 58, badge => ObjectiveArt.Multiplier(badge, Tone.Purple, "x4"));
-    }
-
-    static void Badges(SKCanvas canvas)
-    {
-        canvas.Place(124, 78, 50, badge => ObjectiveArt.Multiplier(badge, Tone.Green, "x2"));
-        canvas.Place(200, 68, 50, badge => ObjectiveArt.Multiplier(badge, Tone.Pink, "x6"));
-        canvas.Place(294, 80, 72, badge => ObjectiveArt.Multiplier(badge, Tone.Purple, "x4"));
     }
 
     static void Areas(SKCanvas canvas)

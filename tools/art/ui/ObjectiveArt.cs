@@ -12,9 +12,7 @@ static class ObjectiveArt
         var pictures = new Dictionary<string, Action<SKCanvas>>
         {
             ["stopwatch"] = Stopwatch,
-            ["heart"] = Heart,
             ["glove"] = Glove,
-            ["target"] = Target,
             ["target_yellow"] = canvas => Rings(canvas, Tone.Slate, Tone.Steel, Tone.Gold, 19),
             ["target_red"] = canvas => Rings(canvas, Tone.Slate, Tone.Red, Tone.Steel),
             ["target_blue"] = canvas => Rings(canvas, Tone.Blue, Tone.Slate, Tone.Steel),
@@ -22,10 +20,8 @@ static class ObjectiveArt
             ["badge_x2"] = canvas => Multiplier(canvas, Tone.Green, "x2"),
             ["badge_x4"] = canvas => Multiplier(canvas, Tone.Purple, "x4"),
             ["badge_x6"] = canvas => Multiplier(canvas, Tone.Pink, "x6"),
-            ["badge_any"] = canvas => Multiplier(canvas, Tone.Purple, "x?"),
             ["badge_ball"] = canvas => Extra(canvas, Tone.Orange, Ball),
             ["badge_time"] = canvas => Extra(canvas, Tone.Sky, Stopwatch),
-            ["goal"] = BallInGoal,
             ["goal_side"] = canvas => Goal(canvas, Box(14, 27, 22, 51, 2) + Box(64, 27, 22, 51, 2)),
             ["goal_corner"] = canvas => Goal(canvas, Box(14, 27, 25, 25, 2) + Box(61, 27, 25, 25, 2)),
             ["goal_top"] = canvas => Goal(canvas, Box(14, 27, 72, 20, 2)),
@@ -34,7 +30,6 @@ static class ObjectiveArt
             ["streak"] = SkillArt.Flame,
             ["score"] = Score,
             ["exact_score"] = ExactScore,
-            ["wall"] = Wall,
             ["ticket_shoot"] = Ball,
             ["ticket_score"] = Score,
             ["ticket_target"] = Target,
@@ -135,12 +130,6 @@ static class ObjectiveArt
         canvas.Solid(Line("M9.5 78V22H90.5V78", frame is null ? 6 : 9), frame ?? Tone.White, 2.2f, 1.5f);
     }
 
-    static void BallInGoal(SKCanvas canvas)
-    {
-        Goal(canvas);
-        canvas.Place(50, 56, 46, Ball);
-    }
-
     static void GoalPost(SKCanvas canvas)
     {
         Goal(canvas, frame: Tone.Gold);
@@ -172,12 +161,6 @@ static class ObjectiveArt
         for (var side = 0; side < 4; side++)
             canvas.Solid(Line("M50 9V19", 8).Turn(90 * side, 50, 49), Tone.Gold, 2.5f, 1.5f);
         canvas.Solid(Line("M36 41H64M36 58H64", 10), Tone.White, 2, 2);
-    }
-
-    static void Wall(SKCanvas canvas)
-    {
-        foreach (var (x, size) in new[] { (22, 84), (78, 84), (50, 98) })
-            canvas.Place(x, 50, size, Defender);
     }
 
     public static void Defender(SKCanvas canvas)

@@ -14,8 +14,6 @@ static class RewardArt
     public static void Make()
     {
         Sticker("coin", 192, Coin);
-        Sticker("coins_small", 384, canvas => Pile(canvas, [(32, 72, 5)], [(63, 61, 56)]));
-        Sticker("coins_medium", 384, canvas => Pile(canvas, [(56, 62, 6), (28, 76, 4)], [(70, 70, 42)]));
         Sticker("coins_large", 384, canvas =>
             Pile(canvas, [(50, 58, 7), (25, 68, 5), (75, 68, 4), (27, 81, 2), (73, 81, 1)], [(52, 73, 40)]));
         Sticker("gift", 384, Gift);

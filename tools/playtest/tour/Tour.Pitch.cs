@@ -3,6 +3,8 @@ namespace FreeKick.Playtest;
 // The sights of the pitch, each on the first stage of the campaign that has it.
 public sealed partial class Tour
 {
+    const int FloodlitStadium = 2;
+
     static readonly int[] StagesWithLessons = [1, 2, 4, 5, 10, 11, 12, 15, 21, 31, 41, 42];
 
     static readonly Lazy<Stage[]> Campaign = new(() =>
@@ -30,8 +32,7 @@ public sealed partial class Tour
     {
         foreach (var stadium in Enumerable.Range(0, csStatic.StadiumCount))
         {
-            using var game = Playing(stage => IsPlain(stage) && HasKeeper(stage)
-                && stage[eMisCSV.ID] / csStatic.StagesPerChapter % csStatic.StadiumCount == stadium);
+            using var game = Playing(stage => IsPlain(stage) && HasKeeper(stage) && StadiumOf(stage) == stadium);
             album.Take(game, $"stadium-{stadium + 1}", 1.5f);
 
             KickBeforeTheCinematicCamera(game, viewpoint: stadium % 4);
@@ -42,13 +43,11 @@ public sealed partial class Tour
 
     void Shots()
     {
-        using (var game = Playing(stage => IsPlain(stage) && HasWall(stage) && HasKeeper(stage)))
+        using (var game = Playing(stage => IsPlain(stage) && HasWall(stage) && HasKeeper(stage) && stage[eMisCSV.WallCount] > 3))
         {
             album.Take(game, "wall", 1.5f);
-            var wall = Wall.share._bodies[0].Position;
-            Kick(game, new Shot(MathF.CopySign(2.4f, wall.X), 2) { Lob = 0.5f });
-            game.TryUntil(() => Ball.Z > wall.Z, 3);
-            album.Take(game, "jumping-wall", 0.08f);
+            var side = Wall.share._bodies[0].Position.X;
+            KickAndPicture(game, new Shot(MathF.CopySign(2.4f, side), 2) { Lob = 0.6f }, "jumping-wall", afterMetres: 14);
         }
 
         using (var game = Playing(HasKeeperAlone))
@@ -70,12 +69,12 @@ public sealed partial class Tour
 
         using (var game = Playing(HasKeeperAlone))
         {
-            KickAndPicture(game, new Shot(-3.1f, 1.9f) { Bend = 1.5f }, "curling-shot", afterMetres: 15);
+            KickAndPicture(game, new Shot(-3.1f, 1.9f) { Bend = 1.5f }, "curling-shot", afterMetres: 12);
             game.TryUntil(() => Ball.Z > 0, 4);
-            album.Take(game, "goal", 0.36f);
+            album.Take(game, "goal", 0.28f);
         }
 
-        using (var game = Playing(IsOpenGoal))
+        using (var game = Playing(stage => IsOpenGoal(stage) && StadiumOf(stage) == FloodlitStadium))
         {
             var (kicker, firework) = (new Kicker(game), EffectManager.GetI.PrefabEffectList[0]);
             for (var shots = 0; shots < 10 && !firework.Active; shots++)
@@ -83,7 +82,7 @@ public sealed partial class Tour
                 kicker.AwaitTurn();
                 Kick(game, new Shot(0.5f, 1.3f));
                 game.TryUntil(() => Ball.Z > 0.5f, 4);
-                game.Seconds(0.65f);
+                game.Seconds(0.55f);
                 if (!firework.Active)
                     game.Seconds(1);
             }
@@ -144,6 +143,8 @@ public sealed partial class Tour
 
     static bool IsPlain(MissionValues stage) =>
         stage[eMisCSV.ModeTarget] == 0 && stage[eMisCSV.GoalTargetPath] == 0 && !IsBonus(stage);
+
+    static int StadiumOf(MissionValues stage) => stage[eMisCSV.ID] / csStatic.StagesPerChapter % csStatic.StadiumCount;
 
     static bool IsBonus(MissionValues stage) => stage[eMisCSV.ModeGame] == (int)eModeInMission.bonus;
 

@@ -15,7 +15,7 @@ static class LobbyScene
         (Room + new Vector3(2.5f, 2.6f, -7.4f), Room + new Vector3(0, 0.9f, 0)),
         (Room + new Vector3(0, 1.8f, -7.4f), Room + new Vector3(-0.05f, 0.6f, 0)),
         (Room + Spot + new Vector3(0.25f, 1.35f, -5.9f), Room + Spot + new Vector3(0, 0.5f, 0)),
-        (Room + Pedestal + new Vector3(-0.1f, 0.75f, -2.7f), Room + Pedestal + new Vector3(0, -0.04f, 0)),
+        (Room + Pedestal + new Vector3(-0.1f, 0.4f, -2.8f), Room + Pedestal + new Vector3(0, -0.02f, 0)),
         (new(14, 6, -34), new(0, 1, 0)),
     ];
 

@@ -16,11 +16,12 @@ public static class EffectsScene
             // The next turn puts them out, so all have burst within half a second.
             PrefabEffectList =
             [
-                Firework(node, new Vector3(-2, 4.4f, 3), Gold, delay: 0),
-                Firework(node, new Vector3(2.1f, 4.6f, 3), Green, delay: 0.14f),
-                Firework(node, new Vector3(0, 5.8f, 4), Pink, delay: 0.3f),
-                Part(left, "Confetti", Confetti),
-                Part(right, "Confetti", Confetti),
+                // High enough to burst above the shout of the goal.
+                Firework(node, new Vector3(-2.8f, 6.4f, 3), Gold, delay: 0),
+                Firework(node, new Vector3(2.9f, 6.6f, 3), Pink, delay: 0.14f),
+                Firework(node, new Vector3(0, 7.8f, 4), Green, delay: 0.3f),
+                Part(left, "Cannon", Cannon),
+                Part(right, "Cannon", Cannon),
             ],
             SquibLeftEffectList = [Part(left, "Fountain", Fountain)],
             SquibRightEffectList = [Part(right, "Fountain", Fountain)],
@@ -52,16 +53,22 @@ public static class EffectsScene
         node.Add(new ParticleEmitter
         {
             Material = Painted("streak"), Colors = [color, color, Color.Lerp(color, Color.White, 0.6f), Color.White],
-            Delay = delay, Bursts = [new(130)], Speed = (5.5f, 7), Drag = 3, Gravity = 1.8f, Life = (0.8f, 1.15f),
-            Size = (0.08f, 0.12f), Stretch = 0.13f, SizeOverLife = [0.6f, 1, 1.2f, 0.7f], ColorOverLife = LateFade,
+            Delay = delay, Bursts = [new(130)], Speed = (6.5f, 8.5f), Drag = 3, Gravity = 1.8f, Life = (0.8f, 1.15f),
+            Size = (0.12f, 0.18f), Stretch = 0.15f, SizeOverLife = [0.6f, 1, 1.2f, 0.7f], ColorOverLife = LateFade,
         });
         node.Add(new ParticleEmitter
         {
             Material = Glowing("spark"), Colors = [Cream, Color.White], Delay = delay + 0.3f, Rate = 55, Duration = 0.6f,
-            Radius = 1.7f, Speed = 0.3f, Gravity = 1, Life = (0.2f, 0.35f), Size = (0.25f, 0.5f),
+            Radius = 2.1f, Speed = 0.3f, Gravity = 1, Life = (0.2f, 0.35f), Size = (0.25f, 0.5f),
             SizeOverLife = [0, 1, 0],
         });
         return node;
+    }
+
+    static void Cannon(Node node)
+    {
+        Confetti(node);
+        Fountain(node);
     }
 
     static void Confetti(Node node) => node.Add(new ParticleEmitter

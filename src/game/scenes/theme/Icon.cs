@@ -27,22 +27,13 @@ public static class Icon
     public const string Ranking = "ui/ranking";
     public const string Trash = "ui/trash";
     public const string Shield = "ui/shield";
-    public const string IdCard = "ui/id_card";
     public const string Mail = "ui/mail";
-    public const string Share = "ui/share";
-    public const string Download = "ui/download";
     public const string ArrowLeft = "ui/arrow_left";
     public const string ArrowRight = "ui/arrow_right";
-    public const string ArrowUp = "ui/arrow_up";
     public const string ArrowDown = "ui/arrow_down";
-    public const string ClockGlyph = "ui/clock_glyph";
-    public const string Flag = "ui/flag";
-    public const string Power = "ui/power";
 
     // Gold and rewards; square unless noted.
     public const string Coin = "ui/coin";
-    public const string CoinsSmall = "ui/coins_small";
-    public const string CoinsMedium = "ui/coins_medium";
     public const string CoinsLarge = "ui/coins_large";
     public const string Gift = "ui/gift";
     public const string GiftOpen = "ui/gift_open";
@@ -58,9 +49,7 @@ public static class Icon
     // Objectives.
     public const string Ball = "ui/ball";
     public const string Stopwatch = "ui/stopwatch";
-    public const string Heart = "ui/heart";
     public const string Glove = "ui/glove";
-    public const string Target = "ui/target";
     public const string TargetYellow = "ui/target_yellow";
     public const string TargetRed = "ui/target_red";
     public const string TargetBlue = "ui/target_blue";
@@ -70,8 +59,6 @@ public static class Icon
     public const string BadgeX6 = "ui/badge_x6";
     public const string BadgeBall = "ui/badge_ball";
     public const string BadgeTime = "ui/badge_time";
-    public const string BadgeAny = "ui/badge_any";
-    public const string Goal = "ui/goal"; // A ball in the net
     public const string GoalSide = "ui/goal_side";
     public const string GoalCorner = "ui/goal_corner";
     public const string GoalTop = "ui/goal_top";
@@ -80,7 +67,6 @@ public static class Icon
     public const string Streak = "ui/streak";
     public const string Score = "ui/score";
     public const string ExactScore = "ui/exact_score";
-    public const string Wall = "ui/wall";
 
     // What a stage button shows for its kind of stage.
     public const string TicketShoot = "ui/ticket_shoot";
@@ -110,40 +96,30 @@ public static class Icon
 
     // Guides and moods.
     public const string Hand = "ui/hand"; // The fingertip is at 37% from the left, 6% from the top
-    public const string SwipeArrow = "ui/swipe_arrow"; // 1 : 3, pointing up
-    public const string SwipeCurve = "ui/swipe_curve"; // 2 : 3, bending up
     public const string Whistle = "ui/whistle";
     public const string FlatBall = "ui/flat_ball";
 
     // Tutorial and help pictures: 420 x 280 units, corners rounded, no words.
     public const string LessonSwipe = "ui/lesson_swipe";
-    public const string LessonCurve = "ui/lesson_curve"; // Round the wall
     public const string LessonSteer = "ui/lesson_steer"; // Dragging while the ball flies
     public const string LessonTarget = "ui/lesson_target";
-    public const string LessonBadge = "ui/lesson_badge";
     public const string LessonAreas = "ui/lesson_areas"; // Sides, corners and top
     public const string LessonPath = "ui/lesson_path";
     public const string LessonClock = "ui/lesson_clock";
     public const string LessonExact = "ui/lesson_exact"; // An exact score, and goals in a row
-    public const string LessonKeeper = "ui/lesson_keeper";
 
     // Decoration. All but the ribbon and the vignette are white, made to be tinted.
     public const string Ribbon = "ui/ribbon"; // 4 : 1
     public const string Rays = "ui/rays";
     public const string Glow = "ui/glow";
     public const string Vignette = "ui/vignette"; // Black at the edges, clear in the middle
-    public const string EdgeGlow = "ui/edge_glow"; // The vignette in white
     public const string Confetti = "ui/confetti";
-    public const string Sparkle = "ui/sparkle";
     public const string Spinner = "ui/spinner";
 
     // The game's own face.
     public const string Logo = "ui/logo"; // 400 x 270 units
     public const string Banner = "ui/banner"; // 500 x 130 units, corners rounded
     public const string WindowIcon = "ui/window_icon";
-
-    /// <summary>The round picture of the ball with this catalogue number, 0 to 8.</summary>
-    public static string BallThumbnail(int ballId) => $"ui/ball_{ballId}";
 
     /// <summary>The pictures behind the sprite names that the objective counter and the free gold list ask for.</summary>
     public static IReadOnlyDictionary<string, string> BySpriteName { get; } = new Dictionary<string, string>

@@ -13,7 +13,7 @@ sealed class WinterGround() : Venue("winter", 4)
 
     protected override Color Daylight => new(0.92f, 0.94f, 1);
     protected override Color Surroundings => Snow;
-    protected override Color Wear => new(0.75f, 0.72f, 0.85f, 0.85f);
+    protected override Color Wear => new(0.7f, 0.8f, 1, 0.6f);
 
     protected override float Mown(int stripe, int column) => stripe % 2 == 0 ? 1 : 0.89f;
 
