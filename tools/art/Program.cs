@@ -20,9 +20,17 @@ if (args.FirstOrDefault(name => !groups.ContainsKey(name)) is { } unknown)
     return 2;
 }
 
-foreach (var name in args.Length > 0 ? args : [.. groups.Keys])
+try
 {
-    Console.WriteLine($"Making {name} in {Output.Root}");
-    groups[name]();
+    foreach (var name in args.Length > 0 ? args : [.. groups.Keys])
+    {
+        Console.WriteLine($"Making {name} in {Output.Root}");
+        groups[name]();
+    }
+    return 0;
 }
-return 0;
+catch (Exception fault) when (fault is IOException or InvalidDataException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

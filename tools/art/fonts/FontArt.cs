@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -10,9 +9,6 @@ namespace FreeKick.Art;
 /// </summary>
 static class FontArt
 {
-    const string Noto = "/usr/share/fonts/truetype/noto/";
-    const string NotoCjk = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc";
-
     const string LatinAndCyrillic = "20-7E,A0-24F,2C6-2DD,300-323,400-4FF,1E00-1EFF,2010-2044,20A9-20BF,2116,2122,2212";
     const string Thai = "20,E00-E7F,200B-200D,25CC";
     const string CjkSigns = "20,2190-2193,25A0,25B2,25B6,25BC,25C0,25CB,25CF,2605,2606,2665,266A,3000-301F,FF01-FF5E";
@@ -25,13 +21,14 @@ static class FontArt
         var hangul = Codes(used.Where(IsHangul).Concat(CommonHangul()));
         var ideographs = Codes(used.Where(letter => !IsHangul(letter)));
 
-        Cut("Latin.ttf", Noto + "NotoSans-Bold.ttf", 0, LatinAndCyrillic);
-        Cut("LatinItalic.ttf", Noto + "NotoSans-BlackItalic.ttf", 0, LatinAndCyrillic);
-        Cut("Thai.ttf", Noto + "NotoSansThai-Bold.ttf", 0, Thai);
-        Cut("Japanese.otf", NotoCjk, 0, $"{CjkSigns},{Kana},{ideographs}");
-        Cut("Korean.otf", NotoCjk, 1, $"{CjkSigns},{hangul}");
-        Cut("ChineseSimplified.otf", NotoCjk, 2, $"{CjkSigns},{Kana},{ideographs}");
-        Cut("ChineseTraditional.otf", NotoCjk, 3, $"{CjkSigns},{Kana},{ideographs}");
+        var cjk = Noto("opentype/noto/NotoSansCJK-Bold.ttc", "fonts-noto-cjk");
+        Cut("Latin.ttf", Noto("truetype/noto/NotoSans-Bold.ttf", "fonts-noto-core"), 0, LatinAndCyrillic);
+        Cut("LatinItalic.ttf", Noto("truetype/noto/NotoSans-BlackItalic.ttf", "fonts-noto-extra"), 0, LatinAndCyrillic);
+        Cut("Thai.ttf", Noto("truetype/noto/NotoSansThai-Bold.ttf", "fonts-noto-core"), 0, Thai);
+        Cut("Japanese.otf", cjk, 0, $"{CjkSigns},{Kana},{ideographs}");
+        Cut("Korean.otf", cjk, 1, $"{CjkSigns},{hangul}");
+        Cut("ChineseSimplified.otf", cjk, 2, $"{CjkSigns},{Kana},{ideographs}");
+        Cut("ChineseTraditional.otf", cjk, 3, $"{CjkSigns},{Kana},{ideographs}");
     }
 
     static string GameTexts()
@@ -61,15 +58,10 @@ static class FontArt
 
     static string Codes(IEnumerable<char> letters) => string.Join(',', letters.Distinct().Order().Select(c => $"{(int)c:X}"));
 
-    static void Cut(string name, string source, int face, string codes)
-    {
-        using var process = Process.Start("hb-subset",
-        [
+    static string Noto(string file, string package) => Installed.File("/usr/share/fonts/" + file, package);
+
+    static void Cut(string name, string source, int face, string codes) =>
+        Installed.Run("hb-subset", "libharfbuzz-bin",
             source, $"--face-index={face}", $"--unicodes={codes}", "--no-hinting", "--name-IDs=*",
-            $"--output-file={Output.PathOf("fonts/" + name)}",
-        ]);
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"hb-subset could not cut {name} from {source}.");
-    }
+            $"--output-file={Output.PathOf("fonts/" + name)}");
 }

@@ -31,13 +31,14 @@ sealed class Band(int tempo, int bars)
 
     Recording Record(Musician musician)
     {
-        using var scratch = new SoundTools();
+        using var scratch = new ScratchFolder();
         var (notes, take) = (scratch.PathOf("notes.mid"), scratch.PathOf("take.raw"));
         File.WriteAllBytes(notes, MidiFile.Of(musician, tempo, (bars + RingingBars) * Musician.Bar));
-        SoundTools.Run("fluidsynth", package: "fluidsynth",
+        var soundFont = Installed.File("/usr/share/sounds/sf2/FluidR3_GM.sf2", "fluid-soundfont-gm");
+        Installed.Run("fluidsynth", package: "fluidsynth",
             "-niq", "-C", "0", "-r", $"{Signal.Rate}", "-T", "raw", "-O", "float", "-F", take,
             "-o", "synth.dynamic-sample-loading=1", "-o", "synth.reverb.room-size=0.55", "-o", "synth.reverb.damp=0.3",
-            "-o", "synth.reverb.width=1", SoundTools.SoundFont, notes);
+            "-o", "synth.reverb.width=1", soundFont, notes);
 
         var interleaved = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(take)).ToArray();
         Signal Side(int side) =>

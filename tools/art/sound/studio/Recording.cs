@@ -103,9 +103,9 @@ sealed class Recording
 
     public void SaveOgg(string path)
     {
-        using var scratch = new SoundTools();
+        using var scratch = new ScratchFolder();
         var wave = scratch.PathOf("music.wav");
         SaveWave(wave);
-        SoundTools.Run("oggenc", "vorbis-tools", "--quiet", "--quality", "5", "--serial", "1", "-o", path, wave);
+        Installed.Run("oggenc", "vorbis-tools", "--quiet", "--quality", "5", "--serial", "1", "-o", path, wave);
     }
 }

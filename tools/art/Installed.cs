@@ -3,19 +3,10 @@ using System.Diagnostics;
 
 namespace FreeKick.Art;
 
-/// <summary>Runs the outside programs that render and encode sound; an instance is a scratch folder for their files.</summary>
-sealed class SoundTools : IDisposable
+/// <summary>The programs and files that come from Debian packages. A missing one is told by its package.</summary>
+static class Installed
 {
-    const string SoundFontPath = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
-
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("freekick-sound");
-
-    public static string SoundFont =>
-        File.Exists(SoundFontPath) ? SoundFontPath : throw Missing(SoundFontPath, "fluid-soundfont-gm");
-
-    public string PathOf(string file) => Path.Combine(folder.FullName, file);
-
-    public void Dispose() => folder.Delete(recursive: true);
+    public static string File(string path, string package) => Path.Exists(path) ? path : throw Missing(path, package);
 
     public static void Run(string program, string package, params string[] arguments)
     {
@@ -34,5 +25,5 @@ sealed class SoundTools : IDisposable
     }
 
     static FileNotFoundException Missing(string what, string package) =>
-        new($"Making the sounds needs {what}. Install the Debian package {package}.");
+        new($"This needs {what}. Install the Debian package {package}.");
 }
