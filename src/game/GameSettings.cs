@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>The addresses and ids of a release, from settings.json. Without an address, what needs it is left out of the game.</summary>
+/// <summary>
+/// The addresses and ids of a release, from settings.json. Without an address, what needs it is left out of the game.
+/// </summary>
 public sealed record GameSettings
 {
     static readonly PerGame<GameSettings> Slot = new(() => new GameSettings());
@@ -27,5 +29,6 @@ public sealed record GameSettings
     public int TextShift { get; init; } = 7;
 
     /// <summary>The address of the maker's other games, if there is one.</summary>
-    public string? DeveloperPage => string.IsNullOrEmpty(DeveloperPageUrl) ? null : DeveloperPageUrl.Replace("{0}", Uri.EscapeDataString(DeveloperId));
+    public string? DeveloperPage =>
+        string.IsNullOrEmpty(DeveloperPageUrl) ? null : DeveloperPageUrl.Replace("{0}", Uri.EscapeDataString(DeveloperId));
 }

@@ -58,7 +58,9 @@ public sealed class Engine : IDisposable
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>This game's one <typeparamref name="T"/>, made on first use: the home of what would else be a static field.</summary>
+    /// <summary>
+    /// This game's one <typeparamref name="T"/>, made on first use: the home of what would else be a static field.
+    /// </summary>
     public T PerGame<T>() where T : class, new()
     {
         if (!perGame.TryGetValue(typeof(T), out var value))

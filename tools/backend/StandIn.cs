@@ -20,7 +20,8 @@ public static class StandIn
         server.MapGet("/about", http => http.Response.WriteAsync("The banner leads here."));
 
         // The game doesn't escape its Base64, and the usual reading of a query would turn each "+" into a space.
-        server.MapGet("/hivebeam/cs.php", http => http.Response.WriteAsync(desk.Answer(http.Request.QueryString.Value?.Replace("?q=", "") ?? "")));
+        server.MapGet("/hivebeam/cs.php", http =>
+            http.Response.WriteAsync(desk.Answer(http.Request.QueryString.Value?.Replace("?q=", "") ?? "")));
         return server;
     }
 

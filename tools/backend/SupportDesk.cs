@@ -58,7 +58,9 @@ public sealed class SupportDesk(string giftFile, string? gameId = null)
     {
         lock (giftLock)
         {
-            var gifts = File.Exists(GiftFile) ? JsonSerializer.Deserialize<Dictionary<string, List<JsonArray>>>(File.ReadAllText(GiftFile)) : null;
+            var gifts = File.Exists(GiftFile)
+                ? JsonSerializer.Deserialize<Dictionary<string, List<JsonArray>>>(File.ReadAllText(GiftFile))
+                : null;
             if (gifts?.GetValueOrDefault(id) is not [var gift, ..] waiting)
                 return null;
 

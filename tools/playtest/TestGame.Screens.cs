@@ -50,7 +50,8 @@ public sealed partial class TestGame
         AtStageList();
         for (var turns = 0; turns < MostWheelTurns && !CanClick($"Stage{number}"); turns++)
         {
-            var inReach = UsableButtons.Select(button => button.Node.Get<csLevel1Panel>()).OfType<csLevel1Panel>().FirstOrDefault();
+            var inReach = UsableButtons.Select(button => button.Node.Get<csLevel1Panel>())
+                .OfType<csLevel1Panel>().FirstOrDefault();
             Wheel(Engine.Screen.Size / 2, inReach?.MapIndexNum >= number ? 4 : -4);
             Frames(4);
         }

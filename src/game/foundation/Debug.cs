@@ -28,7 +28,9 @@ public static partial class Debug
 
     public static void LogError(object? message, object? context = null) { }
 
-    /// <summary>Forms the message and drops it, so that a format that doesn't match its arguments still shows up in tests.</summary>
+    /// <summary>
+    /// Forms the message and drops it, so that a format that doesn't match its arguments still shows up in tests.
+    /// </summary>
     public static void LogErrorFormat(string format, params ReadOnlySpan<object?> args) =>
         _ = string.Format(CultureInfo.InvariantCulture, format, args);
 

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Builds the scene that the game starts in: consent, the Korean terms, the logo, and a quit box over them all.</summary>
+/// <summary>
+/// Builds the scene that the game starts in: consent, the Korean terms, the logo, and a quit box over them all.
+/// </summary>
 public static class FirstScene
 {
     public const string Name = "Loading";
@@ -52,7 +54,8 @@ public static class FirstScene
         page.Picture(Icon.Rays, 900, color: Theme.Sky.WithAlpha(0.22f)).At(0, 50).Turning(-40);
         page.Picture(Icon.Logo, 420, 284).At(0, 50).Node.Add(new TweenAnimation
         {
-            Property = TweenProperty.Scale, IsFrom = true, Delay = 0.2f, Duration = 0.5f, Ease = Ease.OutBack, PlaysWhenShown = true,
+            Property = TweenProperty.Scale, IsFrom = true, Delay = 0.2f, Duration = 0.5f, Ease = Ease.OutBack,
+            PlaysWhenShown = true,
         });
 
         page.Add(new loadingTest

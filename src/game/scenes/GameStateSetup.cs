@@ -15,6 +15,8 @@ public static class GameStateSetup
         return hub;
     }
 
-    /// <summary>Loading applies the stored options, so it follows the language and the sound, and precedes every screen.</summary>
+    /// <summary>
+    /// Loading applies the stored options, so it follows the language and the sound, and precedes every screen.
+    /// </summary>
     public static void LoadSavedGame(Node root) => root.Child("SavedGame").Add<RootStartManager>();
 }

@@ -72,8 +72,6 @@ public sealed class Animator : Component
 
     public void SetInteger(string name, int value) => integers[name] = value;
 
-    public float GetFloat(string name) => floats.GetValueOrDefault(name).Value;
-
     /// <summary>Moves a parameter one frame's way toward a value, to be there in about <paramref name="dampTime"/>.</summary>
     public void SetFloat(string name, float value, float dampTime)
     {

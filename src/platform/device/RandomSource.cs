@@ -11,7 +11,9 @@ public sealed class RandomSource(int seed)
     /// <summary>A number between the two, given in either order.</summary>
     public float Range(float from, float to) => from + (to - from) * Value;
 
-    /// <summary>A whole number from <paramref name="from"/> up to but without <paramref name="to"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> up to but without <paramref name="to"/>; an empty range gives its start.
+    /// </summary>
     public int Range(int from, int to) => from <= to ? random.Next(from, to) : random.Next(to, from) + 1;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

@@ -15,7 +15,9 @@ public class MeshView : Component
     /// <summary>Whether the vertices are world points already, so that the node's place doesn't count.</summary>
     public bool InWorldSpace { get; set; }
 
-    /// <summary>Called before each picture, and only then: the place to rebuild a mesh that nothing but the eye depends on.</summary>
+    /// <summary>
+    /// Called before each picture, and only then: the place to rebuild a mesh that nothing but the eye depends on.
+    /// </summary>
     public virtual void PrepareToDraw(Camera camera)
     {
     }

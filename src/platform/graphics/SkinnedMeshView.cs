@@ -14,7 +14,9 @@ public sealed class SkinnedMeshView : MeshView
     /// <summary>From the mesh's space into the world, for a vertex that follows this bone.</summary>
     public Matrix4x4 SkinMatrix(int bone) => InverseBindPose[bone] * Bones[bone].WorldMatrix;
 
-    /// <summary>The mesh as the bones now hold it, in world space: made once a picture for both the body and its shadow.</summary>
+    /// <summary>
+    /// The mesh as the bones now hold it, in world space: made once a picture for both the body and its shadow.
+    /// </summary>
     public Mesh Posed()
     {
         if (Mesh is not { Skin: { } skin, Vertices: var rest })

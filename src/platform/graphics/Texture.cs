@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace FreeKick.Platform;
 
-/// <summary>A picture. Its pixels are only made when something draws it, so a game without a window never pays for them.</summary>
+/// <summary>
+/// A picture. Its pixels are only made when something draws it, so a game without a window never pays for them.
+/// </summary>
 public sealed class Texture
 {
     readonly Func<SKBitmap>? decode;

@@ -4,11 +4,13 @@ namespace FreeKick.Platform;
 public partial class Driver
 {
     /// <summary>The buttons that a click on their middle would now reach and set off.</summary>
-    public IEnumerable<Button> UsableButtons => Engine.Scenes.All<Button>().Where(button => button.IsRunning && Reaches(button.Node));
+    public IEnumerable<Button> UsableButtons =>
+        Engine.Scenes.All<Button>().Where(button => button.IsRunning && Reaches(button.Node));
 
     /// <summary>The labels that show a text somewhere on the screen.</summary>
     public IEnumerable<Label> ShowingLabels => Engine.Scenes.All<Label>().Where(label =>
-        label is { IsRunning: true, Text.Length: > 0 } && !label.Node.ScreenRect.Intersect(new Rect(default, Engine.Screen.Size)).IsEmpty);
+        label is { IsRunning: true, Text.Length: > 0 }
+            && !label.Node.ScreenRect.Intersect(new Rect(default, Engine.Screen.Size)).IsEmpty);
 
     public Node? Showing(string path) => Root.FindAll(path).FirstOrDefault(node => node.Active);
 

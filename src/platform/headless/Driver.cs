@@ -1,6 +1,8 @@
 namespace FreeKick.Platform;
 
-/// <summary>Runs a game on a manual clock and does to it only what a player can: point, press keys, resize, leave and return.</summary>
+/// <summary>
+/// Runs a game on a manual clock and does to it only what a player can: point, press keys, resize, leave and return.
+/// </summary>
 public partial class Driver : IDisposable
 {
     public const float FrameSeconds = 1f / 45;

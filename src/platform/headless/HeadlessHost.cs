@@ -1,6 +1,8 @@
 namespace FreeKick.Platform;
 
-/// <summary>A machine without window or sound, whose store, date and locale a test sets and reads. It outlives its games.</summary>
+/// <summary>
+/// A machine without window or sound, whose store, date and locale a test sets and reads. It outlives its games.
+/// </summary>
 public sealed class HeadlessHost : IHost, IDisposable
 {
     readonly Lazy<string> filesFolder = new(() => Directory.CreateTempSubdirectory("freekick-").FullName);

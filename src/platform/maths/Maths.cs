@@ -17,7 +17,9 @@ public static class Maths
     /// <summary>Where the value lies between the two, within 0..1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    /// <summary>Follows a target like a critically damped spring that needs about <paramref name="smoothTime"/> to arrive.</summary>
+    /// <summary>
+    /// Follows a target like a critically damped spring that needs about <paramref name="smoothTime"/> to arrive.
+    /// </summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float seconds)
     {
         float stiffness = 2 / MathF.Max(smoothTime, 1e-4f), decay = MathF.Exp(-stiffness * seconds);
@@ -26,18 +28,20 @@ public static class Maths
         return target + (offset + drift) * decay;
     }
 
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds) => new(
-        SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, seconds),
-        SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, seconds),
-        SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, seconds));
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds) =>
+        new(SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, seconds),
+            SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, seconds),
+            SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, seconds));
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : default;
 
-    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 

@@ -16,7 +16,8 @@ public sealed record ForeignPicture(Texture Texture, byte[] Png)
         using var codec = bytes.Length is > 0 and <= LargestFile ? SKCodec.Create(data) : null;
         if (codec is not
             {
-                EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Webp or SKEncodedImageFormat.Gif,
+                EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg
+                    or SKEncodedImageFormat.Webp or SKEncodedImageFormat.Gif,
                 Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size,
             })
         {

@@ -38,7 +38,8 @@ public sealed class WebFetch : IDisposable
 
     public static WebFetch OfText(string? address, TimeSpan limit) => new(address, 256 * 1024, limit, wantsPicture: false);
 
-    public static WebFetch OfPicture(string? address, TimeSpan limit) => new(address, ForeignPicture.LargestFile, limit, wantsPicture: true);
+    public static WebFetch OfPicture(string? address, TimeSpan limit) =>
+        new(address, ForeignPicture.LargestFile, limit, wantsPicture: true);
 
     /// <summary>Gives up on it.</summary>
     public void Dispose() => cancellation.Cancel();
@@ -63,8 +64,10 @@ public sealed class WebFetch : IDisposable
             Error = exception switch
             {
                 OperationCanceledException => "The server took too long.",
-                HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } => "The server sent too much.",
-                HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => "The connection is not secure.",
+                HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } =>
+                    "The server sent too much.",
+                HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } =>
+                    "The connection is not secure.",
                 _ => "The connection to the server failed.",
             };
         }

@@ -117,7 +117,9 @@ sealed class ComponentRunner(Engine engine)
             engine.Guard(component, static component => component.OnQuit());
     }
 
-    /// <summary>Forgets the destroyed components. It waits for the frame's end so that no list shrinks while it is walked.</summary>
+    /// <summary>
+    /// Forgets the destroyed components. It waits for the frame's end so that no list shrinks while it is walked.
+    /// </summary>
     public void Sweep()
     {
         if (!anyDestroyed)
@@ -137,7 +139,8 @@ sealed class ComponentRunner(Engine engine)
     static int[] OverriddenSteps(Type type) =>
     [
         .. Enumerable.Range(0, Steps.Length).Where(step =>
-            type.GetMethod(Steps[step].Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component)),
+            type.GetMethod(Steps[step].Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!
+                .DeclaringType != typeof(Component)),
     ];
 
     void Wake()

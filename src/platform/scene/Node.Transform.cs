@@ -81,8 +81,6 @@ public sealed partial class Node
 
     public Vector3 ToWorldDirection(Vector3 localDirection) => Rotation.Rotate(localDirection);
 
-    public Vector3 ToLocalDirection(Vector3 worldDirection) => Quaternion.Conjugate(Rotation).Rotate(worldDirection);
-
     public void LookAt(Vector3 worldPoint) => Rotation = Maths.LookRotation(worldPoint - Position);
 
     void Change<T>(ref T field, T value) where T : IEquatable<T>

@@ -90,7 +90,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>The nodes below it that match a path such as "Pause/Resume". Each name may lie at any depth under the one before.</summary>
+    /// <summary>
+    /// The nodes below it that match a path such as "Pause/Resume". Each name may lie at any depth under the one before.
+    /// </summary>
     public IEnumerable<Node> FindAll(string path) => path.Split('/').Aggregate(
         (IEnumerable<Node>)[this],
         (found, name) => found.SelectMany(node => node.Subtree().Skip(1)).Where(node => node.Name == name));
@@ -112,7 +114,9 @@ public sealed partial class Node
         RefreshActive();
     }
 
-    /// <summary>Moves it to the end of another node's children, keeping either its local values or its place in the world.</summary>
+    /// <summary>
+    /// Moves it to the end of another node's children, keeping either its local values or its place in the world.
+    /// </summary>
     public void SetParent(Node parent, bool keepWorldPlace = false)
     {
         var (position, rotation) = (Position, Rotation);
@@ -124,9 +128,6 @@ public sealed partial class Node
             (Position, Rotation) = (position, rotation);
         RefreshActive();
     }
-
-    /// <summary>Makes it the last of its siblings: in the UI, the one in front.</summary>
-    public void BringToFront() => SetParent(Parent!);
 
     /// <summary>Takes it and all below it out of the scene, with their tweens, timed calls and routines.</summary>
     public void Destroy()
@@ -173,7 +174,8 @@ public sealed partial class Node
         });
     }
 
-    // What is shown or hidden may add to the list, leave it or move in it. The walk then starts over: a second visit does nothing.
+    // What is shown or hidden may add to the list, leave it or move in it.
+    // The walk then starts over: a second visit does nothing.
     static void VisitAll<T>(List<T> list, Action<T> visit) where T : class
     {
         for (var i = 0; i < list.Count; i++)

@@ -30,7 +30,8 @@ public sealed class SceneDirector
         recipes.Add(new SceneRecipe(name, build, preload));
 
     /// <summary>Replaces the scene at the start of the next frame, or, when held, of the first frame after its release.</summary>
-    public SceneLoad Load(string name, bool held = false) => pending = new SceneLoad(RecipeOf(name), engine.Assets) { Held = held };
+    public SceneLoad Load(string name, bool held = false) =>
+        pending = new SceneLoad(RecipeOf(name), engine.Assets) { Held = held };
 
     /// <summary>Builds a scene at once, beside the one that is up. The two end together.</summary>
     public void LoadBeside(string name) => Build(() =>
@@ -46,7 +47,9 @@ public sealed class SceneDirector
         kept.Add(node);
     }
 
-    /// <summary>Builds a tree whose components wake only when it is whole, so that their references can be set in any order.</summary>
+    /// <summary>
+    /// Builds a tree whose components wake only when it is whole, so that their references can be set in any order.
+    /// </summary>
     public T Build<T>(Func<T> build) => engine.Components.Build(build);
 
     /// <summary>The first component of a type whose node is showing.</summary>
@@ -60,7 +63,9 @@ public sealed class SceneDirector
         return null;
     }
 
-    /// <summary>The live list of all components of a type or an interface: hidden ones too, and destroyed ones until the frame ends.</summary>
+    /// <summary>
+    /// The live list of all components of a type or an interface: hidden ones too, and destroyed ones until the frame ends.
+    /// </summary>
     public List<T> All<T>() => engine.Components.All<T>();
 
     internal void SwitchIfDue()

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace FreeKick.Platform;
 
-/// <summary>The assets by path. What it loads never changes, so it is loaded once and shared by all games of the process.</summary>
+/// <summary>
+/// The assets by path. What it loads never changes, so it is loaded once and shared by all games of the process.
+/// </summary>
 public sealed class AssetLibrary
 {
     static readonly ConcurrentDictionary<string, AssetLibrary> Libraries = new();
@@ -20,7 +22,9 @@ public sealed class AssetLibrary
 
     public static AssetLibrary Of(string folder) => Libraries.GetOrAdd(folder, static folder => new AssetLibrary(folder));
 
-    /// <summary>The asset made by <paramref name="read"/> from the file's full path, or null when there is no such file.</summary>
+    /// <summary>
+    /// The asset made by <paramref name="read"/> from the file's full path, or null when there is no such file.
+    /// </summary>
     public T? Load<T>(string file, Func<string, T> read) where T : class =>
         (T?)loaded.GetOrAdd((typeof(T), file), _ => new Lazy<object?>(() => Exists(file) ? read(PathOf(file)) : null)).Value;
 

@@ -1,6 +1,8 @@
 namespace FreeKick.Platform;
 
-/// <summary>Where the preference store is kept between runs. Each value is a <see cref="string"/> or an <see cref="int"/>.</summary>
+/// <summary>
+/// Where the preference store is kept between runs. Each value is a <see cref="string"/> or an <see cref="int"/>.
+/// </summary>
 public interface IPreferenceFile
 {
     Dictionary<string, object> Read();

@@ -12,7 +12,8 @@ static class GlyphPainter
     public static void Draw(UiPainter painter, TextBlock block, Vector2 offset, float outline, Color bottom, Color top)
     {
         var resolution = painter.Resolution;
-        int quarterPixels = (int)MathF.Round(block.FontSize * resolution * 4), stroke = (int)MathF.Round(outline * resolution * 4);
+        var quarterPixels = (int)MathF.Round(block.FontSize * resolution * 4);
+        var stroke = (int)MathF.Round(outline * resolution * 4);
         var phases = painter.IsSettled && quarterPixels < 4 * 36 ? Phases : 1;
 
         foreach (ref readonly var glyph in block.Glyphs.AsSpan())
@@ -34,7 +35,8 @@ static class GlyphPainter
 
             var corner = origin + new Vector2(-slot.Origin.X, slot.Origin.Y - slot.Height) / resolution;
             var rect = new Rect(corner, corner + new Vector2(slot.Width, slot.Height) / resolution);
-            Color At(float y, float baseline) => Color.Lerp(bottom, top, Maths.Clamp01((y - baseline) / (0.75f * block.FontSize)));
+            Color At(float y, float baseline) =>
+                Color.Lerp(bottom, top, Maths.Clamp01((y - baseline) / (0.75f * block.FontSize)));
             painter.Quad(painter.Atlas.Texture, rect, painter.UvOf(slot), At(rect.Min.Y, origin.Y), At(rect.Max.Y, origin.Y));
         }
     }

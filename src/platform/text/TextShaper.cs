@@ -54,7 +54,8 @@ sealed class TextShaper : IDisposable
 
     static bool IsKatakana(char character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
 
-    static bool IsIdeographic(char character) => character is >= '\u3000' and <= '\u30ff' or >= '\u3400' and <= '\u9fff' or >= '\uff00';
+    static bool IsIdeographic(char character) =>
+        character is >= '\u3000' and <= '\u30ff' or >= '\u3400' and <= '\u9fff' or >= '\uff00';
 
     Word ShapeWord(string word, int firstCharacter, SKTypeface[] candidates, float fallbackSlant)
     {
@@ -74,8 +75,8 @@ sealed class TextShaper : IDisposable
             {
                 var point = shaped.Points[i];
                 var advance = (i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width) - point.X;
-                glyphs.Add(new Glyph(face, (ushort)shaped.Codepoints[i], new Vector2(pen + point.X / Em, -point.Y / Em), advance / Em,
-                    slant, firstCharacter + start + (int)shaped.Clusters[i]));
+                glyphs.Add(new Glyph(face, (ushort)shaped.Codepoints[i], new Vector2(pen + point.X / Em, -point.Y / Em),
+                    advance / Em, slant, firstCharacter + start + (int)shaped.Clusters[i]));
             }
             pen += shaped.Width / Em;
         }

@@ -16,7 +16,7 @@ sealed class Scheduler
         }
         for (int i = 0, count = Tweens.Count; i < count; i++)
         {
-            if (Tweens[i].IsPlaying)
+            if (Tweens[i].IsAlive)
                 engine.Guard(Tweens[i], static tween => tween.Advance(Time));
         }
     }

@@ -12,7 +12,8 @@ public static class Timing
 
     /// <summary>Calls back after a first delay and then at every interval of game time.</summary>
     public static Tween Every(this Component owner, float interval, Action call, float firstDelay = 0) =>
-        new Tween(owner.Node, interval, null) { Caller = owner }.Delay(firstDelay).OnStart(call).OnLoop(call).Loops(Tween.Forever);
+        new Tween(owner.Node, interval, null) { Caller = owner }.Delay(firstDelay)
+            .OnStart(call).OnLoop(call).Loops(Tween.Forever);
 
     /// <summary>Cancels the component's pending <see cref="After"/> and <see cref="Every"/> calls.</summary>
     public static void CancelCalls(this Component owner)
@@ -24,7 +25,9 @@ public static class Timing
         }
     }
 
-    /// <summary>Runs a routine up to its first yield now, and on from there in later frames. On a hidden node it never starts.</summary>
+    /// <summary>
+    /// Runs a routine up to its first yield now, and on from there in later frames. On a hidden node it never starts.
+    /// </summary>
     public static Routine StartRoutine(this Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

@@ -17,7 +17,8 @@ public sealed class SplinePath
         for (var i = 0; i < samples.Length; i++)
         {
             var (span, step) = Math.DivRem(i, SamplesPerSpan);
-            samples[i] = Maths.CatmullRom(Point(span - 1), Point(span), Point(span + 1), Point(span + 2), (float)step / SamplesPerSpan);
+            samples[i] = Maths.CatmullRom(
+                Point(span - 1), Point(span), Point(span + 1), Point(span + 2), (float)step / SamplesPerSpan);
             lengths[i] = i == 0 ? 0 : lengths[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
         }
     }

@@ -11,7 +11,8 @@ public enum LoopStyle
 }
 
 /// <summary>
-/// A change over game time, eased out (quadratically) unless told otherwise. It goes on while its node is hidden and dies with it.
+/// A change over game time, eased out (quadratically) unless told otherwise. It goes on while its node is hidden and dies with
+/// it.
 /// </summary>
 public sealed class Tween
 {
@@ -19,12 +20,12 @@ public sealed class Tween
 
     readonly Action<float>? apply;
     readonly float duration;
-    Action? started, updated, looped, completed;
+    Action? started, looped, completed;
     Ease ease = Platform.Ease.OutQuad;
     LoopStyle style;
     float delay, elapsed;
     int rounds = 1, round;
-    bool begun, ended, paused, inRealTime;
+    bool begun, ended, inRealTime;
 
     /// <summary>Starts a tween that hands <paramref name="apply"/> its eased progress, from 0 to 1.</summary>
     public Tween(Node owner, float seconds, Action<float>? apply)
@@ -35,7 +36,6 @@ public sealed class Tween
 
     public Node Owner { get; }
     public bool IsAlive => !ended && !Owner.IsDestroyed;
-    public bool IsPlaying => IsAlive && !paused;
 
     /// <summary>The component whose timed call this is.</summary>
     internal Component? Caller { get; init; }
@@ -44,7 +44,8 @@ public sealed class Tween
 
     public Tween Delay(float seconds) => With(delay = seconds);
 
-    public Tween Loops(int count, LoopStyle loopStyle = LoopStyle.Restart) => With((rounds, style) = (count == 0 ? 1 : count, loopStyle));
+    public Tween Loops(int count, LoopStyle loopStyle = LoopStyle.Restart) =>
+        With((rounds, style) = (count == 0 ? 1 : count, loopStyle));
 
     /// <summary>Lets it run at full speed whatever the time scale.</summary>
     public Tween InRealTime(bool realTime = true) => With(inRealTime = realTime);
@@ -52,16 +53,10 @@ public sealed class Tween
     /// <summary>Called when the delay is over, before the first change.</summary>
     public Tween OnStart(Action call) => With(started += call);
 
-    public Tween OnUpdate(Action call) => With(updated += call);
-
     /// <summary>Called between two rounds.</summary>
     public Tween OnLoop(Action call) => With(looped += call);
 
     public Tween OnComplete(Action? call) => With(completed += call);
-
-    public Tween Pause() => With(paused = true);
-
-    public Tween Play() => With(paused = false);
 
     /// <summary>Stops it where it is, without its completion.</summary>
     public void Kill() => ended = true;
@@ -120,7 +115,6 @@ public sealed class Tween
             LoopStyle.Incremental => inRound + ease.At(t),
             _ => ease.At(t),
         });
-        updated?.Invoke();
     }
 
     Tween With<T>(T _) => this;

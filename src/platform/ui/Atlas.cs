@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace FreeKick.Platform;
 
-/// <summary>One texture that holds every sprite and glyph on show, each at its pixel size, so that the UI is a few draw calls.</summary>
+/// <summary>
+/// One texture that holds every sprite and glyph on show, each at its pixel size, so that the UI is a few draw calls.
+/// </summary>
 sealed class Atlas
 {
     /// <summary>A picture by its source, pixel size and variant.</summary>

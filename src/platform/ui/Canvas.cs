@@ -6,7 +6,7 @@ namespace FreeKick.Platform;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public Vector2 DesignSize { get; init; } = new(540, 960);
+    public Vector2 DesignSize { get; } = new(540, 960);
 
     /// <summary>A canvas with a higher order lies in front.</summary>
     public int Order { get; init; }

@@ -69,7 +69,8 @@ public sealed class Image : Graphic
         ? whole with { Max = whole.Max with { Y = float.Lerp(whole.Min.Y, whole.Max.Y, Fill) } }
         : whole with { Max = whole.Max with { X = float.Lerp(whole.Min.X, whole.Max.X, Fill) } };
 
-    Color ColorAt(float y, Rect rect) => Color * Color.Lerp(BottomShade, Color.White, Maths.InverseLerp(rect.Min.Y, rect.Max.Y, y));
+    Color ColorAt(float y, Rect rect) =>
+        Color * Color.Lerp(BottomShade, Color.White, Maths.InverseLerp(rect.Min.Y, rect.Max.Y, y));
 
     void DrawPlain(UiPainter painter, Rect rect)
     {

@@ -42,7 +42,8 @@ public sealed partial class RichText : Component, IPressTarget
     void IPressTarget.OnClick(Vector2 screenPoint)
     {
         var point = Node.ToLocal(new Vector3(screenPoint, 0)).XY();
-        var link = spans.Find(span => !span.IsPicture && BoxesOf(span.Start, span.Length).Any(box => box.Grown(3).Contains(point)));
+        var link = spans.Find(
+            span => !span.IsPicture && BoxesOf(span.Start, span.Length).Any(box => box.Grown(3).Contains(point)));
         if (link.Target != null)
             LinkClicked?.Invoke(link.Target);
     }
@@ -52,7 +53,8 @@ public sealed partial class RichText : Component, IPressTarget
 
     /// <summary>One box for each line that a part of the text runs over.</summary>
     IEnumerable<Rect> BoxesOf(int start, int length) =>
-        Label.BoxesOf(start, length).GroupBy(box => MathF.Round(box.Min.Y)).Select(line => new Rect(line.First().Min, line.Last().Max));
+        Label.BoxesOf(start, length).GroupBy(box => MathF.Round(box.Min.Y))
+            .Select(line => new Rect(line.First().Min, line.Last().Max));
 
     void Decorate()
     {
@@ -64,7 +66,9 @@ public sealed partial class RichText : Component, IPressTarget
             var place = isPicture ? box : new Rect(box.Min.X, box.Min.Y, box.Width, 2);
             var mark = marks.Child(target, new Vector3(place.Center - Node.Rect.Center, 0));
             mark.SizeDelta = place.Size;
-            mark.Add(isPicture ? new Image { Sprite = Assets.Sprite(target), KeepAspect = true } : new Image { Color = LinkColor });
+            mark.Add(isPicture
+                ? new Image { Sprite = Assets.Sprite(target), KeepAspect = true }
+                : new Image { Color = LinkColor });
         }
     }
 }

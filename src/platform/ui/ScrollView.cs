@@ -14,10 +14,10 @@ public class ScrollView : Component, IPressTarget, IDragTarget, IWheelTarget
     public bool Inertia { get; set; } = true;
 
     /// <summary>The share of its speed that is left after a second of coasting.</summary>
-    public float Deceleration { get; set; } = 0.135f;
+    const float Deceleration = 0.135f;
 
     /// <summary>About how many seconds it takes to spring back.</summary>
-    public float Elasticity { get; set; } = 0.1f;
+    const float Elasticity = 0.1f;
 
     /// <summary>Units for each notch of the wheel.</summary>
     public float WheelStep { get; set; } = 90;

@@ -43,7 +43,8 @@ public sealed class Sprite
 
     /// <summary>A rectangle with round corners. One too small for its radius becomes a pill.</summary>
     public static Sprite Rounded(float radius) =>
-        Sliced($"rounded {radius}", radius, false, (canvas, box, unit) => canvas.DrawRoundRect(box, radius * unit, radius * unit, Pen()));
+        Sliced($"rounded {radius}", radius, false, (canvas, box, unit) =>
+            canvas.DrawRoundRect(box, radius * unit, radius * unit, Pen()));
 
     /// <summary>The edge of a <see cref="Rounded"/> rectangle.</summary>
     public static Sprite Outline(float radius, float thickness) =>
@@ -53,7 +54,9 @@ public sealed class Sprite
             canvas.DrawRoundRect(SKRect.Inflate(box, -inset, -inset), corner, corner, Pen(thickness * unit));
         });
 
-    /// <summary>The shadow or glow round a <see cref="Rounded"/> rectangle, fading out over the outer <paramref name="spread"/>.</summary>
+    /// <summary>
+    /// The shadow or glow round a <see cref="Rounded"/> rectangle, fading out over the outer <paramref name="spread"/>.
+    /// </summary>
     public static Sprite Blurred(float radius, float spread) =>
         Sliced($"blurred {radius} {spread}", radius + spread * 1.5f, true, (canvas, box, unit) =>
         {
@@ -64,11 +67,12 @@ public sealed class Sprite
         });
 
     /// <summary>A ring whose thickness is a share of its diameter.</summary>
-    public static Sprite Ring(float thickness) => Shapes.GetOrAdd($"ring {thickness}", name => new Sprite(name, Vector2.One, 0, (canvas, size) =>
-    {
-        var width = thickness >= 0.5f ? 0 : thickness * Math.Min(size.Width, size.Height);
-        canvas.DrawOval(SKRect.Inflate(SKRect.Create(size), -width / 2, -width / 2), Pen(width));
-    }));
+    public static Sprite Ring(float thickness) =>
+        Shapes.GetOrAdd($"ring {thickness}", name => new Sprite(name, Vector2.One, 0, (canvas, size) =>
+        {
+            var width = thickness >= 0.5f ? 0 : thickness * Math.Min(size.Width, size.Height);
+            canvas.DrawOval(SKRect.Inflate(SKRect.Create(size), -width / 2, -width / 2), Pen(width));
+        }));
 
     /// <summary>The same picture under another name.</summary>
     public Sprite Named(string name)
@@ -83,7 +87,8 @@ public sealed class Sprite
         Shapes.GetOrAdd(key, name => new Sprite(name, new Vector2(2 * border), border, (canvas, size) =>
             paint(canvas, SKRect.Create(size), (size.Width - 2) / 2f / border)) { IsHollow = hollow });
 
-    static SKPaint Pen(float stroke = 0) => new() { Color = SKColors.White, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke };
+    static SKPaint Pen(float stroke = 0) =>
+        new() { Color = SKColors.White, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke };
 
     // A cubic filter alone would skip pixels of a much larger picture, so it is halved until it is near.
     static void Resample(Texture texture, SKCanvas canvas, SKSizeI size)

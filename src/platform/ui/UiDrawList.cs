@@ -2,14 +2,18 @@ using System.Runtime.InteropServices;
 
 namespace FreeKick.Platform;
 
-/// <summary>A corner of a UI quad: a screen point, a uv from the texture's top left, and a <see cref="Color.Packed"/> colour.</summary>
+/// <summary>
+/// A corner of a UI quad: a screen point, a uv from the texture's top left, and a <see cref="Color.Packed"/> colour.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UiVertex(Vector2 Position, uint Color, Vector2 Uv);
 
 /// <summary>A run of quads with one texture, cut to a rectangle of the screen.</summary>
 public readonly record struct UiBatch(Texture Texture, Rect Clip, int FirstQuad, int QuadCount);
 
-/// <summary>One frame of UI, back to front, for the renderer: quads of four corners each (triangles 0-1-2 and 0-2-3, either way round).</summary>
+/// <summary>
+/// One frame of UI, back to front, for the renderer: quads of four corners each (triangles 0-1-2 and 0-2-3, either way round).
+/// </summary>
 public sealed class UiDrawList
 {
     readonly List<UiVertex> vertices = [];

@@ -7,7 +7,9 @@ public abstract class UiLayout : Component
 
     public abstract void Arrange();
 
-    /// <summary>Puts a child's top left corner at a distance from the node's, keeping a child's stretch across the node.</summary>
+    /// <summary>
+    /// Puts a child's top left corner at a distance from the node's, keeping a child's stretch across the node.
+    /// </summary>
     protected static void Put(Node child, float? right, float? down)
     {
         if (right is { } x)

@@ -27,7 +27,8 @@ sealed class UiPainter(UiDrawList list, Atlas atlas)
     public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, matrix);
 
     /// <summary>The nearest point that lies on whole pixels, while the node is settled.</summary>
-    public Vector2 Snap(Vector2 point) => IsSettled ? point + (Vector2.Round(ToScreen(point)) - ToScreen(point)) / matrix.M11 : point;
+    public Vector2 Snap(Vector2 point) =>
+        IsSettled ? point + (Vector2.Round(ToScreen(point)) - ToScreen(point)) / matrix.M11 : point;
 
     /// <summary>The uvs of a slot's bottom left and top right.</summary>
     public Rect UvOf(Atlas.Slot slot, float inset = 0) => new(

@@ -64,7 +64,8 @@ public sealed partial class UiSystem
         }
 
         if (input.Wheel != 0)
-            Tell<IWheelTarget, float>(Nearest<IWheelTarget>(Hit(point)), input.Wheel, static (target, notches) => target.OnWheel(notches));
+            Tell<IWheelTarget, float>(
+                Nearest<IWheelTarget>(Hit(point)), input.Wheel, static (target, notches) => target.OnWheel(notches));
 
         if (input.PointerPressed)
             BeginPress(point);

@@ -62,7 +62,8 @@ public sealed partial class UiSystem
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && !node.ScreenRect.Grown(8).Intersect(clip).IsEmpty)
+            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic
+                && !node.ScreenRect.Grown(8).Intersect(clip).IsEmpty)
             {
                 painter!.Begin(node, scale, clip, tint);
                 graphic.Draw(painter);

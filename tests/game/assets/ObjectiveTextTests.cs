@@ -33,7 +33,8 @@ public sealed class ObjectiveTextTests
     [InlineData("GoalCount=2 ShootCount=5", "Забей 2 гола за 5 ударов")]
     [InlineData("GoalCount=11 ShootCount=21", "Забей 11 голов за 21 удар")]
     [InlineData("GoalCount=12 ShootCount=24", "Забей 12 голов за 24 удара")]
-    public void Russian_counts_take_their_plurals(string row, string objective) => Assert.Equal(objective, Worded(row).Languge_Ru);
+    public void Russian_counts_take_their_plurals(string row, string objective) =>
+        Assert.Equal(objective, Worded(row).Languge_Ru);
 
     [Fact]
     public void Each_language_lands_in_the_column_that_the_game_shows_for_it()
@@ -48,7 +49,8 @@ public sealed class ObjectiveTextTests
     [Fact]
     public void A_row_that_can_t_be_played_is_refused_by_its_line()
     {
-        var refusal = Assert.Throws<InvalidDataException>(() => ObjectiveTexts.Rewrite(MissionSheet.Of("GoalCount=1", "Score=x")));
+        var refusal = Assert.Throws<InvalidDataException>(
+            () => ObjectiveTexts.Rewrite(MissionSheet.Of("GoalCount=1", "Score=x")));
 
         Assert.StartsWith("line 3", refusal.Message);
     }

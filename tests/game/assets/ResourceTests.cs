@@ -22,7 +22,8 @@ public sealed class ResourceTests
         [
             .. typeof(Icon).GetFields().Select(field => (string)field.GetValue(null)!),
             .. GoalKeeperDataManager.m_GoalKipperTableDataList.Select(keeper => keeper.PathTex),
-            .. MemberDataManager.MemberTableAllDataList.SelectMany(look => new[] { look.SkinTex, look.UniFormTex, look.ShoesTex }),
+            .. MemberDataManager.MemberTableAllDataList
+                .SelectMany(look => new[] { look.SkinTex, look.UniFormTex, look.ShoesTex }),
         ];
         Array.ForEach(pictures, picture => Assets.Texture(picture));
 

@@ -66,7 +66,9 @@ public sealed class BackendTests : IDisposable
                 {"goldBonusPercent": 5, "adshowplaycount": 4, "adbanner": [{"adimgurl": "{{image}}", "adlink_andro": "{{click}}"}]}
                 """.Replace("HERE", $"http://{http.Request.Host}"))
             : http.Response.Body.WriteAsync(
-                http.Request.Path == "/huge.png" ? huge.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray() : Picture).AsTask());
+                http.Request.Path == "/huge.png"
+                    ? huge.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray()
+                    : Picture).AsTask());
         using var game = TestGame.NewPlayer(settings: server.Settings);
         TestServer.AwaitAnswers(game);
 
@@ -107,7 +109,8 @@ public sealed class BackendTests : IDisposable
     [InlineData("""{"result": 200, "items": [7]}""", "could not be used")]
     public void A_bad_support_answer_is_said_to_be_one_and_changes_nothing(string reply, string notice)
     {
-        using var server = TestServer.Answering(http => http.Response.WriteAsync(Convert.ToBase64String(Encoding.UTF8.GetBytes(reply))));
+        using var server = TestServer.Answering(
+            http => http.Response.WriteAsync(Convert.ToBase64String(Encoding.UTF8.GetBytes(reply))));
         using var game = TestGame.NewPlayer(settings: server.Settings);
         Player.LarkmoorID = "kept";
         var gold = Player.Gold;

@@ -26,7 +26,8 @@ sealed class TestServer : IDisposable
     public string Address => server.Urls.First();
     public GameSettings Settings => new() { BackendUrl = Address, SupportMail = "help@example.com" };
 
-    public static TestServer StandInFor(string giftFile) => new TestServer(StandIn.Create(AnyPort, new SupportDesk(giftFile))).Started();
+    public static TestServer StandInFor(string giftFile) =>
+        new TestServer(StandIn.Create(AnyPort, new SupportDesk(giftFile))).Started();
 
     public static TestServer Answering(RequestDelegate answer)
     {
@@ -35,7 +36,9 @@ sealed class TestServer : IDisposable
         return test.Started();
     }
 
-    /// <summary>Runs frames until the game has its answers. Game time stands still, so that a slow machine times nothing out.</summary>
+    /// <summary>
+    /// Runs frames until the game has its answers. Game time stands still, so that a slow machine times nothing out.
+    /// </summary>
     public static void AwaitAnswers(TestGame game)
     {
         Time.Scale = 0;

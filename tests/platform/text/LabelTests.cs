@@ -47,7 +47,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("フリーキックでゴールを決めよう", 90, true, false)]
     [InlineData("Torhüterstufenanzeige", 30, true, false)]
     [InlineData("Score four goals with eight balls, and never once hit the wall", 30, false, true)]
-    public void Text_wraps_or_shrinks_into_its_box_and_says_when_that_is_too_far(string text, float height, bool wrap, bool overflows)
+    public void Text_wraps_or_shrinks_into_its_box_and_says_when_that_is_too_far(
+        string text, float height, bool wrap, bool overflows)
     {
         var label = Show(text, 200, height);
         label.Wrap = wrap;

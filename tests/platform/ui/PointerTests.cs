@@ -56,7 +56,7 @@ public sealed class PointerTests : IDisposable
         var view = Surface(canvas, 400);
         view.Add<Mask>();
         var content = view.Child("Content");
-        (content.AnchorMin, content.AnchorMax, content.Pivot) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1));
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
         content.SizeDelta = new Vector2(400, 700);
         var list = view.Add(new ScrollView { Content = content });
         var middle = Button(content).Node;

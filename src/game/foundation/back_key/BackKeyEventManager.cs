@@ -14,7 +14,8 @@ public sealed class BackKeyEventManager : Singleton_Mono_NotDestroy<BackKeyEvent
     public bool ISBackKeyEvent { get; set; } = true;
 
     // Going to the background can pause the game with the ball in the air, and the key must then resume it.
-    static bool PlayIsBusy => csStatic.instance?.ui is { IsPaused: false } screens && (screens._MissionSuccessCom.isTween || Shoot.share.IsShoot);
+    static bool PlayIsBusy =>
+        csStatic.instance?.ui is { IsPaused: false } screens && (screens._MissionSuccessCom.isTween || Shoot.share.IsShoot);
 
     public void AddBackCallFN(Action<int> handler)
     {

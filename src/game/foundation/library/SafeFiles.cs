@@ -18,7 +18,9 @@ public static class SafeFiles
     public static bool IsPlainName(string name) =>
         name.Trim('.', ' ') != "" && name.IndexOfAny(['/', '\\', ':', .. Path.GetInvalidFileNameChars()]) < 0;
 
-    /// <summary>Writes a file, making its folder if need be. An old file stays until the new one is whole and on the disk.</summary>
+    /// <summary>
+    /// Writes a file, making its folder if need be. An old file stays until the new one is whole and on the disk.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> contents)
     {
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -31,6 +31,7 @@ public sealed class loadingTest : Component
     {
         logomusic.PlayOneShot(logomusic.Clip);
         this.StartRoutine(StartLoad());
-        Node.TweenValue(logomusic.Volume, 2, logomusic.Clip?.Length ?? 0, volume => logomusic.Volume = volume).OnComplete(StartLoading);
+        Node.TweenValue(logomusic.Volume, 2, logomusic.Clip?.Length ?? 0, volume => logomusic.Volume = volume)
+            .OnComplete(StartLoading);
     });
 }

@@ -115,7 +115,8 @@ public abstract partial class Shoot
     bool IsKick(Vector2 swipe)
     {
         var angle = MathF.Atan2(swipe.Y, swipe.X) * Maths.RadToDeg;
-        var kicks = swipe.Y > 0 && swipe.Length() >= minDistance && angle >= BallShootRangeMinVal && angle <= BallShootRangeMaxVal;
+        var kicks = swipe.Y > 0 && swipe.Length() >= minDistance
+            && angle >= BallShootRangeMinVal && angle <= BallShootRangeMaxVal;
         Trace("x>minDistance", kicks);
         return kicks;
     }

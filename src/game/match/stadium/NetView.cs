@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>The net, which bulges where the ball hits it and settles. The model's normals say how freely each knot moves.</summary>
+/// <summary>
+/// The net, which bulges where the ball hits it and settles. The model's normals say how freely each knot moves.
+/// </summary>
 public sealed class NetView : ModelView
 {
     const float SettleSeconds = 2, DeepestBulge = 0.95f, BulgePerSpeed = 0.05f;

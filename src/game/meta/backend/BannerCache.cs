@@ -7,16 +7,22 @@ sealed partial class BannerCache(string path)
 {
     public bool Exists => File.Exists(path);
 
-    /// <summary>The cache of an address, or null when its last part is not a plain file name: the server must not choose a path.</summary>
+    /// <summary>
+    /// The cache of an address, or null when its last part is not a plain file name: the server must not choose a path.
+    /// </summary>
     public static BannerCache? For(string address) =>
-        address.Split('/')[^1] is var name && PlainName().IsMatch(name) ? new BannerCache(Path.Combine(Host.FilesFolder, name)) : null;
+        address.Split('/')[^1] is var name && PlainName().IsMatch(name)
+            ? new BannerCache(Path.Combine(Host.FilesFolder, name))
+            : null;
 
     /// <summary>The cached picture, or null when the file doesn't hold one.</summary>
     public ForeignPicture? Read()
     {
         try
         {
-            return new FileInfo(path).Length <= ForeignPicture.LargestFile ? ForeignPicture.Decode(File.ReadAllBytes(path)) : null;
+            return new FileInfo(path).Length <= ForeignPicture.LargestFile
+                ? ForeignPicture.Decode(File.ReadAllBytes(path))
+                : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

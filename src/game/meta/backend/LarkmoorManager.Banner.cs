@@ -36,7 +36,8 @@ public sealed partial class LarkmoorManager
     {
         m_BannerLoadCoroutine = null;
         if (answer.Picture == null)
-            ReportFailure("banner", answer.Error ?? $"It is not a picture of at most {ForeignPicture.LongestSide} pixels a side.");
+            ReportFailure(
+                "banner", answer.Error ?? $"It is not a picture of at most {ForeignPicture.LongestSide} pixels a side.");
         else
             BannerCache.For(BannerImageURL)?.Write(answer.Picture);
         ShowBanner(answer.Picture);

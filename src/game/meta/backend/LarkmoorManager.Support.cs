@@ -88,7 +88,8 @@ public sealed partial class LarkmoorManager
     {
         m_WWWConnectBox = null;
         StopCreteUserIDCoroutine();
-        ModalTopCanvas.OKBGMessageBoxShow(LanguageM.GetTextValue("HivebeamConnect Fail_01"), LanguageM.GetTextValue("Warring"), null, "OK");
+        ModalTopCanvas.OKBGMessageBoxShow(
+            LanguageM.GetTextValue("HivebeamConnect Fail_01"), LanguageM.GetTextValue("Warring"), null, "OK");
     }
 
     void CallBackCreateUserNResultItemID(WebFetch answer)

@@ -43,7 +43,8 @@ public sealed partial class LarkmoorManager : Singleton_Mono<LarkmoorManager>
         m_CreateCoroutine?.Stop();
     }
 
-    static string? AddressOf(string query) => IsConfigured ? $"{GameSettings.Current.BackendUrl!.TrimEnd('/')}/hivebeam/{query}" : null;
+    static string? AddressOf(string query) =>
+        IsConfigured ? $"{GameSettings.Current.BackendUrl!.TrimEnd('/')}/hivebeam/{query}" : null;
 
     /// <summary>The JSON object that a text holds, or null.</summary>
     static JsonObject? ReadObject(string text)
@@ -60,7 +61,8 @@ public sealed partial class LarkmoorManager : Singleton_Mono<LarkmoorManager>
         }
     }
 
-    static int? ReadInteger(JsonNode? node) => int.TryParse(node.Text(), CultureInfo.InvariantCulture, out var value) ? value : null;
+    static int? ReadInteger(JsonNode? node) =>
+        int.TryParse(node.Text(), CultureInfo.InvariantCulture, out var value) ? value : null;
 
     static void ReportFailure(string what, string why)
     {

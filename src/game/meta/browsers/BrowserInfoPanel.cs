@@ -1,7 +1,8 @@
 namespace FreeKick.Game;
 
 /// <summary>What a browser tells of a ball or a kicker.</summary>
-public sealed record BrowserEntry(string? Name, int Price, int NeededExp, float Control, int ExtraShots, int ExtraSeconds, float GoldFactor);
+public sealed record BrowserEntry(
+    string? Name, int Price, int NeededExp, float Control, int ExtraShots, int ExtraSeconds, float GoldFactor);
 
 /// <summary>The inner panel of a browser: shows one entry of a catalogue, sells it and lets it be chosen.</summary>
 public abstract class BrowserInfoPanel<T> : Component where T : struct, Enum
@@ -91,7 +92,8 @@ public abstract class BrowserInfoPanel<T> : Component where T : struct, Enum
     static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 
     static void Notify(string messageKey, string titleKey) =>
-        ModalTopCanvas.OKBGMessageBoxInstanceShow(LanguageM.GetTextValue(messageKey), 0, LanguageM.GetTextValue(titleKey), null, "OK");
+        ModalTopCanvas.OKBGMessageBoxInstanceShow(
+            LanguageM.GetTextValue(messageKey), 0, LanguageM.GetTextValue(titleKey), null, "OK");
 
     // There is one label for the extras, so of several it shows the last.
     void ShowExtras(BrowserEntry entry)

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>The gift of the day, or one from the backend. Accepting either is the only way out, and uses up the day's gift.</summary>
+/// <summary>
+/// The gift of the day, or one from the backend. Accepting either is the only way out, and uses up the day's gift.
+/// </summary>
 public sealed class DailyGiftPanelUI_Com : Component
 {
 #pragma warning disable CS8981 // An established name, though all in lower case.
@@ -29,7 +31,9 @@ public sealed class DailyGiftPanelUI_Com : Component
         NewSoundManager.share.ShotSoundSFX(SOUND_NAME.DayBonus);
     }
 
-    /// <summary>Shows a gift from the backend. The server hands it out only once, so its gold is stored now, not at the OK.</summary>
+    /// <summary>
+    /// Shows a gift from the backend. The server hands it out only once, so its gold is stored now, not at the OK.
+    /// </summary>
     public void DirectDailyGiftPoint(int amount, cstype form)
     {
         NewSoundManager.share.SetStopCurrentBackGroundSound();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace FreeKick.Game;
 
-/// <summary>The free-gold panel. A download row pays at every press; the advert rows pay nothing, since the game plays none.</summary>
+/// <summary>
+/// The free-gold panel. A download row pays at every press; the advert rows pay nothing, since the game plays none.
+/// </summary>
 public sealed class FreeGoldPanelUI_Com : Component
 {
     public Label GoldLabel = null!;
@@ -14,7 +16,8 @@ public sealed class FreeGoldPanelUI_Com : Component
 
     static FreeGoldItemTableData[] Catalogue => KelvaroGooglaBillingManager.GetI.FreeGoldItemTableDataArr ?? [];
 
-    public static bool Pays(E_FreeGoldItemType kind) => kind is E_FreeGoldItemType.DownLoad_Type01 or E_FreeGoldItemType.DownLoad_Type02;
+    public static bool Pays(E_FreeGoldItemType kind) =>
+        kind is E_FreeGoldItemType.DownLoad_Type01 or E_FreeGoldItemType.DownLoad_Type02;
 
     public void SetVisibleFreePanelUICom()
     {
@@ -65,7 +68,8 @@ public sealed class FreeGoldPanelUI_Com : Component
 
     public void RegistBackEvent_FreeGoldPanelUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_FreeGoldPanelUI);
 
-    public void UnRegistBackEvent_FreeGoldPanelUI() => BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_FreeGoldPanelUI);
+    public void UnRegistBackEvent_FreeGoldPanelUI() =>
+        BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_FreeGoldPanelUI);
 
     // A slow backend may bring the catalogue only while the panel is up.
     protected override void OnFrame() => InitSettingADVElementCom();

@@ -35,5 +35,6 @@ public sealed class LangPanelUI_Com : Component
         SwitchOnly(m_CloneLangCheckComList.ElementAtOrDefault(index));
     }
 
-    void SwitchOnly(LangCheckElementUI_Com? chosen) => m_CloneLangCheckComList.ForEach(entry => entry.SetDirectCheck(entry == chosen));
+    void SwitchOnly(LangCheckElementUI_Com? chosen) =>
+        m_CloneLangCheckComList.ForEach(entry => entry.SetDirectCheck(entry == chosen));
 }

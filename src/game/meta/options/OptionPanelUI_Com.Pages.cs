@@ -78,7 +78,8 @@ public sealed partial class OptionPanelUI_Com
     // However the panel goes, nothing of it stays on the back-key stack.
     protected override void OnHidden()
     {
-        Action<int>[] handlers = [_On_CallBackEvent_Option, _On_CallBackEvent_HelperUI, _On_CallBackEvent_LangUI, _On_CallBackEvent_GDPRUI];
+        Action<int>[] handlers =
+            [_On_CallBackEvent_Option, _On_CallBackEvent_HelperUI, _On_CallBackEvent_LangUI, _On_CallBackEvent_GDPRUI];
         foreach (var handler in handlers)
             BackKey?.RemoveBackCallFN(handler);
         SetShowGDPRPanel(false);

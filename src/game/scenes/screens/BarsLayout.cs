@@ -54,7 +54,8 @@ public static class BarsLayout
         var strip = bar.Child("Strip").Band(edge, height).Add(new Image { Color = Theme.Navy, CatchesPointer = true }).Node;
         strip.Shape("Line", null, Theme.Blue.WithAlpha(0.6f)).Node.Band(1 - edge, 2);
 
-        var shadow = strip.Shape("Shadow", null, Color.Black.WithAlpha(0.35f)).With(image => image.BottomShade = Color.Clear).Node;
+        var shadow = strip.Shape("Shadow", null, Color.Black.WithAlpha(0.35f))
+            .With(image => image.BottomShade = Color.Clear).Node;
         shadow.Band(1 - edge, 12, inset: -12).LocalScale = new Vector3(1, 2 * edge - 1, 1);
         return strip.Page();
     }

@@ -6,18 +6,22 @@ public static class BrowserScreens
     public static BallPanelUI_Com Balls(Node canvas)
     {
         var info = new BallInfoPanelUI_Com();
-        return Browser(canvas, "BallBrowser", new BallPanelUI_Com(), info, info._On_BuyBallItem, info._On_SelectBallItem, "Browser_Curve", 1);
+        return Browser(
+            canvas, "BallBrowser", new BallPanelUI_Com(), info, info._On_BuyBallItem, info._On_SelectBallItem,
+            "Browser_Curve", 1);
     }
 
     public static MemberPanelUI_Com Kickers(Node canvas, LobbyKicker model)
     {
         var info = new MemberInfoPanelUI_Com { Model = model };
         return Browser(
-            canvas, "KickerBrowser", new MemberPanelUI_Com(), info, info._On_BuyMemberItem, info._On_SelectMemberItem, "Browser_Reach", 0.5f);
+            canvas, "KickerBrowser", new MemberPanelUI_Com(), info, info._On_BuyMemberItem, info._On_SelectMemberItem,
+            "Browser_Reach", 0.5f);
     }
 
     static TPanel Browser<TPanel, T>(
-        Node canvas, string name, TPanel panel, BrowserInfoPanel<T> info, Action buy, Action select, string controlKey, float bestControl)
+        Node canvas, string name, TPanel panel, BrowserInfoPanel<T> info, Action buy, Action select,
+        string controlKey, float bestControl)
         where TPanel : BrowserPanel<T> where T : struct, Enum
     {
         var page = canvas.Cover(name, active: false).Blocking().Add(panel).Node.Page();

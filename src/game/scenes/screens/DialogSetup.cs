@@ -24,7 +24,8 @@ public static class DialogSetup
         const float MessageSize = 24, Above = 104, Below = 132;
 
         var node = parent.Box("MessageBox", 450, Above + MessageSize + Below);
-        var box = node.Add(new MessageBox { BTNDefaultSize = new Vector2(168, 66), Dimmer = ownDimmer ? node.Dimmer().Node : null });
+        var dimmer = ownDimmer ? node.Dimmer().Node : null;
+        var box = node.Add(new MessageBox { BTNDefaultSize = new Vector2(168, 66), Dimmer = dimmer });
         var card = node.Card(0).Stretched();
 
         box.Title = card.Text("Title", 380, Theme.TitleSize, Theme.Gold).At(Anchor.Top, 0, -52);

@@ -4,7 +4,10 @@ namespace FreeKick.Game;
 public static class Motion
 {
     public static TweenAniSettingVal SlidesIn(this Node part, float x, float y, float delay = 0, float seconds = 0.4f) =>
-        new(part, TweenAniType.Move) { FromVal = new Vector3(x, y, 0), DelaySec = delay, DrationSec = seconds, DoEaseType = Ease.OutQuart };
+        new(part, TweenAniType.Move)
+        {
+            FromVal = new Vector3(x, y, 0), DelaySec = delay, DrationSec = seconds, DoEaseType = Ease.OutQuart,
+        };
 
     public static TweenAniSettingVal PopsIn(this Node part, float delay = 0, float seconds = 0.4f) =>
         new(part, TweenAniType.Scale) { DelaySec = delay, DrationSec = seconds, DoEaseType = Ease.OutBack };

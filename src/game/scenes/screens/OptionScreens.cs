@@ -80,7 +80,8 @@ public static class OptionScreens
         page.CloneLangCheckUICom = new Template("Language", node =>
         {
             var entry = node.Add(new LangCheckElementUI_Com { m_ParentOptionUICom = panel });
-            var toggle = entry.ThisToggle = node.RaisedControl(new Toggle { Changed = entry._On_ChangeSelect }, "Switch", Theme.Blue, 216, 70);
+            var toggle = entry.ThisToggle = node.RaisedControl(
+                new Toggle { Changed = entry._On_ChangeSelect }, "Switch", Theme.Blue, 216, 70);
             toggle.OnMark = toggle.Face!.Shape("Chosen", Sprite.Outline(Theme.Radius, 4), Theme.Gold).Node;
             toggle.OnMark.Picture(Icon.Check, 24, color: Theme.Gold).At(Anchor.Left, 24);
             entry.LangLabel = toggle.Face!.Text("Name", 0, 24).Stretched(38, 4, 38, 4).With(name => name.Wrap = true);

@@ -13,7 +13,8 @@ public static class StageListLayout
         PenaltyArea(panel.Node, side: 1);
 
         // The seven pooled rows can keep five rows' height filled, so the view doesn't grow with a tall window.
-        var view = panel.Node.Child("View").Band(1, Theme.Height - BarsLayout.TopHeight - BarsLayout.BottomHeight, inset: BarsLayout.TopHeight);
+        var view = panel.Node.Child("View")
+            .Band(1, Theme.Height - BarsLayout.TopHeight - BarsLayout.BottomHeight, inset: BarsLayout.TopHeight);
         var content = view.ScrollList(new EX_ScrollRect { WheelStep = RowHeight / 2 }).Content;
 
         var list = panel.ChildInfiniteScroll = content.Add<InfiniteScroll>();
@@ -67,7 +68,8 @@ public static class StageListLayout
 
         stage.RewardTint = face.Box("Prize", 80, 24).At(0, -9).Add<Tint>();
         stage.RewardTint.Node.Picture(Icon.Coin, 21).At(Anchor.Left, 14);
-        stage.ResultGoldLabel = stage.RewardTint.Node.Text("Gold", 52, 18, align: TextAlign.Left).At(Anchor.Right, -24).Outlined();
+        stage.ResultGoldLabel = stage.RewardTint.Node.Text("Gold", 52, 18, align: TextAlign.Left)
+            .At(Anchor.Right, -24).Outlined();
 
         for (var i = -1; i <= 1; i++)
         {
@@ -86,12 +88,16 @@ public static class StageListLayout
 
         const int Columns = ScrollPagePanelUI_Com.RowCount;
         for (var column = 0; column < Columns; column++)
-            row.ChildBTNList.Add(StageButton(inside).At(Anchor.Left, float.Lerp(TileWidth / 2, RowWidth - TileWidth / 2, column / (Columns - 1f))));
+        {
+            var x = float.Lerp(TileWidth / 2, RowWidth - TileWidth / 2, column / (Columns - 1f));
+            row.ChildBTNList.Add(StageButton(inside).At(Anchor.Left, x));
+        }
 
         row.HelperBTN = HelpRow(inside, panel._On_TopHelperClick);
         row.BannerBTN = inside.FlatButton("Banner", panel._On_TopBannerClick, RowWidth, TileHeight);
         row.BannerBTN.Face!.Plate(Theme.Well);
-        row.BannerImage = row.BannerBTN.Face!.Shape("Picture", null, Color.White).Stretched(6, 6, 6, 6).With(image => image.KeepAspect = true);
+        row.BannerImage = row.BannerBTN.Face!.Shape("Picture", null, Color.White)
+            .Stretched(6, 6, 6, 6).With(image => image.KeepAspect = true);
         row.BannerStandIn = inside.Picture(Icon.Banner, RowWidth, TileHeight).Node;
         return node;
     }

@@ -1,13 +1,16 @@
 namespace FreeKick.Game;
 
-/// <summary>Lays out the title over the live pitch, the curtain on the way to the stage list, and the question whether to quit.</summary>
+/// <summary>
+/// Lays out the title over the live pitch, the curtain on the way to the stage list, and the question whether to quit.
+/// </summary>
 public static class TitleScreen
 {
     public static Node Title(Node canvas, csUIControl screens)
     {
         var title = canvas.Cover("Title");
         title.Shape("Vignette", Widgets.SpriteOf(Icon.Vignette), Color.White.WithAlpha(0.55f));
-        title.Shape("Shade", null, Theme.Navy.WithAlpha(0.62f)).With(shade => shade.BottomShade = Color.White.WithAlpha(0)).Node.Band(1, 330);
+        title.Shape("Shade", null, Theme.Navy.WithAlpha(0.62f))
+            .With(shade => shade.BottomShade = Color.White.WithAlpha(0)).Node.Band(1, 330);
 
         var logo = title.Box("Logo").At(Anchor.Top, 0, -132);
         logo.Picture(Icon.Logo, 340, 230).Node.Add(new Breathing { Depth = 0.012f, Seconds = 3.2f });

@@ -1,6 +1,8 @@
 namespace FreeKick.Game;
 
-/// <summary>Makes and places the rectangles of a screen. Pivots stay in the middle, so that everything pops about its centre.</summary>
+/// <summary>
+/// Makes and places the rectangles of a screen. Pivots stay in the middle, so that everything pops about its centre.
+/// </summary>
 public static class Placing
 {
     /// <summary>A canvas that already has the screen's size.</summary>
@@ -12,7 +14,8 @@ public static class Placing
     }
 
     /// <summary>A rectangle in the middle of its parent.</summary>
-    public static Node Box(this Node parent, string name, float width = 0, float height = 0) => parent.Child(name).Sized(width, height);
+    public static Node Box(this Node parent, string name, float width = 0, float height = 0) =>
+        parent.Child(name).Sized(width, height);
 
     /// <summary>A rectangle that covers its parent.</summary>
     public static Node Cover(this Node parent, string name, bool active = true) => parent.Child(name, active: active).Stretched();
@@ -33,8 +36,10 @@ public static class Placing
     public static Node Row(this Node parent, float gap = Theme.Gap, string name = "Row") =>
         parent.Child(name).Add(new StackLayout { Gap = gap, FitsAcross = true, Horizontal = true }).Node;
 
-    public static Node Grid(this Node parent, int columns, float cellWidth, float cellHeight, float gap = Theme.Gap, string name = "Grid") =>
-        parent.Child(name).Add(new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Gap = gap }).Node;
+    public static Node Grid(
+        this Node parent, int columns, float cellWidth, float cellHeight, float gap = Theme.Gap, string name = "Grid") =>
+        parent.Child(name).Add(new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Gap = gap })
+            .Node;
 
     public static Node Sized(this Node node, float width, float height)
     {
@@ -77,7 +82,8 @@ public static class Placing
 
     public static T At<T>(this T widget, float x, float y) where T : Component => widget.At(Anchor.Center, x, y);
 
-    public static T Stretched<T>(this T widget, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : Component =>
+    public static T Stretched<T>(this T widget, float left = 0, float top = 0, float right = 0, float bottom = 0)
+        where T : Component =>
         widget.With(_ => widget.Node.Stretched(left, top, right, bottom));
 
     public static T Hidden<T>(this T widget) where T : Component => widget.With(_ => widget.Node.Hide());

@@ -22,7 +22,8 @@ public static partial class Widgets
     }
 
     /// <summary>A raised square button with only an icon.</summary>
-    public static Button IconButton(this Node parent, string name, string icon, Action? clicked, Color? color = null, float size = Theme.ButtonHeight)
+    public static Button IconButton(
+        this Node parent, string name, string icon, Action? clicked, Color? color = null, float size = Theme.ButtonHeight)
     {
         var button = parent.RaisedControl(new Button { Clicked = clicked }, name, color ?? Theme.Blue, size, size);
         button.Face!.Picture(icon, size * 0.54f);
@@ -54,7 +55,8 @@ public static partial class Widgets
     }
 
     /// <summary>A box to tick, with its caption beside it.</summary>
-    public static Toggle CheckBox(this Node parent, string name, Action<bool>? changed, float width = Theme.DialogInnerWidth, float height = 64)
+    public static Toggle CheckBox(
+        this Node parent, string name, Action<bool>? changed, float width = Theme.DialogInnerWidth, float height = 64)
     {
         var toggle = parent.Control(new Toggle { Changed = changed, Travel = 2 }, name, width, height);
         var box = toggle.Face = toggle.Node.Box("Box", 44, 44).At(Anchor.Left, 22);
@@ -84,7 +86,8 @@ public static partial class Widgets
             sound ?? E_ButtonSoundType.None);
 
     /// <summary>Makes a raised, glossy button or toggle of any size, for what it shows to go into its face.</summary>
-    public static T RaisedControl<T>(this Node parent, T control, string name, Color color, float width, float height) where T : Button
+    public static T RaisedControl<T>(this Node parent, T control, string name, Color color, float width, float height)
+        where T : Button
     {
         float radius = MathF.Min(Theme.Radius, height * 0.27f), lip = height < 60 ? 4 : 6;
         parent.Control(control, name, width, height);

@@ -4,11 +4,13 @@ namespace FreeKick.Game;
 public static partial class Widgets
 {
     /// <summary>The sprite of an <see cref="Icon"/>.</summary>
-    public static Sprite SpriteOf(string icon) => Assets.Sprite(icon) ?? throw new FileNotFoundException($"The picture {icon} is missing.");
+    public static Sprite SpriteOf(string icon) =>
+        Assets.Sprite(icon) ?? throw new FileNotFoundException($"The picture {icon} is missing.");
 
     /// <summary>One line of white text, which shrinks when it is wider than <paramref name="width"/>.</summary>
     public static Label Text(
-        this Node parent, string name, float width, float size = Theme.TextSize, Color? color = null, TextAlign align = TextAlign.Center) =>
+        this Node parent, string name, float width, float size = Theme.TextSize, Color? color = null,
+        TextAlign align = TextAlign.Center) =>
         parent.Box(name, width, MathF.Ceiling(size * 1.3f))
             .Add(new Label { FontSize = size, Color = color ?? Color.White, Align = align, OutlineColor = Theme.Navy });
 
@@ -19,9 +21,11 @@ public static partial class Widgets
         parent.Text(name, width, size, color, align).Sized(width, height).With(label => label.Wrap = true);
 
     /// <summary>Big slanted letters with a rim and a shadow.</summary>
-    public static Label Headline(this Node parent, string name, float width, float size = Theme.HeadlineSize, Color? color = null) =>
+    public static Label Headline(
+        this Node parent, string name, float width, float size = Theme.HeadlineSize, Color? color = null) =>
         parent.Text(name, width, size, color).With(label =>
-            (label.Font, label.Outline, label.Shadow, label.BottomShade) = (Font.Headline, size / 13, size / 13, new Color(0.92f, 0.86f, 0.84f)));
+            (label.Font, label.Outline, label.Shadow, label.BottomShade) =
+                (Font.Headline, size / 13, size / 13, new Color(0.92f, 0.86f, 0.84f)));
 
     /// <summary>Gives it the dark rim that text over the pitch needs.</summary>
     public static Label Outlined(this Label label) => label.With(_ => label.Outline = MathF.Max(2, label.FontSize / 9));
@@ -30,7 +34,8 @@ public static partial class Widgets
     public static Label Reading(this Label label, string text) => label.With(_ => label.Text = text);
 
     /// <summary>Keeps it showing the text of a key, in whatever the language is.</summary>
-    public static Label Keyed(this Label label, string key) => label.With(_ => label.Node.Add(new KeyedText { Label = label, Key = key }));
+    public static Label Keyed(this Label label, string key) =>
+        label.With(_ => label.Node.Add(new KeyedText { Label = label, Key = key }));
 
     /// <summary>An <see cref="Icon"/>, in proportion within its box.</summary>
     public static Image Picture(this Node parent, string icon, float width, float? height = null, Color? color = null) =>
@@ -59,15 +64,18 @@ public static partial class Widgets
         parent.Cover(name).Add(new Image { Sprite = shape, Color = color });
 
     /// <summary>A flat rounded rectangle that covers its parent.</summary>
-    public static Image Plate(this Node parent, Color color, float radius = Theme.Radius) => parent.Shape("Plate", Sprite.Rounded(radius), color);
+    public static Image Plate(this Node parent, Color color, float radius = Theme.Radius) =>
+        parent.Shape("Plate", Sprite.Rounded(radius), color);
 
     /// <summary>A raised surface that covers its parent: a lip below, a gradient and a light rim. Returns its face.</summary>
     public static Image Raised(this Node parent, Color color, float radius = Theme.Radius, float lip = 6)
     {
-        parent.Shape("Lip", Sprite.Rounded(radius), color.Shaded(color == Theme.Blue ? 0.36f : 0.55f)).Node.Band(0, lip + 2 * radius);
+        parent.Shape("Lip", Sprite.Rounded(radius), color.Shaded(color == Theme.Blue ? 0.36f : 0.55f))
+            .Node.Band(0, lip + 2 * radius);
         var face = parent.Shape("Face", Sprite.Rounded(radius), color.Shaded(1.12f)).Stretched(bottom: lip);
         face.BottomShade = new Color(0.8f, 0.84f, 0.88f);
-        face.Node.Shape("Rim", Sprite.Outline(radius, 1.5f), Color.White.WithAlpha(0.24f)).BottomShade = Color.White.WithAlpha(0.1f);
+        face.Node.Shape("Rim", Sprite.Outline(radius, 1.5f), Color.White.WithAlpha(0.24f))
+            .BottomShade = Color.White.WithAlpha(0.1f);
         return face;
     }
 
@@ -87,7 +95,8 @@ public static partial class Widgets
     /// so that it still covers the screen while the parent pops in from a small size.
     /// </summary>
     public static Image Dimmer(this Node parent, Color? color = null) =>
-        parent.Shape("Dimmer", null, color ?? Theme.Scrim).Stretched(-9000, -9000, -9000, -9000).With(dimmer => dimmer.CatchesPointer = true);
+        parent.Shape("Dimmer", null, color ?? Theme.Scrim).Stretched(-9000, -9000, -9000, -9000)
+            .With(dimmer => dimmer.CatchesPointer = true);
 
     /// <summary>The solid background of a screen that hides the pitch.</summary>
     public static Image Backdrop(this Node parent) => parent.Shape("Backdrop", null, Theme.Panel)
@@ -120,7 +129,9 @@ public static partial class Widgets
         return card.Get<HeightOfContent>()!.Content = column;
     }
 
-    /// <summary>A masked list that scrolls up and down. Its content is as wide as the view; its height is for the caller to set.</summary>
+    /// <summary>
+    /// A masked list that scrolls up and down. Its content is as wide as the view; its height is for the caller to set.
+    /// </summary>
     public static T ScrollList<T>(this Node view, T scroll) where T : ScrollView
     {
         view.Blocking().Add<Mask>();

@@ -10,5 +10,6 @@ public sealed class BottomPanelUI_Com : Component
     public void _On_MoreGameBTN() => Host.OpenPage(GameSettings.Current.DeveloperPage!);
 
     public void _On_Rank2BTN() =>
-        ModalTopCanvas.OKBGMessageBoxShow(LanguageM.GetTextValue("Not Use WorldRanking.."), LanguageM.GetTextValue("Notice"), null, "OK");
+        ModalTopCanvas.OKBGMessageBoxShow(
+            LanguageM.GetTextValue("Not Use WorldRanking.."), LanguageM.GetTextValue("Notice"), null, "OK");
 }

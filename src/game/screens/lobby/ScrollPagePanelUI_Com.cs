@@ -34,7 +34,9 @@ public sealed partial class ScrollPagePanelUI_Com : Component
             ChildInfiniteScroll.UpdateDirectAllUpdate();
     }
 
-    /// <summary>Refreshes the rows. The list stays where the player left it, unless play has moved on to another row since.</summary>
+    /// <summary>
+    /// Refreshes the rows. The list stays where the player left it, unless play has moved on to another row since.
+    /// </summary>
     public void SetVisibleScrollpagePanelUI()
     {
         if (laidOutForRow != LastReachedStage / RowCount)

@@ -31,10 +31,13 @@ public sealed partial class csLevel1Panel : Component
     /// <summary>The stage that it shows, from 0; -1 for none.</summary>
     public int MapIndexNum { get; private set; } = -1;
 
-    /// <summary>Shows a stage, or hides the button when the mission table has no such row. The stars come from the saved game.</summary>
+    /// <summary>
+    /// Shows a stage, or hides the button when the mission table has no such row. The stars come from the saved game.
+    /// </summary>
     public void InitSettingDatas(int p_mapindex, bool p_unlock, bool p_complete, int p_starcount)
     {
-        if (p_mapindex < 0 || csStatic.instance.mis.misTable.Find_ID(p_mapindex.ToString(CultureInfo.InvariantCulture)) is not { } row)
+        if (p_mapindex < 0
+            || csStatic.instance.mis.misTable.Find_ID(p_mapindex.ToString(CultureInfo.InvariantCulture)) is not { } row)
         {
             (MapIndexNum, m_ISUnLock, m_StarCount) = (-1, false, 0);
             Node.Hide();
@@ -93,7 +96,8 @@ public sealed partial class csLevel1Panel : Component
             return;
 
         BTNBGImage.Sprite = m_HightBTNImage;
-        m_HightLightTween = BTNBGImage.TweenColor(TweenDarkColor, DurationSec).Ease(Ease.Linear).Loops(Tween.Forever, LoopStyle.Yoyo);
+        m_HightLightTween = BTNBGImage.TweenColor(TweenDarkColor, DurationSec)
+            .Ease(Ease.Linear).Loops(Tween.Forever, LoopStyle.Yoyo);
     }
 
     public void StopHightLightTween() => m_HightLightTween?.Kill();

@@ -6,7 +6,7 @@ public sealed partial class ParticleEmitter
     public override void PrepareToDraw(Camera camera)
     {
         var mesh = Mesh = QuadMesh.Holding(Count, Mesh);
-        var (right, up, eye, now) = (camera.Node.Right, camera.Node.Up, camera.Node.Position, Now);
+        var (right, up, eye, now) = (camera.Node.Right, camera.Node.Up, camera.Node.Position, Time.Now);
         var (toWorld, scale) = LocalSpace ? (Node.WorldMatrix, Node.Scale.X) : (Matrix4x4.Identity, 1);
 
         for (var i = 0; i < Count; i++)

@@ -35,9 +35,6 @@ public sealed partial class ParticleEmitter : MeshView
 
     public ParticleEmitter() => (InWorldSpace, Material) = (true, new Material { Blend = Blend.Additive, DoubleSided = true });
 
-    public bool PlaysWhenShown { get; set; } = true;
-    public bool InRealTime { get; set; }
-
     /// <summary>Seconds from <see cref="Play"/> to the start of the first run.</summary>
     public float Delay { get; set; }
 
@@ -100,8 +97,6 @@ public sealed partial class ParticleEmitter : MeshView
     /// <summary>Whether it has particles or will make more.</summary>
     public bool IsAlive => IsEmitting || Count > 0;
 
-    float Now => InRealTime ? Time.RealNow : Time.Now;
-
     /// <summary>Starts a run. Particles that are already out fly on.</summary>
     public void Play() => (IsEmitting, age, owed, lastPosition) = (true, -Delay, 0, null);
 
@@ -114,14 +109,10 @@ public sealed partial class ParticleEmitter : MeshView
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)
-            Spawn(Node.Position, Now);
+            Spawn(Node.Position, Time.Now);
     }
 
-    protected internal override void OnShown()
-    {
-        if (PlaysWhenShown)
-            Play();
-    }
+    protected internal override void OnShown() => Play();
 
     protected internal override void OnHidden()
     {
@@ -131,7 +122,7 @@ public sealed partial class ParticleEmitter : MeshView
 
     protected internal override void OnAnimate()
     {
-        var seconds = InRealTime ? Time.RealDelta : Time.Delta;
+        var seconds = Time.Delta;
         if (seconds <= 0)
             return;
 
@@ -142,7 +133,7 @@ public sealed partial class ParticleEmitter : MeshView
 
     void BuryTheDead()
     {
-        var (now, kept) = (Now, 0);
+        var (now, kept) = (Time.Now, 0);
         for (var i = 0; i < particles.Count; i++)
         {
             if (now < particles[i].Birth + particles[i].Life)
@@ -168,7 +159,7 @@ public sealed partial class ParticleEmitter : MeshView
         for (; owed >= 1; owed--)
         {
             var ago = MathF.Min(seconds, (owed - 1) / Rate);
-            Spawn(Vector3.Lerp(Node.Position, from, ago / seconds), Now - ago);
+            Spawn(Vector3.Lerp(Node.Position, from, ago / seconds), Time.Now - ago);
         }
 
         lastPosition = Node.Position;

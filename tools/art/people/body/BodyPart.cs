@@ -35,7 +35,8 @@ sealed record BodyPart(
             foreach (var left in part.Paired ? new[] { false, true } : [false])
             {
                 var first = vertices.Count;
-                indices.AddRange(triangles.SelectMany(corners => left ? corners.Reverse() : corners).Select(i => (ushort)(first + i)));
+                indices.AddRange(
+                    triangles.SelectMany(corners => left ? corners.Reverse() : corners).Select(i => (ushort)(first + i)));
                 foreach (var vertex in grid.Vertices)
                 {
                     var (uv, blend) = (mapUv(part.Patch, vertex.Uv), part.Skin(vertex.Position));

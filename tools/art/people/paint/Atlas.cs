@@ -27,7 +27,8 @@ sealed class Atlas(int width, int height)
         using var painter = new SkinPainter(person, haircut, gloves);
 
         // Patches that this man doesn't use still show at a distance, where the texture blurs.
-        var parts = Body.Parts(gloves != null).Concat(Skull.Parts(haircut)).Concat(Body.Parts(false)).Concat(Skull.Parts(Haircut.Swept));
+        var parts = Body.Parts(gloves != null).Concat(Skull.Parts(haircut))
+            .Concat(Body.Parts(false)).Concat(Skull.Parts(Haircut.Swept));
         return Paint(window, parts.DistinctBy(part => part.Patch), new()
         {
             [Patch.Head] = painter.Head, [Patch.Hair] = painter.Hair, [Patch.Neck] = painter.Neck, [Patch.Nose] = painter.Nose,

@@ -15,8 +15,6 @@ sealed class Recording
 
     int Length => Channels[0].Samples.Length;
 
-    public static implicit operator Recording(Signal mono) => new(mono);
-
     public Recording Each(Func<Signal, Signal> change) => new([.. Channels.Select(change)]);
 
     public Signal Mono() => Channels.Aggregate(Signal.Silence(), (sum, channel) => sum.Add(channel, 1.0 / Channels.Length));
