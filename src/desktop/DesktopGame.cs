@@ -6,6 +6,7 @@ namespace FreeKick.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     readonly Stack<IDisposable> parts = new();
+    readonly Task<Texture[]> rehearsal;
 
     /// <exception cref="StartupException">The game can't start.</exception>
     public DesktopGame(LaunchOptions options)
@@ -14,9 +15,11 @@ public sealed class DesktopGame : IDisposable
         {
             var data = Own(new DataFolder(options.DataFolder));
             var settings = SettingsFile.Read(data.Settings);
+            rehearsal = Rehearsal.Start();
             Window = Own(new DesktopWindow(options.Size));
             Engine = Own(new Engine(new DesktopHost(data), Window.Size.Width, Window.Size.Height, options.Seed));
             FreeKickGame.Start(Engine, settings, options.Development);
+            Window.FrameShown += ReadyMainScene;
         }
         catch (Exception exception) when (exception is StartupException or IOException or UnauthorizedAccessException)
         {
@@ -36,6 +39,12 @@ public sealed class DesktopGame : IDisposable
     {
         while (parts.TryPop(out var part))
             part.Dispose();
+    }
+
+    void ReadyMainScene()
+    {
+        var isOnItsWay = Engine.Scenes.Current == FirstScene.Name && rehearsal.IsCompletedSuccessfully;
+        Window.Upcoming = isOnItsWay ? rehearsal.Result : [];
     }
 
     T Own<T>(T part) where T : IDisposable

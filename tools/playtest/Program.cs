@@ -8,5 +8,6 @@ var commands = new RootCommand("Plays the real game without a window. Each comma
     DifficultyCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -11,6 +11,9 @@ public sealed partial class TestGame : Driver
     TestGame(int width, int height, int seed, GameSettings settings) : base(null, width, height, seed) =>
         (this.seed, this.settings) = (seed, settings);
 
+    /// <summary>Plays a game that runs elsewhere, such as in the real window. It can't be restarted.</summary>
+    public TestGame(Engine engine, Action runFrame) : base(engine, runFrame) => settings = GameSettings.Current;
+
     /// <summary>A game that has just reached the main scene.</summary>
     /// <param name="prepare">Sets up the machine (its store, date and locale) before the game starts.</param>
     /// <param name="seed">The seed of the game's chance.</param>

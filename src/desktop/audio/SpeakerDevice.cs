@@ -50,7 +50,7 @@ public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
 
         var wave = WaveFile.Open(clip.File);
         var once = wave.ReadSamples();
-        var samples = new byte[once.Length * times];
+        var samples = times == 1 ? once : new byte[once.Length * times];
         for (var i = 0; i < times; i++)
             once.CopyTo(samples, i * once.Length);
         return effects[(clip, times)] = new SoundEffect(samples, wave.SampleRate, (AudioChannels)wave.Channels);

@@ -1,12 +1,10 @@
 namespace FreeKick.Desktop;
 
-/// <summary>The device's copies of things, made when first drawn and freed once they have long gone undrawn.</summary>
+/// <summary>The device's copies of things, made when first used and freed once they have gone unused for a while.</summary>
 sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesToKeep) : IDisposable
     where TKey : notnull
     where TCopy : IDisposable
 {
-    const int FramesBetweenSweeps = 128;
-
     readonly Dictionary<TKey, Entry> entries = [];
     long frame;
 
@@ -21,11 +19,7 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesToKeep) :
         }
     }
 
-    public void EndFrame()
-    {
-        if (++frame % FramesBetweenSweeps == 0)
-            FreeUnusedSince(frame - framesToKeep);
-    }
+    public void EndFrame() => FreeUnusedSince(frame++ - framesToKeep);
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
 

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Texture = FreeKick.Platform.Texture;
 
 namespace FreeKick.Desktop;
 
@@ -20,10 +21,14 @@ sealed class Renderer : IDisposable
         ui = new UiPass(device, textures);
     }
 
+    /// <summary>The pictures of a scene that is on its way in, to be made ready meanwhile.</summary>
+    public IReadOnlyList<Texture> Upcoming { get; set; } = [];
+
     /// <summary>Draws into a target of the screen's size, or without one into the window.</summary>
     public void Draw(Engine engine, RenderTarget2D? target = null)
     {
         engine.MakeCurrent();
+        ExpectPictures(engine);
         var quads = engine.Ui.Draw();
         if (!quads.HidesScene && Camera.Showing is { } camera)
         {
@@ -42,6 +47,18 @@ sealed class Renderer : IDisposable
     {
         foreach (var part in (IDisposable[])[ui, scene, sceneBuffer, textures])
             part.Dispose();
+    }
+
+    // Also while the UI hides the scene: a fade is the time to fetch the next stadium.
+    void ExpectPictures(Engine engine)
+    {
+        for (var i = 0; i < Upcoming.Count; i++)
+            textures.Expect(Upcoming[i]);
+        foreach (var view in engine.Scenes.All<MeshView>())
+        {
+            if (TextureCache.WorthKeeping(view) is { } texture)
+                textures.Expect(texture);
+        }
     }
 
     void DrawScene(Engine engine, Camera camera, RenderTarget2D? target)

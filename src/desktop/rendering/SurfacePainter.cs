@@ -12,12 +12,11 @@ sealed class SurfacePainter(GraphicsDevice device, TextureCache textures) : IDis
     readonly BasicEffect unlit = new(device) { VertexColorEnabled = true };
     readonly BasicEffect lit = new(device) { LightingEnabled = true, SpecularPower = 24 };
     readonly BasicEffect shadow = new(device);
-    readonly AlphaTestEffect cutout = new(device) { VertexColorEnabled = true, ReferenceAlpha = 127 };
     readonly DeviceStates states = new(device);
 
     public void Begin(Camera camera, Lighting lighting)
     {
-        foreach (var effect in (ReadOnlySpan<IEffectMatrices>)[unlit, lit, shadow, cutout])
+        foreach (var effect in (ReadOnlySpan<IEffectMatrices>)[unlit, lit, shadow])
             (effect.View, effect.Projection) = (camera.View, camera.Projection);
 
         lit.AmbientLightColor = Rgb(lighting.Ambient);
@@ -39,7 +38,7 @@ sealed class SurfacePainter(GraphicsDevice device, TextureCache textures) : IDis
 
     public void Dispose()
     {
-        foreach (var resource in (IDisposable[])[unlit, lit, shadow, cutout, states])
+        foreach (var resource in (IDisposable[])[unlit, lit, shadow, states])
             resource.Dispose();
     }
 
@@ -55,7 +54,7 @@ sealed class SurfacePainter(GraphicsDevice device, TextureCache textures) : IDis
         return shadow;
     }
 
-    Effect PrepareSurface(in SceneItem item)
+    BasicEffect PrepareSurface(in SceneItem item)
     {
         var material = item.Material;
         var seeThrough = material.IgnoresDepth ? DepthStencilState.None : DepthStencilState.DepthRead;
@@ -67,13 +66,7 @@ sealed class SurfacePainter(GraphicsDevice device, TextureCache textures) : IDis
         };
         device.SamplerStates[0] = material.Repeat ? states.Tiling : states.Clamping;
 
-        var texture = material.Texture == null ? null : textures.Get(material.Texture, material.Blend == Blend.Cutout);
-        if (material.Blend == Blend.Cutout && texture != null)
-        {
-            (cutout.World, cutout.Texture, cutout.DiffuseColor) = (item.World, texture, Rgb(material.Color));
-            return cutout;
-        }
-
+        var texture = material.Texture == null ? null : textures.Get(material.Texture);
         var effect = item.Lit ? lit : unlit;
         (effect.World, effect.Texture, effect.TextureEnabled) = (item.World, texture, texture != null);
         effect.DiffuseColor = Rgb(material.Color) * material.Exposure;

@@ -1,5 +1,5 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = FreeKick.Platform.Texture;
 
@@ -8,28 +8,50 @@ namespace FreeKick.Desktop;
 /// <summary>The game's textures on the device.</summary>
 sealed class TextureCache : IDisposable
 {
-    // A picture is slow to decode again. A patched texture is large, and soon replaced once it is full.
-    const int FramesToKeepPictures = 45 * 120, FramesToKeepPatched = 45;
+    /// <summary>A texture of this many pixels is scenery or an atlas. Keeping all those would double the game's memory.</summary>
+    const int Large = 1_000_000;
+
+    const int FramesToKeepSmall = 45 * 120, FramesToKeepLarge = 0;
+
+    /// <summary>Once a frame has spent this long on pictures that it doesn't show, the rest wait for the next.</summary>
+    static readonly TimeSpan UploadsAhead = TimeSpan.FromMilliseconds(3);
 
     // A patch is handed over only once, yet its texture may be needed anew: after a long rest, or on another device.
     static readonly ConditionalWeakTable<Texture, byte[]> PatchedPixels = [];
 
     readonly GraphicsDevice device;
-    readonly Mipmaps mipmaps = new();
-    readonly GpuCache<(Texture Texture, bool Cutout), Texture2D> pictures;
+    readonly GpuCache<Texture, GpuPicture> small, large;
     readonly GpuCache<Texture, Texture2D> patched;
+
+    TimeSpan uploading;
 
     public TextureCache(GraphicsDevice device)
     {
         this.device = device;
-        pictures = new(key => Upload(key.Texture, key.Cutout), FramesToKeepPictures);
-        patched = new(UploadPatched, FramesToKeepPatched);
+        small = new(texture => new GpuPicture(device, texture), FramesToKeepSmall);
+        large = new(texture => new GpuPicture(device, texture), FramesToKeepLarge);
+        patched = new(UploadPatched, FramesToKeepLarge);
     }
 
-    public Texture2D Get(Texture texture, bool cutout = false)
+    /// <summary>A view's picture, unless that is large and the view hidden.</summary>
+    public static Texture? WorthKeeping(MeshView view) =>
+        view.Material.Texture is { } texture && (view.IsRunning || !IsLarge(texture)) ? texture : null;
+
+    /// <summary>Has a picture made ready in good time, and keeps it for as long as this is said every frame.</summary>
+    public void Expect(Texture texture)
+    {
+        if (texture.IsPatched || !PictureOf(texture).AwaitsUpload() || uploading > UploadsAhead)
+            return;
+
+        var start = Stopwatch.GetTimestamp();
+        PictureOf(texture).Upload();
+        uploading += Stopwatch.GetElapsedTime(start);
+    }
+
+    public Texture2D Get(Texture texture)
     {
         if (!texture.IsPatched)
-            return pictures[(texture, cutout)];
+            return PictureOf(texture).Copy;
 
         var copy = patched[texture];
         while (texture.Patches.TryDequeue(out var patch))
@@ -39,15 +61,20 @@ sealed class TextureCache : IDisposable
 
     public void EndFrame()
     {
-        pictures.EndFrame();
+        uploading = TimeSpan.Zero;
+        small.EndFrame();
+        large.EndFrame();
         patched.EndFrame();
     }
 
     public void Dispose()
     {
-        pictures.Dispose();
+        small.Dispose();
+        large.Dispose();
         patched.Dispose();
     }
+
+    static bool IsLarge(Texture texture) => texture.Width * texture.Height >= Large;
 
     static byte[] PixelsOf(Texture texture) =>
         PatchedPixels.GetValue(texture, static texture => new byte[texture.Width * texture.Height * 4]);
@@ -71,16 +98,5 @@ sealed class TextureCache : IDisposable
         return copy;
     }
 
-    Texture2D Upload(Texture texture, bool cutout)
-    {
-        using var bitmap = texture.Decode();
-        var levels = mipmaps.Chain(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
-        if (cutout)
-            Mipmaps.Straighten(levels);
-
-        var copy = new Texture2D(device, bitmap.Width, bitmap.Height, mipmap: true, SurfaceFormat.Color);
-        foreach (var (level, (pixels, _, _)) in levels.Index())
-            copy.SetData(level, null, pixels.Array, pixels.Offset, pixels.Count);
-        return copy;
-    }
+    GpuPicture PictureOf(Texture texture) => (IsLarge(texture) ? large : small)[texture];
 }

@@ -30,8 +30,14 @@ public sealed class DesktopWindow : IDisposable
         window.GraphicsDevice.PresentationParameters.BackBufferWidth,
         window.GraphicsDevice.PresentationParameters.BackBufferHeight);
 
-    /// <summary>Whether frames follow one another at once, whatever cap the game asks for: for measuring.</summary>
+    /// <summary>For measuring: frames follow one another at once, and each counts as long as one at the game's cap.</summary>
     public bool Uncapped { get; set; }
+
+    /// <summary>The pictures of a scene that is on its way in, to be made ready meanwhile.</summary>
+    internal IReadOnlyList<Texture> Upcoming
+    {
+        set => renderer.Upcoming = value;
+    }
 
     /// <summary>Shows the window and plays the game in it until either ends. A window runs only once.</summary>
     public void Run(Engine engine)
@@ -50,7 +56,7 @@ public sealed class DesktopWindow : IDisposable
 
     void Turn(Engine engine)
     {
-        var seconds = pacer.BeginFrame();
+        var seconds = Uncapped ? 1f / engine.FrameRateCap : pacer.BeginFrame();
         if (engine.Screen.Wanted is var (width, height))
             Sdl.SetWindowSize(window.Window.Handle, width, height);
         engine.Screen.Wanted = null;

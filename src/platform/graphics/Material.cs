@@ -1,16 +1,7 @@
 namespace FreeKick.Platform;
 
 /// <summary>How a surface is laid over what is behind it.</summary>
-public enum Blend
-{
-    Opaque,
-
-    /// <summary>Solid where the texture's alpha is over a half, absent elsewhere. Never lit.</summary>
-    Cutout,
-
-    Alpha,
-    Additive,
-}
+public enum Blend { Opaque, Alpha, Additive }
 
 /// <summary>The look of a surface: texture × colour, times the lighting when lit and the vertex colours when not.</summary>
 public sealed record Material

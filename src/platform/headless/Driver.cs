@@ -8,16 +8,19 @@ public partial class Driver : IDisposable
     public const float FrameSeconds = 1f / 45;
 
     readonly bool ownsHost;
+    readonly Action? runFrame;
     bool ended;
 
     public Driver(HeadlessHost? host = null, int width = 540, int height = 960, int seed = 1)
     {
         ownsHost = host == null;
-        Host = host ?? new HeadlessHost();
-        Engine = new Engine(Host, width, height, seed);
+        Engine = new Engine(host ?? new HeadlessHost(), width, height, seed);
     }
 
-    public HeadlessHost Host { get; }
+    /// <summary>Drives a game of another host, which runs one frame each time that it is asked to.</summary>
+    protected Driver(Engine engine, Action runFrame) => (Engine, this.runFrame) = (engine, runFrame);
+
+    public HeadlessHost Host => (HeadlessHost)Engine.Host;
     public Engine Engine { get; protected set; }
     public Node Root => Engine.Scenes.Root;
 
@@ -31,8 +34,15 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Engine.Step(FrameLength);
-            Host.Now = Host.Now.AddSeconds(FrameLength);
+            if (runFrame != null)
+            {
+                runFrame();
+            }
+            else
+            {
+                Engine.Step(FrameLength);
+                Host.Now = Host.Now.AddSeconds(FrameLength);
+            }
             Stepped?.Invoke();
         }
     }
