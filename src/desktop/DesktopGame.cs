@@ -31,6 +31,9 @@ public sealed class DesktopGame : IDisposable
     public DesktopWindow Window { get; }
     public Engine Engine { get; }
 
+    /// <summary>Whether, while the first scene is up, the main scene has been rehearsed and its pictures are on the device.</summary>
+    public bool IsMainSceneReady => Window.Renderer.Upcoming.Count > 0 && Window.Renderer.Upcoming.All(Window.Renderer.Holds);
+
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run() => Window.Run(Engine);
 
@@ -44,7 +47,7 @@ public sealed class DesktopGame : IDisposable
     void ReadyMainScene()
     {
         var isOnItsWay = Engine.Scenes.Current == FirstScene.Name && rehearsal.IsCompletedSuccessfully;
-        Window.Upcoming = isOnItsWay ? rehearsal.Result : [];
+        Window.Renderer.Upcoming = isOnItsWay ? rehearsal.Result : [];
     }
 
     T Own<T>(T part) where T : IDisposable

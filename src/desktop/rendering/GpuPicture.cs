@@ -13,6 +13,8 @@ sealed class GpuPicture(GraphicsDevice device, Texture texture) : IDisposable
     Task<Mipmaps>? decoding;
     Texture2D? copy;
 
+    public bool IsUploaded => copy != null;
+
     /// <summary>Its copy on the device, waited for if need be.</summary>
     public Texture2D Copy => copy ?? Upload();
 

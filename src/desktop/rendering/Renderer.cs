@@ -24,6 +24,8 @@ sealed class Renderer : IDisposable
     /// <summary>The pictures of a scene that is on its way in, to be made ready meanwhile.</summary>
     public IReadOnlyList<Texture> Upcoming { get; set; } = [];
 
+    public bool Holds(Texture picture) => textures.Holds(picture);
+
     /// <summary>Draws into a target of the screen's size, or without one into the window.</summary>
     public void Draw(Engine engine, RenderTarget2D? target = null)
     {

@@ -48,6 +48,8 @@ sealed class TextureCache : IDisposable
         uploading += Stopwatch.GetElapsedTime(start);
     }
 
+    public bool Holds(Texture picture) => PictureOf(picture).IsUploaded;
+
     public Texture2D Get(Texture texture)
     {
         if (!texture.IsPatched)

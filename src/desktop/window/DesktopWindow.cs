@@ -8,7 +8,6 @@ public sealed class DesktopWindow : IDisposable
     const int BackgroundNapMilliseconds = 250;
 
     readonly GraphicsWindow window;
-    readonly Renderer renderer;
     readonly WindowEvents events;
     readonly FramePacer pacer = new();
     bool verticalSync;
@@ -18,7 +17,7 @@ public sealed class DesktopWindow : IDisposable
     public DesktopWindow(WindowSize? size = null)
     {
         window = GraphicsWindow.Open(size);
-        renderer = new Renderer(window.GraphicsDevice);
+        Renderer = new Renderer(window.GraphicsDevice);
         events = new WindowEvents(window.Window.Handle);
         Sdl.SetWindowMinimumSize(window.Window.Handle, WindowSize.Least, WindowSize.Least);
     }
@@ -33,11 +32,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>For measuring: frames follow one another at once, and each counts as long as one at the game's cap.</summary>
     public bool Uncapped { get; set; }
 
-    /// <summary>The pictures of a scene that is on its way in, to be made ready meanwhile.</summary>
-    internal IReadOnlyList<Texture> Upcoming
-    {
-        set => renderer.Upcoming = value;
-    }
+    internal Renderer Renderer { get; }
 
     /// <summary>Shows the window and plays the game in it until either ends. A window runs only once.</summary>
     public void Run(Engine engine)
@@ -50,7 +45,7 @@ public sealed class DesktopWindow : IDisposable
     public void Dispose()
     {
         events.Dispose();
-        renderer.Dispose();
+        Renderer.Dispose();
         window.Dispose();
     }
 
@@ -87,7 +82,7 @@ public sealed class DesktopWindow : IDisposable
     {
         if (verticalSync != (engine.VerticalSync && !Uncapped))
             Sdl.SetSwapInterval((verticalSync = !verticalSync) ? 1 : 0);
-        engine.Guard((renderer, engine), static picture => picture.renderer.Draw(picture.engine));
+        engine.Guard((Renderer, engine), static picture => picture.Renderer.Draw(picture.engine));
         window.GraphicsDevice.Present();
     }
 

@@ -17,11 +17,11 @@ sealed class WindowPlay
 
     WindowPlay(DesktopGame desktop)
     {
-        Window = desktop.Window;
+        Desktop = desktop;
         Game = new TestGame(desktop.Engine, RunFrame);
     }
 
-    public DesktopWindow Window { get; }
+    public DesktopGame Desktop { get; }
     public TestGame Game { get; }
 
     /// <summary>When the last frame was shown, on the stopwatch's clock.</summary>

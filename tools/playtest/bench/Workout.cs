@@ -29,7 +29,7 @@ sealed class Workout(WindowPlay play)
     {
         csMission.csvMission = Missions;
         game.Until(() => Scenes.Current == MainScene.Name);
-        play.Window.Uncapped = true;
+        play.Desktop.Window.Uncapped = true;
         Watch(() => game.Seconds(5), "title");
         game.AtStageList();
         Watch(() => game.ScrollToStage(1).Seconds(3), "stageList");

@@ -16,11 +16,11 @@ public sealed class Career(TestGame game, Unsteadiness hand)
     /// <summary>The most tries that one stage took.</summary>
     public int MostAttempts { get; private set; }
 
-    /// <summary>Plays until the last stage is cleared, or one can't be.</summary>
-    public void Play()
+    /// <summary>Plays on from the stage list until a stage, by default the last, is cleared, or one can't be.</summary>
+    public void Play(int? upTo = null)
     {
-        game.AtStageBegin(1);
-        while (Cleared < Stages && ClearStage())
+        game.AtStageBegin(Cleared + 1);
+        while (Cleared < (upTo ?? Stages) && ClearStage())
         {
             Cleared++;
             GoOn();

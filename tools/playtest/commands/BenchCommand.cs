@@ -1,30 +1,27 @@
 using System.CommandLine;
-using System.Diagnostics;
-using System.Text.Json;
 
 namespace FreeKick.Playtest;
 
-/// <summary>
-/// Measures the real window against the floor. Each trial runs in a process of its own, since only a new process tells
-/// how fast the game starts, what a first kick costs and how much memory it needs.
-/// </summary>
+/// <summary>Measures the real window's speed and memory against those of a window that does next to nothing.</summary>
 public static class BenchCommand
 {
     public static Command Create()
     {
-        var trial = new Option<string>("--trial") { Description = "Runs one trial alone, in this process." };
-        trial.AcceptOnlyFromAmong([.. Trials.Keys]);
-        var launched = new Option<long>("--launched") { Hidden = true, DefaultValueFactory = _ => Stopwatch.GetTimestamp() };
-        var data = new Option<string>("--data-dir") { Hidden = true };
-        return Runner.Command("bench", "Measures speed and memory. Needs a display.", [trial, launched, data], arguments =>
-            new Outcome(Trials[arguments.GetValue(trial)!](arguments.GetValue(data)!, arguments.GetValue(launched)), true));
-    }
+        var quick = new Option<bool>("--quick") { Description = "Leaves out the run through the whole campaign." };
 
-    static Dictionary<string, Func<string, long, object>> Trials => new()
-    {
-        ["floor"] = (_, launched) => Floor.Measure(launched),
-        ["start"] = (data, launched) => WindowPlay.Run(data, play => StartUp.Measure(play, launched)),
-        ["workout"] = (data, _) => WindowPlay.Run(data, play => new Workout(play).Measure()),
-        ["save"] = (data, _) => { new JsonPreferenceFile(Path.Combine(data, "preferences.json"), new DiskFileSystem(), _ => { }).Write(Workout.Save()); return 0; },
-    };
+        // How the bench starts its own trials.
+        var trial = new Option<string>("--trial") { Hidden = true };
+        var data = new Option<string>("--data-dir") { Hidden = true };
+        var launched = new Option<long>("--launched") { Hidden = true };
+
+        const string Description = "Measures speed and memory. Needs a display, and a machine that does nothing else.";
+        return Runner.Command("bench", Description, [quick, trial, data, launched], arguments =>
+        {
+            if (arguments.GetValue(trial) is { } name)
+                return new Outcome(Trial.All[name](arguments.GetValue(data)!, arguments.GetValue(launched)), Passed: true);
+
+            var figures = BenchFigures.Measure(wholeCampaign: !arguments.GetValue(quick));
+            return new Outcome(figures, figures.Missed.Length == 0);
+        });
+    }
 }
