@@ -46,6 +46,9 @@ sealed class TextureCache : IDisposable
         var start = Stopwatch.GetTimestamp();
         PictureOf(texture).Upload();
         uploading += Stopwatch.GetElapsedTime(start);
+
+        // The new texture is left bound, while the device believes that the last one drawn still is.
+        device.Textures[0] = null;
     }
 
     public bool Holds(Texture picture) => PictureOf(picture).IsUploaded;
