@@ -36,6 +36,18 @@ public class WindowTests
         Assert.Equal(0, session.Game.AwaitEnd().ExitCode);
     }
 
+    // The stage list hides the scene, and the dressing room's pictures are sent to the device behind it.
+    [LinuxFact]
+    public void The_title_and_then_the_lobby_show_in_their_own_colours()
+    {
+        using var session = new Session();
+
+        session.GoOn("Consent/Decline");
+        session.AwaitGreen("Title/Start");
+        session.GoOn("Title/Start");
+        session.AwaitGreen("DailyGift/OK");
+    }
+
     /// <summary>The real game in a window, and beside it a headless twin that tells where things are.</summary>
     sealed class Session : IDisposable
     {
@@ -68,6 +80,22 @@ public class WindowTests
             var point = twin.Showing(path)!.ScreenRect.Center;
             var (x, y) = ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
             Display.Do($"mousemove --window {Window} {x} {y} mousedown 1 mouseup 1");
+        }
+
+        /// <summary>Clicks in the twin too, and lets it get to the next screen.</summary>
+        public void GoOn(string path)
+        {
+            Click(path);
+            twin.Click(path);
+            twin.Seconds(6);
+        }
+
+        public void AwaitGreen(string button)
+        {
+            var face = twin.Showing(button)!.ScreenRect;
+            var (x, y) = ((int)float.Lerp(face.Min.X, face.Max.X, 0.1f), twin.Engine.Screen.Height - (int)face.Center.Y);
+            Game.Until(
+                () => Display.ColorAt(Window, x, y) is { R: < 0.45f, G: > 0.7f, B: > 0.25f and < 0.5f }, $"{button} was green");
         }
 
         public void Escape()

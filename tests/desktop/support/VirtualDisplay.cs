@@ -37,6 +37,18 @@ sealed class VirtualDisplay : IDisposable
         XCloseDisplay(connection);
     }
 
+    /// <summary>The colour that a window shows at a point from its top left.</summary>
+    public Color ColorAt(nint window, int x, int y)
+    {
+        const int AllPlanes = -1, WholePixels = 2;
+        var connection = XOpenDisplay(Name);
+        var image = XGetImage(connection, window, x, y, 1, 1, AllPlanes, WholePixels);
+        var pixel = XGetPixel(image, 0, 0);
+        XDestroyImage(image);
+        XCloseDisplay(connection);
+        return Color.Hex((uint)pixel);
+    }
+
     public void Dispose()
     {
         // Asked rather than killed, so that it takes its socket with it.
@@ -57,6 +69,15 @@ sealed class VirtualDisplay : IDisposable
 
     [DllImport(Xlib)]
     static extern void XSendEvent(nint connection, nint window, bool propagate, nint mask, nint[] message);
+
+    [DllImport(Xlib)]
+    static extern nint XGetImage(nint connection, nint window, int x, int y, int width, int height, nint planes, int format);
+
+    [DllImport(Xlib)]
+    static extern nuint XGetPixel(nint image, int x, int y);
+
+    [DllImport(Xlib)]
+    static extern void XDestroyImage(nint image);
 
     [DllImport(Xlib)]
     static extern void XCloseDisplay(nint connection);
