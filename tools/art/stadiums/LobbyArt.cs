@@ -30,7 +30,7 @@ static class LobbyArt
         Ring(plain, (Radius + Recess, Bench, Oak.Shaded(0.6f)), (Radius, Bench, Oak));
         Ring(plain, (Radius, Shelf, Color.Hex(0xffe8b8)), (Radius + Recess, Shelf, Color.Hex(0xffd890)));
         Ring(lockers, (u, v) => Surface.Corner(
-            Around(u * Lockers, Radius, float.Lerp(3.55f, Cupboard, v)), Color.White.Shaded(0.8f), u * 3,
+            Around(u * Lockers, Radius, float.Lerp(3.55f, Cupboard, v)), Color.White.Shaded(0.8f), u * 2,
             float.Lerp(0.877f, 0.998f, v)));
         Ring(floor, (u, v) =>
         {
@@ -81,7 +81,8 @@ static class LobbyArt
 
     static void Locker(Surface plain, Surface lockers, int i)
     {
-        Face(lockers, i, i + 1, Radius + Recess, Shelf, Bench, new Color(0.72f, 0.7f, 0.74f), LockerArt.Inside(i));
+        // Dim, so that a blue ball or kit stands out against the shirts.
+        Face(lockers, i, i + 1, Radius + Recess, Shelf, Bench, new Color(0.54f, 0.5f, 0.52f), LockerArt.Inside(i));
         Face(lockers, i, i + 1, Radius, Cupboard, Shelf, Color.White.Shaded(0.8f), LockerArt.Door(i));
         Face(plain, i - 0.05f, i + 0.05f, Radius - 0.02f, Cupboard, Bench, Blue.Shaded(0.9f), default);
         foreach (var side in new[] { -1, 1 })

@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace FreeKick.Art;
 
 /// <summary>
-/// Paints the dressing room's walls: the insides of six lockers, their cupboard doors below them, and last the
+/// Paints the dressing room's walls: the insides of nine lockers, their cupboard doors below them, and last the
 /// frieze.
 /// </summary>
 static class LockerArt
 {
-    const int Kinds = 6, Width = 2304, Height = 1024, Locker = Width / Kinds;
+    const int Kinds = 9, Width = 3456, Height = 1024, Locker = Width / Kinds;
 
     public static SKRect Inside(int locker) =>
         new((locker % Kinds + 0.01f) / Kinds, 0.002f, (locker % Kinds + 0.99f) / Kinds, 0.685f);
@@ -17,7 +17,7 @@ static class LockerArt
 
     public static void Make() => StadiumArt.Opaque("lobby/lockers", Width, Height, canvas =>
     {
-        int[] numbers = [10, 0, 7, 4, 11, 9];
+        int[] numbers = [10, 0, 5, 8, 3, 7, 4, 11, 9];
         for (var i = 0; i < Kinds; i++)
         {
             var number = numbers[i];

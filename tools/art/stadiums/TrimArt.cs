@@ -96,8 +96,10 @@ static class TrimArt
             var cloth = Figure.Box(30 + i * 341, 12, 280, 84, 3);
             var colour = i % 3 == 2 ? livery.Away : livery.Home;
             canvas.Blend(cloth, colour, colour.Shaded(0.7f));
-            canvas.Fill(i % 2 == 0 ? Figure.Text(livery.Chant, cloth.Bounds.MidX, 42, 30) : Figure.Box(30 + i * 341, 30, 280,
-                20), livery.Second);
+
+            // Stripes and no words: the boards hide all but the top of a banner.
+            for (var stripe = 1; stripe < 7; stripe += 2)
+                canvas.Fill(Figure.Box(cloth.Bounds.Left + stripe * 40, 12, 40, 84), livery.Second.Shaded(0.8f));
         }
     }
 

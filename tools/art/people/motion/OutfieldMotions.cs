@@ -17,7 +17,8 @@ static class OutfieldMotions
     public static readonly Pose Proud = new()
     {
         Hips = new(0.025f, 0.965f, 0), Turn = new(0, 6, 3), Bend = new(-3, -4, -5), Look = new(1, -2, 2),
-        Hands = new(0.035f, -0.37f, 0.02f), Palms = new(-1, -0.3f, -0.35f), Elbows = new(1, 0, -0.45f),
+        RightHand = new(0.035f, -0.37f, 0.02f), LeftHand = new(0, -0.37f, 0.02f),
+        Palms = new(-1, -0.3f, -0.35f), Elbows = new(1, 0, -0.45f),
         RightFoot = new(0.14f, 0, -0.02f), LeftFoot = new(-0.2f, 0, 0.07f),
     };
 

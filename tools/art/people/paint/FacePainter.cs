@@ -38,10 +38,10 @@ sealed class FacePainter : IDisposable
         }
 
         Draw(canvas, "M-14 55 H14", shade.WithAlpha(150), 6, 3);
-        Draw(canvas, "M-25 76 Q-8 70 0 72 Q8 70 25 76 Q0 96 -25 76Z",
+        Draw(canvas, "M-27 73 Q-8 72 0 74 Q8 72 27 72 Q0 99 -27 73Z",
             Opaque(Color.Hex(person.Skin) * new Color(0.9f, 0.7f, 0.68f)), blur: 1);
-        Draw(canvas, "M-26 75 Q0 82 26 74", new SKColor(0xff4a2320), 2.6f);
-        Draw(canvas, "M-8 84 H8", skin.WithAlpha(150), 2.5f, 1.2f);
+        Draw(canvas, "M-29 71 Q0 87 29 69", new SKColor(0xff4a2320), 2.6f);
+        Draw(canvas, "M-8 85 H8", skin.WithAlpha(150), 2.5f, 1.2f);
         Draw(canvas, "M-12 95 Q0 93 12 95", shade.WithAlpha(130), 4, 3);
     }
 

@@ -7,24 +7,24 @@ static class Wardrobe
 {
     const uint White = 0xf8f9fc, Black = 0x23262f, Navy = 0x182a5e, Blue = 0x2462d8, Sky = 0x62bdf5, Red = 0xe8323c;
     const uint Wine = 0x9a1f3a, Green = 0x14914a, Yellow = 0xffd42e, Orange = 0xff7f1f, Gold = 0xf5bd3a, Lime = 0xc6f531;
-    const uint Pink = 0xff4fa3, Purple = 0x7d3fe0, Teal = 0x14d3c4;
+    const uint Pink = 0xff4fa3, Purple = 0x7d3fe0, Teal = 0x14d3c4, Mint = 0x5cf2a0;
 
     const uint Fair = 0xe9b897, Peach = 0xe0a67e, Olive = 0xd09868, Tan = 0xbd8257, Brown = 0x96603e, Deep = 0x74492f;
     const uint Jet = 0x201b1c, Dark = 0x3d2a1f, Chestnut = 0x6b4226, Ginger = 0xb85a26, Blond = 0xd9b160, Silver = 0xc9ccd4;
     const uint BlueEyes = 0x3f7fb8, GreenEyes = 0x4f8a55;
 
-    /// <summary>Loud colours, to stand out against the net. The last two are for the higher levels.</summary>
+    /// <summary>Loud colours, unlike the dark net and unlike skin. The last two are for the higher levels.</summary>
     public static readonly (string Name, Kit Kit, Person Person)[] Keepers =
     [
         ("nomal", new(Yellow, Chevron, Orange, Black, Black, Yellow, Orange), new(Peach, Dark, Beard.Stubble)),
-        ("nomal1", new(Teal, Yoke, Navy, White, Navy, Teal, Pink), new(Brown, Jet, Beard.Goatee)),
+        ("nomal1", new(Teal, Yoke, White, Navy, White, Teal, Pink), new(Brown, Jet, Beard.Goatee)),
         ("nomal2", new(Orange, Fade, Wine, Black, Black, Orange, Lime), new(Fair, Blond, Beard.None, BlueEyes)),
         ("nomal3", new(Pink, Zigzag, Purple, White, Purple, Pink, Yellow), new(Olive, Jet, Beard.Moustache)),
         ("nomal4", new(Sky, Bar, White, Navy, Navy, Sky, Orange), new(Deep, Jet, Beard.None)),
         ("nomal5", new(Lime, Sash, Black, Black, Black, Lime, Blue), new(Fair, Ginger, Beard.Full, GreenEyes)),
         ("nomal6", new(White, Fade, Blue, Blue, Blue, White, Red), new(Tan, Dark, Beard.Full)),
         ("nomal7", new(0xb583ff, Chevron, Yellow, Yellow, Purple, 0xb583ff, Yellow), new(Peach, Chestnut, Beard.None, GreenEyes)),
-        ("nomal8", new(0xff6b5a, Checks, 0xff9a6b, White, Navy, 0xff6b5a, Teal), new(Olive, Chestnut, Beard.Stubble)),
+        ("nomal8", new(Mint, Checks, Green, White, Black, Mint, Orange), new(Olive, Chestnut, Beard.Stubble)),
         ("LV2", new(Red, Flames, Yellow, Black, Black, Red, Yellow), new(Tan, Jet, Beard.Goatee)),
         ("LV3", new(Gold, Flames, Black, White, Black, Gold, Gold), new(Tan, Silver, Beard.Full)),
     ];

@@ -4,7 +4,7 @@ namespace FreeKick.Art;
 sealed class Bowl() : Venue("bowl", 3)
 {
     protected override Livery Livery { get; } =
-        new(Color.Hex(0x2c62e8), Color.Hex(0x7ce0ff), Color.Hex(0xf4f6ff), Color.Hex(0x141f4c), "METRO BOWL", "LIGHT IT UP");
+        new(Color.Hex(0x2c62e8), Color.Hex(0x7ce0ff), Color.Hex(0xf4f6ff), Color.Hex(0x141f4c), "METRO BOWL");
 
     protected override Color Daylight => new(0.84f, 0.9f, 1);
     protected override Color Surroundings => Color.Hex(0x0a1028);

@@ -10,7 +10,7 @@ sealed class CupFinal() : Venue("final", 5)
     static readonly Color Gold = Color.Hex(0xffc53d);
 
     protected override Livery Livery { get; } =
-        new(Color.Hex(0xd82440), Gold, Color.Hex(0xfff0d8), Color.Hex(0x3c1230), "THE CUP FINAL", "GLORY NIGHT");
+        new(Color.Hex(0xd82440), Gold, Color.Hex(0xfff0d8), Color.Hex(0x3c1230), "THE CUP FINAL");
 
     protected override Color Daylight => new(1, 0.93f, 0.86f);
     protected override Color Surroundings => Color.Hex(0x1c0c2c);

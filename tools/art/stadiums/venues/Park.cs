@@ -6,7 +6,7 @@ namespace FreeKick.Art;
 sealed class Park() : Venue("park", 1)
 {
     protected override Livery Livery { get; } =
-        new(Color.Hex(0x2f78e8), Color.Hex(0xf4f6ff), Color.Hex(0xffb42e), Color.Hex(0x1c3468), "OAKMEAD PARK", "UP THE OAKS");
+        new(Color.Hex(0x2f78e8), Color.Hex(0xf4f6ff), Color.Hex(0xffb42e), Color.Hex(0x1c3468), "OAKMEAD PARK");
 
     protected override Color Daylight => Color.White;
     protected override Color Surroundings => Color.Hex(0x4c9a4c);

@@ -11,7 +11,7 @@ sealed class Seaside() : Venue("seaside", 2)
     static readonly Color Dusk = Color.Hex(0x4a2c5c);
 
     protected override Livery Livery { get; } =
-        new(Color.Hex(0x14b4b0), Color.Hex(0xfff0d8), Color.Hex(0xff6a4a), Color.Hex(0x22345c), "CORAL BAY", "GO GULLS GO");
+        new(Color.Hex(0x14b4b0), Color.Hex(0xfff0d8), Color.Hex(0xff6a4a), Color.Hex(0x22345c), "CORAL BAY");
 
     protected override Color Daylight => new(1, 0.85f, 0.78f);
     protected override Color Surroundings => Color.Hex(0x3c4c8c);

@@ -8,8 +8,7 @@ sealed class WinterGround() : Venue("winter", 4)
     static readonly Color Snow = Color.Hex(0xf6faff), SnowShade = Color.Hex(0xb8caec), Timber = Color.Hex(0x4a2a24);
 
     protected override Livery Livery { get; } =
-        new(Color.Hex(0xd0343c), Color.Hex(0xf4f0e8), Color.Hex(0x2c8c64), Color.Hex(0x38222c), "FROSTHOLM", "SNOW FEAR",
-            Cold: true);
+        new(Color.Hex(0xd0343c), Color.Hex(0xf4f0e8), Color.Hex(0x2c8c64), Color.Hex(0x38222c), "FROSTHOLM", Cold: true);
 
     protected override Color Daylight => new(0.92f, 0.94f, 1);
     protected override Color Surroundings => Snow;
