@@ -14,14 +14,16 @@ public static class TitleScreen
 
         var logo = title.Box("Logo").At(Anchor.Top, 0, -132);
         logo.Picture(Icon.Logo, 340, 230).Node.Add(new Breathing { Depth = 0.012f, Seconds = 3.2f });
-        screens.Trytry = title.Text("Subtitle", 480, 24).Outlined().At(Anchor.Top, 0, -262);
+        var motto = title.Box("Motto", 360, 38).At(Anchor.Top, 0, -270);
+        motto.Plate(Theme.Navy.WithAlpha(0.88f), 19);
+        screens.Trytry = motto.Text("Subtitle", 330, 22);
 
         var start = title.Box("Prompt").At(Anchor.Bottom, 0, 92);
         var button = start.Button("Start", Theme.Go, screens.OnClickStartBtn, 300, 88);
         button.Node.Add(new Breathing { Depth = 0.02f });
         screens.Startbtnlabel = button.Label.With(caption => caption.FontSize = 34);
 
-        title.Entering(logo.PopsIn(0.05f, 0.55f), screens.Trytry.Node.FadesIn(0.4f), start.SlidesIn(0, -170, 0.25f, 0.5f));
+        title.Entering(logo.PopsIn(0.05f, 0.55f), motto.FadesIn(0.4f), start.SlidesIn(0, -170, 0.25f, 0.5f));
         return title;
     }
 
