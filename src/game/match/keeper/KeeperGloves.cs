@@ -24,7 +24,7 @@ public sealed class KeeperGloves : Component
     public Node[] Hands = [];
 
     Vector3 gripFromCentre;
-    float effort;
+    float effort, beatenBy;
     bool hadHisChance;
 
     Collider Reach => Keeper.MemGoalKepperSphereCol;
@@ -66,6 +66,7 @@ public sealed class KeeperGloves : Component
 
         var contact = aside - course * MathF.Sqrt(MathF.Max(0, touching * touching - aside.LengthSquared()));
         gripFromCentre = contact.Normalized() * (Reach.Radius - GripInset);
+        beatenBy = MathF.Max(0, aside.Length() - touching);
         return true;
     }
 
@@ -74,9 +75,13 @@ public sealed class KeeperGloves : Component
         grip.Y = MathF.Max(grip.Y, HalfGrip);
         var shoulders = (ShoulderOf(Hands[0]) + ShoulderOf(Hands[1])) / 2;
         var way = (grip - shoulders).Normalized();
+        var slack = ArmLength + GloveLength - Vector3.Distance(grip, shoulders);
+
+        // Beaten, he straightens his arms, but by no more than the ball has to spare.
+        grip += way * Math.Clamp(slack, 0, beatenBy);
 
         // What his arms can't make up, his whole body does.
-        var lunged = Hips.Position + way * MathF.Max(0, Vector3.Distance(grip, shoulders) - ArmLength - GloveLength) * weight;
+        var lunged = Hips.Position + way * MathF.Max(0, -slack) * weight;
         Hips.Position = lunged with { Y = MathF.Max(lunged.Y, LowestHips) };
 
         for (var i = 0; i < Hands.Length; i++)
