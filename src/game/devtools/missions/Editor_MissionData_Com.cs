@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FreeKick.Game;
 
 /// <summary>
@@ -64,7 +62,7 @@ public sealed class Editor_MissionData_Com : Component
 
     string WhyUnplayable(int id)
     {
-        var line = misTable.Find_ID(id.ToString(CultureInfo.InvariantCulture))?.Line;
+        var line = misTable.Find_ID(id.Digits())?.Line;
         return misTable.Faults.FirstOrDefault(fault => fault.BarsStage && fault.Line == line)?.ToString()
             ?? $"no row has the ID {id}";
     }

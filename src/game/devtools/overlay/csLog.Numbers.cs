@@ -7,7 +7,7 @@ public sealed partial class csLog
 {
     const string FourDecimals = "0.0000";
 
-    public void SetIntLog(string sName, int value) => Write(sName, value.ToString(CultureInfo.InvariantCulture));
+    public void SetIntLog(string sName, int value) => Write(sName, value.Digits());
 
     public int GetIntLog(string sName)
     {

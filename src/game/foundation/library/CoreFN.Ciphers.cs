@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -32,7 +31,7 @@ public partial class CoreFN
 
     static (byte[] Key, byte[] Vector) DerivedKey(string passPhrase)
     {
-        var salt = Encoding.ASCII.GetBytes(passPhrase.Length.ToString(CultureInfo.InvariantCulture));
+        var salt = Encoding.ASCII.GetBytes(passPhrase.Length.Digits());
         using var generator = new PasswordDeriveBytes(passPhrase, salt, "SHA1", DerivationRounds);
 
         // In one draw: a second would begin with bytes of the key again.

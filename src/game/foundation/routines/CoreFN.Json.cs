@@ -12,7 +12,7 @@ public partial class CoreFN
 
     public static JsonArray GetJsonIntList(IEnumerable<int> values) => [.. values.Select(GetJsonInt)];
 
-    public static JsonNode GetJsonInt(int value) => value.ToString(CultureInfo.InvariantCulture);
+    public static JsonNode GetJsonInt(int value) => value.Digits();
 
     /// <summary>A string's or a number's integer; 0 for anything else.</summary>
     public static int ParserJsonInt(JsonNode? node) =>

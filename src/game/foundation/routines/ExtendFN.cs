@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace FreeKick.Game;
@@ -16,5 +15,5 @@ public static class ExtendFN
 
     /// <summary>The digits of all the numbers, with nothing between them.</summary>
     public static byte[] ArrayListTOByteArr(IEnumerable<int> numbers) =>
-        StrToByteArray(string.Concat(numbers.Select(number => number.ToString(CultureInfo.InvariantCulture))));
+        StrToByteArray(string.Concat(numbers.Select(number => number.Digits())));
 }

@@ -12,7 +12,7 @@ public partial class csUtil
     const string FloatSeparator = "<f>";
 
     public static string convertToStringFromIntList_pref(IEnumerable<int> list) =>
-        string.Concat(list.Select(value => value.ToString(CultureInfo.InvariantCulture) + IntSeparator));
+        string.Concat(list.Select(value => value.Digits() + IntSeparator));
 
     public static void saveStringToPref(string sName, string sComment)
     {

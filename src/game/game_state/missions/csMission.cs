@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FreeKick.Game;
 
 /// <summary>The rules of the stage in play: what it asks for, how far the player has come, and whether it is won.</summary>
@@ -80,7 +78,7 @@ public sealed partial class csMission : Component
         Refill(curBallPosition, LevelID == MultiPlayId ? MultiPlayBallPosition : misTable.StageAt(LevelID)?.BallPosition);
 
     /// <summary>The price of entering a stage; "0" for one that can't be started.</summary>
-    public string GetStagePay(int LevelID) => (misTable.StageAt(LevelID)?.Pay ?? 0).ToString(CultureInfo.InvariantCulture);
+    public string GetStagePay(int LevelID) => (misTable.StageAt(LevelID)?.Pay ?? 0).Digits();
 
     /// <summary>Clears the result, the extras and the continues for a new attempt.</summary>
     public MissionValues initMission1Result(int LevelID)

@@ -28,14 +28,14 @@ public abstract class BrowserInfoPanel<T> : Component where T : struct, Enum
 
         foreach (var forSale in new Component[] { LockImg, BuyBTN, GoldLabel, GoldIcon })
             forSale.SetActiveSelf(!owned);
-        GoldLabel.Text = Invariant($"{entry.Price}");
+        GoldLabel.Text = entry.Price.Digits();
         SelectBTN.SetActiveSelf(owned);
         SelectBTN.Interactable = !selected;
         LanguageM.SetTextLabel(selected ? "USE" : "SELECT", SelectBTN.Label);
 
         LimiteImg.SetActiveSelf(IsLimited(type));
         LimiteLabel.SetActiveSelf(IsLimited(type));
-        LimiteLabel.Text = Invariant($"{entry.NeededExp}");
+        LimiteLabel.Text = entry.NeededExp.Digits();
 
         ShowExtras(entry);
         Dress(type);

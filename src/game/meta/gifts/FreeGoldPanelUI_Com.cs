@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FreeKick.Game;
 
 /// <summary>
@@ -28,7 +26,7 @@ public sealed class FreeGoldPanelUI_Com : Component
     }
 
     public void UpdateFreeGoldPanelUICom() =>
-        GoldLabel.Text = PlayerDataManager.GetI.PPlayerInfoData.Gold.ToString(CultureInfo.InvariantCulture);
+        GoldLabel.Text = PlayerDataManager.GetI.PPlayerInfoData.Gold.Digits();
 
     /// <summary>Builds the rows once the catalogue is there.</summary>
     public void InitSettingADVElementCom()
@@ -36,7 +34,7 @@ public sealed class FreeGoldPanelUI_Com : Component
         for (var i = m_ADVElementComList.Count; i < Catalogue.Length; i++)
         {
             var row = UISpawnPool.CloneSpawnPoolCom<ADVGold_Element_Com>(
-                CloneADVElementCom, i.ToString(CultureInfo.InvariantCulture), "CloneFree_", ParentCloneRect)!;
+                CloneADVElementCom, i.Digits(), "CloneFree_", ParentCloneRect)!;
             row.SetFreeGoldDataLabels(Catalogue[i], this);
             m_ADVElementComList.Add(row);
         }

@@ -34,7 +34,7 @@ public sealed class BuyItemPanelUI_Com : Component
 
     public void RefreshGold()
     {
-        MemPlayerMoneyTxt.Text = FormattableString.Invariant($"{Gold}");
+        MemPlayerMoneyTxt.Text = Gold.Digits();
         BuyButton.Interactable = CanAfford;
         ShortOfGold.SetActive(!CanAfford);
     }
@@ -70,7 +70,7 @@ public sealed class BuyItemPanelUI_Com : Component
         LanguageM.SetTextLabel("구입", BuyButton.Label);
         LanguageM.SetTextLabel(skill.NameKey, SkillNameTxt);
         LanguageM.SetTextLabel(skill.InfoKey, SkillInfotext);
-        SkillPay.Text = FormattableString.Invariant($"{skill.Price}");
+        SkillPay.Text = skill.Price.Digits();
         SkillImg.Sprite = SkillImgList[skill.Type];
         RefreshGold();
     }

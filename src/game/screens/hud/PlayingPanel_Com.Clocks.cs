@@ -76,7 +76,7 @@ public sealed partial class PlayingPanel_Com
         var seconds = Hub.Bonus.GetCurrTime;
         BonusRadialBG.Fill = Share(seconds, Hub.Bonus.BonusTimeCount);
         if (shownBonusSeconds != (int)seconds)
-            BonusTimeLabel.Text = Digits(shownBonusSeconds = (int)seconds);
+            BonusTimeLabel.Text = (shownBonusSeconds = (int)seconds).Digits();
     }
 
     public void UpdateBonusCountlabel()
@@ -85,7 +85,7 @@ public sealed partial class PlayingPanel_Com
             return;
 
         var (left, total) = (Hub.Bonus.OneTargetBallCount, Hub.Bonus.OneTargetBallMaxCount);
-        (BonusRadialBG.Fill, BonusCountLabel.Text) = (Share(left, total), $"{Digits(left)}/{Digits(total)}");
+        (BonusRadialBG.Fill, BonusCountLabel.Text) = (Share(left, total), $"{left.Digits()}/{total.Digits()}");
     }
 
     protected override void OnFrame()
@@ -133,7 +133,7 @@ public sealed partial class PlayingPanel_Com
     {
         TimeAttackRadialBG.Fill = GetRemineSecNormalizeVal();
         if (shownSeconds != (int)GetRemineSec())
-            MultiRemineSecLabel.Text = RemineText.Text = Digits(shownSeconds = (int)GetRemineSec());
+            MultiRemineSecLabel.Text = RemineText.Text = (shownSeconds = (int)GetRemineSec()).Digits();
     }
 
     void UpdateRemineAlertSec(float secondsLeft)

@@ -9,7 +9,7 @@ public sealed partial class PlayingPanel_Com
     public NotiMessagePanelUI_Com NotiMessagePanelUICom2 = null!, ComboMessagePanelUICom = null!;
     public FireShootMessagePanelUI_Com FireShootPanelCom = null!;
 
-    public void SetContinueGoalMessage(int streak) => ComboMessagePanelUICom.SetNotiMessage(Digits(streak));
+    public void SetContinueGoalMessage(int streak) => ComboMessagePanelUICom.SetNotiMessage(streak.Digits());
 
     public void SetNotiMessage(string text) => NotiMessagePanelUICom2.SetNotiMessage(text);
 

@@ -43,7 +43,7 @@ public sealed partial class PlayingPanel_Com
         var target = Rules[eMisCSV.PointExactly] > 0 ? eMisCSV.PointExactly
             : Rules[eMisCSV.GoalCount] > 0 ? eMisCSV.GoalCount : eMisCSV.Score;
         if (Rules[target] > 0)
-            CompareLabel.Text = $"{Digits(Mission.curMissionResult[target])}/{Digits(Rules[target])}";
+            CompareLabel.Text = $"{Mission.curMissionResult[target].Digits()}/{Rules[target].Digits()}";
     }
 
     public void UpdateRemineArcadeGoalCount()
@@ -52,7 +52,7 @@ public sealed partial class PlayingPanel_Com
             return;
 
         var (left, total) = StageMode == eModeInMission.notmiss ? (1, 1) : (Mission.RemainingShots, Mission.TotalShots);
-        (GoalCountRadialBG.Fill, GoalRemineText.Text) = (Share(left, total), Digits(left));
+        (GoalCountRadialBG.Fill, GoalRemineText.Text) = (Share(left, total), left.Digits());
     }
 
     static void LightGoalAreas()

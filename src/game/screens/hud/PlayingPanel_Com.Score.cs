@@ -28,7 +28,7 @@ public sealed partial class PlayingPanel_Com
         if (!Node.Active)
             return;
 
-        MultiMyScoreLabel.Text = ScoreLabel.Text = Digits(Mission.GetCurrentScore());
+        MultiMyScoreLabel.Text = ScoreLabel.Text = Mission.GetCurrentScore().Digits();
         if (Mission.GetCurrentInaRowCount() > 1 && Rules[eMisCSV.Score] > 0)
             SetContinueGoalMessage(Mission.GetCurrentInaRowCount());
     }
@@ -44,7 +44,7 @@ public sealed partial class PlayingPanel_Com
         var label = PlayerAddScoreLabel.Node;
         label.KillTweens();
         label.Show();
-        (PlayerAddScoreLabel.Text, PlayerAddScoreLabel.Alpha, label.LocalScale) = ("+" + Digits(points), 1, Vector3.One);
+        (PlayerAddScoreLabel.Text, PlayerAddScoreLabel.Alpha, label.LocalScale) = ("+" + points.Digits(), 1, Vector3.One);
 
         var place = Node.ToLocal(camera.ToScreen(m_InitAddLabelPosition) with { Z = 0 }).XY() + new Vector2(AddedScoreShift, 0);
         var reach = Vector2.Max(default, Node.Size - PlayerAddScoreLabel.TextSize * m_AddScoreScaleSize) / 2;
@@ -101,13 +101,13 @@ public sealed partial class PlayingPanel_Com
         PlayerRect.Show();
         PlayerAddScoreLabel.Node.Hide();
         PlayerNameLabel.Text = PlayerDataManager.GetI.PPlayerInfoData.PlayerName;
-        MultiMyScoreLabel.Text = ScoreLabel.Text = Digits(Mission.GetCurrentScore());
+        MultiMyScoreLabel.Text = ScoreLabel.Text = Mission.GetCurrentScore().Digits();
         (m_KickerWeightMultiVal, ScoreWeightRectImg.Fill) = (1, 0);
         SetScoreXlabel();
     }
 
     void SetScoreXlabel() => MultiMyX1Label.Text = PlayerX1Label.Text =
-        m_IsScoreDobleShoot ? "x" + Digits(2 * m_KickerWeightMultiVal)
-        : Mission.GetCurrentInaRowCount() >= 2 ? "x" + Digits(m_KickerWeightMultiVal)
+        m_IsScoreDobleShoot ? "x" + (2 * m_KickerWeightMultiVal).Digits()
+        : Mission.GetCurrentInaRowCount() >= 2 ? "x" + m_KickerWeightMultiVal.Digits()
         : " ";
 }

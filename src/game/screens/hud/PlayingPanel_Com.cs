@@ -192,8 +192,6 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
         _ => null,
     };
 
-    static string Digits(int number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     void BeginSetUp()
     {
         GetIsMultiPlay = m_ISArcadeMode = false;

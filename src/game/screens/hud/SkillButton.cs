@@ -13,7 +13,7 @@ public sealed class SkillButton : Button
         var uses = Skill.Uses;
         StockedLook.SetActive(uses >= 1);
         EmptyLook.SetActive(uses < 1);
-        Count.Text = uses >= 1 ? FormattableString.Invariant($"{uses}") : "";
+        Count.Text = uses >= 1 ? uses.Digits() : "";
     }
 
     /// <summary>Shows it ready for use, or hides it.</summary>

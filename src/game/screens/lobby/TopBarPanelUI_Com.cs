@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FreeKick.Game;
 
 /// <summary>The lobby's top bar, with the player's name and gold.</summary>
@@ -14,7 +12,7 @@ public sealed class TopBarPanelUI_Com : Component
     {
         var player = PlayerDataManager.GetI.PPlayerInfoData;
         PlayerNameLabel.Text = player.PlayerName;
-        PlayerGoldLabel.Text = player.Gold.ToString(CultureInfo.InvariantCulture);
+        PlayerGoldLabel.Text = player.Gold.Digits();
     }
 
     public void UpdateTopBarPanelUICom()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FreeKick.Game;
 
 /// <summary>A stage button: its number, ticket, reward and stars. A click pays for the stage and starts it.</summary>
@@ -37,7 +35,7 @@ public sealed partial class csLevel1Panel : Component
     public void InitSettingDatas(int p_mapindex, bool p_unlock, bool p_complete, int p_starcount)
     {
         if (p_mapindex < 0
-            || csStatic.instance.mis.misTable.Find_ID(p_mapindex.ToString(CultureInfo.InvariantCulture)) is not { } row)
+            || csStatic.instance.mis.misTable.Find_ID(p_mapindex.Digits()) is not { } row)
         {
             (MapIndexNum, m_ISUnLock, m_StarCount) = (-1, false, 0);
             Node.Hide();
@@ -54,7 +52,7 @@ public sealed partial class csLevel1Panel : Component
         StarSlots?.SetActive(m_ISUnLock);
         SetLockBGAlpha(1);
         SetResultStat(m_StarCount);
-        LevelNum.Text = (MapIndexNum + 1).ToString(CultureInfo.InvariantCulture);
+        LevelNum.Text = (MapIndexNum + 1).Digits();
         Node.Name = "Stage" + LevelNum.Text;
         Node.Show();
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FreeKick.Game;
 
 /// <summary>
@@ -36,11 +34,11 @@ public sealed class LoadingBox : ModalBox
     {
         SecText.Node.SetActive(m_SecTextFlag);
         var left = m_CountSecCount;
-        SecText.Text = left.ToString(CultureInfo.InvariantCulture);
+        SecText.Text = left.Digits();
         countdown?.Kill();
         countdown = this.Every(1, firstDelay: 1, call: () =>
         {
-            SecText.Text = (--left).ToString(CultureInfo.InvariantCulture);
+            SecText.Text = (--left).Digits();
             if (left > 0)
                 return;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FreeKick.Game;
 
 /// <summary>
@@ -83,7 +81,7 @@ public sealed class InfiniteScroll : Component
 
         foreach (var (index, row) in ScrollListTest.Take(instantateItemCount).Index())
         {
-            row.Name = index.ToString(CultureInfo.InvariantCulture);
+            row.Name = index.Digits();
             Place(row, index);
             itemList.AddLast(row);
             row.Show();

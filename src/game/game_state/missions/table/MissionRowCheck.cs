@@ -112,7 +112,7 @@ sealed partial class MissionRowCheck(MissionTable table, MissionTable.Row row)
     void CheckId()
     {
         int id = values[eMisCSV.ID];
-        if (id < 0 || id >= table.NumRows() || row.ID != id.ToString(CultureInfo.InvariantCulture))
+        if (id < 0 || id >= table.NumRows() || row.ID != id.Digits())
             Bar(Column.ID, $"\"{row.ID}\" is not a stage index from 0 to {table.NumRows() - 1}");
         else if (table.Find_ID(row.ID) is { } first && first != row)
             Bar(Column.ID, $"line {first.Line} has the same ID");
