@@ -75,10 +75,10 @@ public abstract partial class SoundManagerBase
     {
         SOUND_NAME? sound = contact.Tag switch
         {
-            "Wall" => SOUND_NAME.Ball_Hit_Player_Wall,
-            "Net" => SOUND_NAME.Ball_Hit_Net,
-            "ground" => AnyOf(SOUND_NAME.InGame_GroundHit0, SOUND_NAME.InGame_GroundHit2),
-            "Pence" => AnyOf(SOUND_NAME.InGame_PenceHit0, SOUND_NAME.InGame_PenceHit2),
+            Tags.Wall => SOUND_NAME.Ball_Hit_Player_Wall,
+            Tags.Net => SOUND_NAME.Ball_Hit_Net,
+            Tags.Ground => AnyOf(SOUND_NAME.InGame_GroundHit0, SOUND_NAME.InGame_GroundHit2),
+            Tags.Pence => AnyOf(SOUND_NAME.InGame_PenceHit0, SOUND_NAME.InGame_PenceHit2),
             _ => null,
         };
         if (sound != null)

@@ -82,7 +82,7 @@ public sealed partial class GoalKepperGenelicAI_Com : Component, IContactListene
 
     public void OnContact(Contact contact)
     {
-        if (contact.Tag == "Ball" && m_ISShoot)
+        if (contact.Tag == Tags.Ball && m_ISShoot)
             EventBallHitGK?.Invoke();
     }
 

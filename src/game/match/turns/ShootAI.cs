@@ -3,8 +3,6 @@ namespace FreeKick.Game;
 /// <summary>The scene's kicker. After each shot it decides whether the stage is won, lost or goes on.</summary>
 public sealed class ShootAI : Shoot
 {
-    const int FireShot = 0, DoubleScore = 1;
-
     /// <summary>What is shown on the ball while the fire shot is armed.</summary>
     public Node BallChangeEffectTrans = null!;
 
@@ -65,9 +63,9 @@ public sealed class ShootAI : Shoot
     /// </summary>
     public void SetBallChangeEffectVisible(bool p_flag, int type_)
     {
-        BallChangeEffectTrans.SetActiveSelf(type_ == DoubleScore ? !p_flag : p_flag);
-        BallDBScoreEffectTrans.SetActiveSelf(type_ == FireShot ? !p_flag : p_flag);
-        if (type_ != DoubleScore || !p_flag)
+        BallChangeEffectTrans.SetActiveSelf(type_ == Skill.DoubleScore.Type ? !p_flag : p_flag);
+        BallDBScoreEffectTrans.SetActiveSelf(type_ == Skill.FireShot.Type ? !p_flag : p_flag);
+        if (type_ != Skill.DoubleScore.Type || !p_flag)
             return;
 
         GoalKepperGenelicAI_Com.share.SetGoalKepperColsState(false);

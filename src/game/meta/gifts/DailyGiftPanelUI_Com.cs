@@ -19,6 +19,8 @@ public sealed class DailyGiftPanelUI_Com : Component
     int m_AddGiftMPPoint;
     bool onOffer, paidOnArrival;
 
+    static csUIControl Screens => csStatic.instance.ui;
+
     public void UpdateCheckDailyGiftUI()
     {
         if (PlayerDataManager.GetI.ISLastGiftData())
@@ -49,7 +51,7 @@ public sealed class DailyGiftPanelUI_Com : Component
 
     public void OnClickDailyGiftAD() => ShowMsg();
 
-    public void ShowMsg() => csStatic.instance.ui._TopBarUI.ShowMsg();
+    public void ShowMsg() => csStatic.instance.ShowMsg();
 
     public void RegistBackEvent_DailyPanelUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_DailyPanelUI);
 
@@ -69,7 +71,7 @@ public sealed class DailyGiftPanelUI_Com : Component
         TitleLabel.Text = SmartString.Format(titleKey);
         GiftLabel.Text = isGold ? SmartString.Format("Daily Gift", amount) : "";
         GiftDescriptLabel.Text = isGold ? FormattableString.Invariant($"+{amount}") : "";
-        Pop(csStatic.instance.ui.m_InitMinSize.X, 1, null);
+        Screens.Pop(Node, Screens.m_InitMinSize.X, 1, null);
     }
 
     void Accept(int times)
@@ -87,13 +89,7 @@ public sealed class DailyGiftPanelUI_Com : Component
         saved.PPlayerDailyGiftData.SetCurrentDay();
         saved.SaveDailyGiftData(true);
 
-        csStatic.instance.ui._TopBarUI.UpdateTopBarPanelUICom();
-        Pop(1, csStatic.instance.ui.m_InitMinSize.X, Node.Hide);
-    }
-
-    void Pop(float from, float to, Action? completion)
-    {
-        var ui = csStatic.instance.ui;
-        PanelEventAniManager_Com.GetI.SetScaleAnimation(Node, from, to, ui.m_DurationSec, completion, ui.m_EaseType, halt: true);
+        Screens._TopBarUI.UpdateTopBarPanelUICom();
+        Screens.Pop(Node, 1, Screens.m_InitMinSize.X, Node.Hide);
     }
 }

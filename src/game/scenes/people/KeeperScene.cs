@@ -18,7 +18,7 @@ static class KeeperScene
     public static GoalKepperGenelicAI_Com Build(Node parent)
     {
         var node = parent.Child("Keeper", new Vector3(0, 0, -0.5f));
-        (node.Tag, node.LocalEuler) = ("Player", new Vector3(0, 180, 0));
+        (node.Tag, node.LocalEuler) = (Tags.Player, new Vector3(0, 180, 0));
         var keeper = node.Add<GoalKepperGenelicAI_Com>();
 
         var figure = node.Child("Figure");

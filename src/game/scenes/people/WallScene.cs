@@ -21,7 +21,7 @@ static class WallScene
         for (var i = 0; i < Men.Length; i++)
         {
             var node = wall.Node.Child($"Defender{i + 1}", active: false);
-            (node.Tag, node.LocalEuler, node.LocalScale) = ("Wall", new Vector3(0, 180, 0), new Vector3(1, Men[i].Height, 1));
+            (node.Tag, node.LocalEuler, node.LocalScale) = (Tags.Wall, new Vector3(0, 180, 0), new Vector3(1, Men[i].Height, 1));
             var athlete = new Athlete(node, nameof(E_WallDefanceAniType.Standing));
             var actor = node.Add(new WallActor { m_Animator = athlete.Animator, Head = athlete["Head"] });
             var number = Dyed($"Numbers/number{Men[i].Number}") with { Blend = Blend.Alpha };

@@ -3,8 +3,6 @@ namespace FreeKick.Game;
 /// <summary>Builds the play camera with its cinematic viewpoints and its shake.</summary>
 static class PitchCameras
 {
-    static readonly Color Sky = Color.Hex(0x38b6ff);
-
     // Each takes in the whole mouth in an upright window, since the view hardly turns in slow motion.
     static readonly (Vector3 From, Vector3 At)[] CinematicViews =
     [
@@ -20,8 +18,8 @@ static class PitchCameras
         var cameras = pitch.Child("Cameras");
         var play = cameras.Child("MainCam");
         var rig = play.Child("Rig");
-        var front = kicker._mainCam = rig.Child("Camera").Add(new Camera { Background = Sky });
-        var back = play.Child("BackCamera", active: false).Add(new Camera { Background = Sky });
+        var front = kicker._mainCam = rig.Child("Camera").Add(new Camera { Background = Theme.Sky });
+        var back = play.Child("BackCamera", active: false).Add(new Camera { Background = Theme.Sky });
 
         cameras.Add(new CameraManager
         {

@@ -3,8 +3,8 @@ namespace FreeKick.Game;
 /// <summary>The pictures, surfaces and colours that the pitch's effects are made of.</summary>
 public static class EffectArt
 {
-    public static readonly Color Gold = Color.Hex(0xffc53d), Cream = Color.Hex(0xfff3c0), Sky = Color.Hex(0x38b6ff);
-    public static readonly Color Green = Color.Hex(0x5cf078), Red = Color.Hex(0xff5252), Pink = Color.Hex(0xff62c8);
+    public static readonly Color Gold = Theme.Gold, Cream = Color.Hex(0xfff3c0), Sky = Theme.Sky;
+    public static readonly Color Green = Color.Hex(0x5cf078), Red = Theme.Red, Pink = Color.Hex(0xff62c8);
 
     public static readonly Color[] Party = [Gold, Sky, Red, Green, Pink, Color.White];
 

@@ -61,7 +61,8 @@ public sealed partial class csUIControl
 
     static bool PopsIn(eUI slot) => PopsOut(slot) || slot is eUI.FreeGoldPanelUI or eUI.QuitPanelUI;
 
-    void Pop(Node panel, float from, float to, Action? done) =>
+    /// <summary>Scales a panel at the pace of all the others.</summary>
+    public void Pop(Node panel, float from, float to, Action? done) =>
         PanelEventAniManager_Com.GetI.SetScaleAnimation(panel, from, to, m_DurationSec, done, m_EaseType, true);
 
     void ShowOverOrAlone(eUI slot)

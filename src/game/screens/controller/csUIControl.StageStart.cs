@@ -3,7 +3,9 @@ namespace FreeKick.Game;
 // From a chosen stage, a retry or a next stage, through the begin panel and the countdown, into play.
 public sealed partial class csUIControl
 {
-    const float FadeSeconds = 1;
+    /// <summary>How long the screen takes to go black before a stage, and to clear again.</summary>
+    public const float FadeSeconds = 1;
+
     const int RetryGoldNeeded = 1000;
 
     Tween? CallDelay;

@@ -26,15 +26,13 @@ public sealed class TopBarPanelUI_Com : Component
     /// <summary>Pays the gold for a watched advert.</summary>
     public void RewardItem()
     {
-        var row = KelvaroGooglaBillingManager.GetI.GetFreeItemTableData(E_FreeGoldItemType.ADColony);
-        PlayerDataManager.GetI.AddNSubGold(row?.AddGoldCount ?? PlayerDataManager.AddColonyADVViewGold, true);
+        csStatic.instance.RewardItem();
         UpdateTopBarPanelUICom();
         SetActiveFreeAd(false);
     }
 
     /// <summary>Says that today's adverts are used up.</summary>
-    public void ShowMsg() =>
-        ModalTopCanvas.OKBGMessageBoxShow("현재오늘 모든광고가 소진되었습니다.", LanguageM.GetTextValue("Error"), null, "OK");
+    public void ShowMsg() => csStatic.instance.ShowMsg();
 
     // An animation that switched the back key off may have been cut short on the way to the lobby.
     protected override void OnShown() => BackKeyEventManager.GetI.ISBackKeyEvent = true;

@@ -3,7 +3,7 @@ namespace FreeKick.Game;
 // The click: pay, set the stage up, fade out, and hand over to the screen controller.
 public sealed partial class csLevel1Panel
 {
-    const float FadeSeconds = 1, StartDelay = 1.2f;
+    const float StartDelay = 1.2f;
 
     Tween? test;
 
@@ -31,7 +31,7 @@ public sealed partial class csLevel1Panel
         NewSoundManager.share.SetStopCurrentBackGroundSound();
         hub.SetCurrentMissionSetting(stage);
         hub.ui._PlayingUI.SetMissionCompareUI();
-        hub._UICam.gotoBlackFull(FadeSeconds);
+        hub._UICam.gotoBlackFull(csUIControl.FadeSeconds);
         stoptween();
         test = this.After(StartDelay, hub.ui.selectSingleRoomInMission);
     }

@@ -3,7 +3,7 @@ namespace FreeKick.Game;
 /// <summary>Each time the begin panel is shown, fades the stage in from black and brings the panel's parts in.</summary>
 public sealed class MissionBeginAniUI_Com : Component
 {
-    const float FadeSeconds = 1, PartsDelaySeconds = 0.5f;
+    const float PartsDelaySeconds = 0.5f;
 
     public IReadOnlyList<TweenAniSettingVal> TweenAnimationList = [];
 
@@ -11,7 +11,7 @@ public sealed class MissionBeginAniUI_Com : Component
     {
         foreach (var step in TweenAnimationList)
             step.Rewind();
-        csStatic.instance._UICam.gotoBlackEmpty(FadeSeconds);
+        csStatic.instance._UICam.gotoBlackEmpty(csUIControl.FadeSeconds);
         this.After(PartsDelaySeconds, SetAnimationAniRect);
     }
 

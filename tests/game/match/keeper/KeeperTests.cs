@@ -101,7 +101,7 @@ public class KeeperTests
 
         var parry = new Kicker(game).Kick(new Shot(1.8f, 1.5f));
 
-        Assert.Equal("Player", parry.Touched[0]);
+        Assert.Equal(Tags.Player, parry.Touched[0]);
         Assert.InRange(parry.Path.Max(point => point.Y), 0, 5.5f);
     }
 
@@ -125,7 +125,7 @@ public class KeeperTests
         var kicker = new Kicker(game);
         Shoot.EventOnCollisionEnter += contact =>
         {
-            if (contact.Tag == "Player")
+            if (contact.Tag == Tags.Player)
                 Assert.InRange(Keeper.MemGoalKepperBoxCols.Min(limb => limb.DistanceTo(contact.Point)), -1, 0.3f);
         };
         return shots.Average(shot =>

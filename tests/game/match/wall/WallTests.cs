@@ -85,7 +85,7 @@ public class WallTests
         Assert.All(Moves, move => Assert.Equal("Standing", move));
         Assert.Equal((5, 0.2f), (Wall.share.FireWallEffects.Count(fire => fire.Active), cloth.Color.R));
 
-        Assert.Equal("Wall", kicker.Kick(shot).Touched[0]);
+        Assert.Equal(Tags.Wall, kicker.Kick(shot).Touched[0]);
         Assert.Contains(Moves, move => move is "Winded" or "KnockedDown");
         Assert.Equal((0, 0.75f), (Wall.share.FireWallEffects.Count(fire => fire.Active), cloth.Color.R));
     }

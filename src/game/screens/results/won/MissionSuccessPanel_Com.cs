@@ -3,7 +3,7 @@ namespace FreeKick.Game;
 /// <summary>The screen of a won stage: what it earned, and the ways on from it.</summary>
 public sealed partial class MissionSuccessPanel_Com : ResultPanel
 {
-    const float FadeSeconds = 1, NextStageDelay = 0.5f;
+    const float NextStageDelay = 0.5f;
 
     public Label CurrentStageLabel = null!, DF_ScoreTextLabel = null!, DF_NextBTNLabel = null!, DF_BonusBTNLabel = null!;
 
@@ -38,7 +38,7 @@ public sealed partial class MissionSuccessPanel_Com : ResultPanel
         }
 
         LeaveForNewTurn();
-        Hub._UICam.gotoBlackFull(FadeSeconds);
+        Hub._UICam.gotoBlackFull(csUIControl.FadeSeconds);
         this.After(NextStageDelay, Screens.selectNext_challenge).OnComplete(ClearAnirectWindow);
     }
 
