@@ -6,7 +6,7 @@ namespace FreeKick.Game;
 public sealed partial class MissionTable
 {
     public const string FileName = "missions.csv";
-    public const int ColumnCount = 52;
+    public const int ColumnCount = (int)Column.Languge_Ko + Stage.LanguageCount;
     public const int StagesPerPage = 9;
 
     static readonly (Column Column, string Text)[] Defaults =

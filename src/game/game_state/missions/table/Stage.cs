@@ -10,5 +10,5 @@ namespace FreeKick.Game;
 public sealed record Stage(
     MissionValues Values, float[] TargetScale, float[] BallPosition, string[] Objectives, int Pay, int SkillPay)
 {
-    public const int LanguageCount = 14;
+    public const int LanguageCount = (int)E_ContryType.Max;
 }
