@@ -60,7 +60,7 @@ public sealed class csScrollRectChangeText : Component
     static List<int> Read(int page)
     {
         List<int> stored = [];
-        loadToSt1LisFromPref(StagePages.KeyOf(page), stored);
+        loadToSt1LisFromPref(SaveKeys.StagePage(page), stored);
         return stored;
     }
 
