@@ -29,6 +29,14 @@ static class Output
         Picture(asset, bitmap);
     }
 
+    /// <summary>The same for a picture that is painted in units of <paramref name="scale"/> pixels.</summary>
+    public static void Picture(string asset, int width, int height, float scale, Action<SKCanvas> paint) =>
+        Picture(asset, (int)MathF.Round(width * scale), (int)MathF.Round(height * scale), canvas =>
+        {
+            canvas.Scale(scale);
+            paint(canvas);
+        });
+
     /// <summary>Saves a small picture as a PNG, and a large one as a WebP, which takes a fifth of the room.</summary>
     public static void Picture(string asset, SKBitmap bitmap)
     {

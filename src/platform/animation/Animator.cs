@@ -102,7 +102,7 @@ public sealed class Animator : Component
             if (Bones[i].Parent == Bones[0].Parent)
                 pose[i] = pose[i] with { Position = pose[i].Position + travel };
             if (old > 0)
-                pose[i] = BonePose.Lerp(pose[i], fadingFrom[i], old * old * (3 - 2 * old));
+                pose[i] = BonePose.Lerp(pose[i], fadingFrom[i], Maths.SmoothStep(old));
             (Bones[i].LocalPosition, Bones[i].LocalRotation) = pose[i];
         }
     }

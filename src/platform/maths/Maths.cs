@@ -17,6 +17,9 @@ public static class Maths
     /// <summary>Where the value lies between the two, within 0..1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Eases a share from 0 to 1 in and out.</summary>
+    public static float SmoothStep(float t) => t * t * (3 - 2 * t);
+
     /// <summary>
     /// Follows a target like a critically damped spring that needs about <paramref name="smoothTime"/> to arrive.
     /// </summary>

@@ -19,9 +19,5 @@ static class EffectAssets
 
     /// <summary>Saves a picture painted in a box that is 100 high.</summary>
     public static void Save(string name, int pixels, Action<SKCanvas> paint, int boxWidth = 100) =>
-        Output.Picture("effects/" + name, pixels * boxWidth / 100, pixels, canvas =>
-        {
-            canvas.Scale(pixels / 100f);
-            paint(canvas);
-        });
+        Output.Picture("effects/" + name, boxWidth, 100, pixels / 100f, paint);
 }

@@ -1,3 +1,4 @@
+using FreeKick.Game;
 using SkiaSharp;
 using static FreeKick.Art.Brushwork;
 using static FreeKick.Art.EffectAssets;
@@ -8,7 +9,8 @@ namespace FreeKick.Art;
 /// <summary>The rings, badges and hoops. Their edges lie exactly where they stop scoring.</summary>
 static class TargetArt
 {
-    const float RedEdge = Edge * 0.70823282f / 1.13300204f, YellowEdge = Edge * 0.35515681f / 1.13300204f;
+    const float RedEdge = Edge * csTargetShoot.RedRadius / csTargetShoot.BlueRadius;
+    const float YellowEdge = Edge * csTargetShoot.YellowRadius / csTargetShoot.BlueRadius;
 
     /// <summary>The white line round each band.</summary>
     const float Chalk = 2.1f;

@@ -63,9 +63,5 @@ static class MatchArt
     }
 
     static void Save(string name, int width, int height, Action<SKCanvas> paint, int scale = 2) =>
-        Output.Picture("match/" + name, width * scale, height * scale, canvas =>
-        {
-            canvas.Scale(scale);
-            paint(canvas);
-        });
+        Output.Picture("match/" + name, width, height, scale, paint);
 }

@@ -67,14 +67,14 @@ static class LobbyArt
     {
         var outward = point - Middle;
         var locker = MathF.Atan2(outward.X, outward.Z) / MathF.Tau * Lockers;
-        var mirrored = StadiumArt.Ramp(2.4f, 6, outward.Length()) * (0.55f - 0.45f * float.CosPi(2 * locker));
+        var mirrored = Shading.Ramp(2.4f, 6, outward.Length()) * (0.55f - 0.45f * float.CosPi(2 * locker));
         var colour =
             Color.Lerp(Navy.Shaded(0.85f), Color.Hex(0x2c58b0), MathF.Min(1, Pool(Spot, 1.7f) + 0.8f * Pool(Pedestal, 1.3f)));
         colour = Color.Lerp(colour, Color.Hex(0xc8945c), mirrored * 0.4f);
-        colour = Color.Lerp(colour, Sky, 0.55f * StadiumArt.Ramp(5.5f, 6.3f, outward.Length()) + 0.6f * Pool(Spot, 0.8f));
+        colour = Color.Lerp(colour, Sky, 0.55f * Shading.Ramp(5.5f, 6.3f, outward.Length()) + 0.6f * Pool(Spot, 0.8f));
         var joint =
             MathF.Min(MathF.Abs(float.SinPi((point.X + point.Z) / 1.2f)), MathF.Abs(float.SinPi((point.X - point.Z) / 1.2f)));
-        return colour.Shaded((1 - 0.9f * Pool(Pedestal, 0.42f)) * float.Lerp(0.72f, 1, StadiumArt.Ramp(0, 0.06f, joint)));
+        return colour.Shaded((1 - 0.9f * Pool(Pedestal, 0.42f)) * float.Lerp(0.72f, 1, Shading.Ramp(0, 0.06f, joint)));
 
         float Pool(Vector3 middle, float radius) => MathF.Exp(-Vector3.DistanceSquared(point, middle) / (radius * radius));
     }

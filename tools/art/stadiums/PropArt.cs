@@ -103,7 +103,7 @@ static class PropArt
     }
 
     static void Beam(SKCanvas canvas) => canvas.Pixels(100, 100, (x, y) =>
-        Color.White.WithAlpha(StadiumArt.Ramp(50, 12, MathF.Abs(x - 49.5f)) * StadiumArt.Ramp(0, 100, y)));
+        Color.White.WithAlpha(Shading.Ramp(50, 12, MathF.Abs(x - 49.5f)) * Shading.Ramp(0, 100, y)));
 
     static void Wear(SKCanvas canvas) =>
         Ragged(canvas, 0.25f, bare => Color.Lerp(Color.Hex(0xa8b450), Color.Hex(0xa89c5c), bare));
@@ -118,7 +118,7 @@ static class PropArt
         {
             var fromMiddle = Vector2.Distance(new Vector2(x, y), new Vector2(200)) / 200;
             var cover = Mottle.Layered(new Vector3(x, y, 0) / 28, 4, 0.75f) * 1.3f + fullness - fromMiddle * (0.6f + fullness);
-            var thickness = StadiumArt.Ramp(0.35f, 0.95f, cover) * StadiumArt.Ramp(1, 0.8f, fromMiddle);
+            var thickness = Shading.Ramp(0.35f, 0.95f, cover) * Shading.Ramp(1, 0.8f, fromMiddle);
             return colour(thickness).WithAlpha(thickness);
         });
     }

@@ -32,11 +32,11 @@ sealed class SkyCanvas(SKCanvas canvas, Random chance)
             var (sin, cos) = MathF.SinCos(x * MathF.Tau / Width);
             var point = new Vector3(9 + sin * 4.4f, 9 + cos * 4.4f, seed + MathF.Sqrt(elevation + 4) * flatness);
             var density = Mottle.Layered(point, 6, 0.52f);
-            var edge = 0.7f - cover * 0.4f + 0.3f * StadiumArt.Ramp(18, 34, elevation);
+            var edge = 0.7f - cover * 0.4f + 0.3f * Shading.Ramp(18, 34, elevation);
             var sunward = Mottle.Layered(point + new Vector3(0, 0, 0.16f), 4, 0.52f);
-            var cloud = Color.Lerp(shaded, lit, StadiumArt.Ramp(-0.09f, 0.05f, density - sunward));
-            var amount = StadiumArt.Ramp(edge, edge + 0.09f, density) * StadiumArt.Ramp(2, 8, elevation)
-                * StadiumArt.Ramp(31, 26, elevation);
+            var cloud = Color.Lerp(shaded, lit, Shading.Ramp(-0.09f, 0.05f, density - sunward));
+            var amount = Shading.Ramp(edge, edge + 0.09f, density) * Shading.Ramp(2, 8, elevation)
+                * Shading.Ramp(31, 26, elevation);
             return Color.Lerp(air, cloud, amount * lit.A).WithAlpha(1);
         });
         canvas.Scale(PixelsPerDegree);
@@ -58,7 +58,7 @@ sealed class SkyCanvas(SKCanvas canvas, Random chance)
         {
             var elevation = chance.Between(7, 30);
             canvas.Fill(Figure.Disc(chance.Between(-90, 90), -elevation, chance.Between(0.02f, 0.05f)),
-                Color.White.WithAlpha(chance.Between(0.3f, 1) * StadiumArt.Ramp(4, 13, elevation)));
+                Color.White.WithAlpha(chance.Between(0.3f, 1) * Shading.Ramp(4, 13, elevation)));
         }
     }
 

@@ -53,12 +53,5 @@ static class StadiumArt
 
     public static T Pick<T>(this Random random, params T[] choices) => choices[random.Next(choices.Length)];
 
-    /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>.</summary>
-    public static float Ramp(float from, float to, float value)
-    {
-        var t = Maths.InverseLerp(from, to, value);
-        return t * t * (3 - 2 * t);
-    }
-
     static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

@@ -14,7 +14,7 @@ static class TurfArt
         StadiumArt.Opaque("grass", Size, Size, Grass, 84);
         Output.Picture("stadiums/flake", 32, 32, canvas => canvas.Fill(Figure.Disc(16, 16, 9), Color.White, 2.5f));
         StadiumArt.Opaque("chalk", 256, 256, canvas => canvas.Pixels(256, 256, (x, y) => Color.Lerp(
-            Color.White, Color.Hex(0xb4d4a8), StadiumArt.Ramp(0.48f, 0.85f,
+            Color.White, Color.Hex(0xb4d4a8), Shading.Ramp(0.48f, 0.85f,
                 Mottle.Layered(new Vector3(x, y, 0) / 4, 2, 0.8f, 64)))));
     }
 

@@ -36,7 +36,7 @@ abstract partial class Venue
     Vertex Grass(float x, float z, float mown)
     {
         var point = new Vector3(x, 0, z);
-        var underBoards = float.Lerp(1, 0.6f, StadiumArt.Ramp(0, 5.5f, z));
+        var underBoards = float.Lerp(1, 0.6f, Shading.Ramp(0, 5.5f, z));
 
         // The picture is stretched toward the goal: foreshortened, its specks then look like upright blades.
         return Surface.Corner(point, Turf(point).Shaded(mown * underBoards), x / 4.4f, z / 7.2f);

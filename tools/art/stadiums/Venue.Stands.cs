@@ -26,7 +26,7 @@ abstract partial class Venue
                 rows.Add((bay, back + row * RowDepth + 0.05f, height + row * RowRise, Shade(row)));
         }
 
-        float Shade(float row) => float.Lerp(1, topShade, StadiumArt.Ramp(count * 0.35f, count, row));
+        float Shade(float row) => float.Lerp(1, topShade, Shading.Ramp(count * 0.35f, count, row));
     }
 
     /// <summary>An upright band of the trim picture all round the ground.</summary>
@@ -71,7 +71,7 @@ abstract partial class Venue
     Color StandLight(Vector3 point)
     {
         var behindGoal =
-            StadiumArt.Ramp(26, 7, MathF.Abs(point.X)) * StadiumArt.Ramp(-4, 4, point.Z) * StadiumArt.Ramp(4.5f, 2.7f, point.Y);
+            Shading.Ramp(26, 7, MathF.Abs(point.X)) * Shading.Ramp(-4, 4, point.Z) * Shading.Ramp(4.5f, 2.7f, point.Y);
         return Daylight * Color.Lerp(Color.White, new Color(0.24f, 0.27f, 0.4f), behindGoal);
     }
 

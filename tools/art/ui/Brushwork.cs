@@ -17,11 +17,7 @@ static class Brushwork
         Square(name, pixels, canvas => canvas.Shadowed(1.6f, () => paint(canvas)));
 
     public static void Sheet(string name, int width, int height, float scale, Action<SKCanvas> paint) =>
-        Output.Picture("ui/" + name, (int)MathF.Round(width * scale), (int)MathF.Round(height * scale), canvas =>
-        {
-            canvas.Scale(scale);
-            paint(canvas);
-        });
+        Output.Picture("ui/" + name, width, height, scale, paint);
 
     public static void Fill(this SKCanvas canvas, Figure figure, SKColor colour, float blur = 0)
     {

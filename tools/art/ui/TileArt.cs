@@ -15,9 +15,8 @@ static class TileArt
     }
 
     static void Tile(string asset, SKColor top, SKColor bottom, SKColor lip) =>
-        Output.Picture(asset, Width * PixelsPerUnit, Height * PixelsPerUnit, canvas =>
+        Output.Picture(asset, Width, Height, PixelsPerUnit, canvas =>
         {
-            canvas.Scale(PixelsPerUnit);
             var face = new SKRoundRect(SKRect.Create(Width, Height - Lip), Radius);
             canvas.DrawRoundRect(SKRect.Create(0, Lip, Width, Height - Lip), Radius, Radius, Pen(lip, lip));
             canvas.DrawRoundRect(face, Pen(top, bottom));

@@ -50,7 +50,7 @@ public sealed class KeeperGloves : Component
         hadHisChance |= flight.Seconds <= 0;
         effort = Maths.Clamp01(effort + Time.Delta / (AimAt(ball, flight) ? SecondsToReach : -SecondsToLetGo));
         if (effort > 0)
-            Stretch(Reach.Node.Position + gripFromCentre, effort * effort * (3 - 2 * effort));
+            Stretch(Reach.Node.Position + gripFromCentre, Maths.SmoothStep(effort));
     }
 
     void LetGo() => (hadHisChance, Reach.Node.LocalScale) = (true, Spent);

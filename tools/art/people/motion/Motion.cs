@@ -48,7 +48,7 @@ sealed class Motion
         var numbers = NumbersOf(ref pose);
         for (var i = 0; i < numbers.Length; i++)
         {
-            var eased = float.Lerp(Number(key, i), Number(key + 1, i), t * t * (3 - 2 * t));
+            var eased = float.Lerp(Number(key, i), Number(key + 1, i), Maths.SmoothStep(t));
             numbers[i] = eased + length * t * (1 - t) * ((1 - t) * Slope(key, i) - t * Slope(key + 1, i));
         }
         return pose;

@@ -19,7 +19,7 @@ sealed class CupFinal() : Venue("final", 5)
     protected override float Mown(int stripe, int column) => 1 - stripe / 2 % 2 * 0.1f - (column + 1) % 2 * 0.1f;
 
     protected override Color Turf(Vector3 point) => Color.Lerp(
-        Color.Hex(0x70d84c), Color.Hex(0x30944c), StadiumArt.Ramp(3, 28, Vector3.Distance(point, new Vector3(0, 0, -8))));
+        Color.Hex(0x70d84c), Color.Hex(0x30944c), Shading.Ramp(3, 28, Vector3.Distance(point, new Vector3(0, 0, -8))));
 
     protected override void PaintSky(SkyCanvas sky)
     {

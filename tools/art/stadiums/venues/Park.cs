@@ -13,8 +13,8 @@ sealed class Park() : Venue("park", 1)
 
     protected override Color Turf(Vector3 point)
     {
-        var cloud = StadiumArt.Ramp(0.45f, 0.75f, Mottle.Layered(point / 13 + new Vector3(20), 2));
-        var near = Color.Lerp(Color.Hex(0x74d846), Color.Hex(0x56bc44), StadiumArt.Ramp(-4, -36, point.Z));
+        var cloud = Shading.Ramp(0.45f, 0.75f, Mottle.Layered(point / 13 + new Vector3(20), 2));
+        var near = Color.Lerp(Color.Hex(0x74d846), Color.Hex(0x56bc44), Shading.Ramp(-4, -36, point.Z));
         return Color.Lerp(near, Color.Hex(0x4cac46), cloud * 0.6f);
     }
 

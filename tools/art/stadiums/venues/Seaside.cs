@@ -19,7 +19,7 @@ sealed class Seaside() : Venue("seaside", 2)
 
     protected override Color Turf(Vector3 point)
     {
-        var sunlit = StadiumArt.Ramp(3, -4, point.Z) * (1 - 0.6f * StadiumArt.Ramp(-11, -30, point.Z));
+        var sunlit = Shading.Ramp(3, -4, point.Z) * (1 - 0.6f * Shading.Ramp(-11, -30, point.Z));
         return Color.Lerp(Color.Hex(0x389c5c), Color.Hex(0xbce048), sunlit);
     }
 

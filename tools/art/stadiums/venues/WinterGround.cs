@@ -18,7 +18,7 @@ sealed class WinterGround() : Venue("winter", 4)
 
     protected override Color Turf(Vector3 point)
     {
-        var frost = StadiumArt.Ramp(0.3f, 0.8f, Mottle.Layered(point / 6 + new Vector3(30), 2));
+        var frost = Shading.Ramp(0.3f, 0.8f, Mottle.Layered(point / 6 + new Vector3(30), 2));
         return Color.Lerp(Color.Hex(0x50b484), Color.Hex(0x9cdcc4), frost * 0.8f);
     }
 

@@ -1,22 +1,11 @@
 namespace FreeKick.Art;
 
-/// <summary>A point of a part of the body, as its painter sees it. <paramref name="Turn"/> is its u.</summary>
-readonly record struct Spot(Vector3 Point, Vector3 Normal, float Turn)
-{
-    public float X => Point.X;
-    public float Y => Point.Y;
-    public float Z => Point.Z;
-}
-
 /// <summary>Soft masks and grain for painting point by point.</summary>
 static class Shading
 {
     /// <summary>0 at the one mark and 1 at the other, in either order, with a smooth change between.</summary>
-    public static float Ramp(float zeroAt, float oneAt, float value)
-    {
-        var t = Maths.InverseLerp(zeroAt, oneAt, value);
-        return t * t * (3 - 2 * t);
-    }
+    public static float Ramp(float zeroAt, float oneAt, float value) =>
+        Maths.SmoothStep(Maths.InverseLerp(zeroAt, oneAt, value));
 
     /// <summary>1 where a length in metres is above zero, with a crisp but smooth edge.</summary>
     public static float Over(float length) => Ramp(-0.002f, 0.002f, length);
