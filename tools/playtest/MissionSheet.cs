@@ -13,6 +13,9 @@ public static class MissionSheet
 
     public static string Of(params string[] rows) => string.Join('\n', [Header, .. rows.Select(Row)]);
 
+    /// <summary>A table whose rows are all the same.</summary>
+    public static string Alike(int count, string row = "GoalCount=1") => Of([.. Enumerable.Repeat(row, count)]);
+
     public static string Row(string differences, int id)
     {
         var cells = Enum.GetValues<MissionColumn>().Select(column => column < MissionColumn.Languge_Ko ? "0" : "Objective")

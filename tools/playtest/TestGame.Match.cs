@@ -50,7 +50,8 @@ public sealed partial class TestGame
         var (rules, spots) = (mission.curMission, practice.Spots);
         foreach (var column in new[]
         {
-            eMisCSV.ModeTarget, eMisCSV.ModeTargetPesent, eMisCSV.ModeBonus, eMisCSV.ModeBonusVisiblePesent,
+            eMisCSV.ModeTarget, eMisCSV.ModeTargetPesent, eMisCSV.ModeBonus, eMisCSV.ModeBonusPesent,
+                eMisCSV.ModeBonusVisiblePesent, eMisCSV.WallRandomWidth,
             eMisCSV.GoalTargetPath, eMisCSV.GoalKeeper, eMisCSV.InARow, eMisCSV.Score, eMisCSV.PointExactly,
         })
         {

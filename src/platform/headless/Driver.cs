@@ -92,8 +92,11 @@ public partial class Driver : IDisposable
         Release();
     }
 
-    public void Swipe(Vector2 from, Vector2 to, int frames = 8) =>
-        Swipe([.. Enumerable.Range(0, frames + 1).Select(frame => Vector2.Lerp(from, to, (float)frame / frames))]);
+    public void Swipe(Vector2 from, Vector2 to, int frames = 8) => Swipe(Straight(from, to, frames));
+
+    /// <summary>The points of an even, straight swipe.</summary>
+    public static Vector2[] Straight(Vector2 from, Vector2 to, int frames = 8) =>
+        [.. Enumerable.Range(0, frames + 1).Select(frame => Vector2.Lerp(from, to, (float)frame / frames))];
 
     public void Wheel(Vector2 point, float notches)
     {

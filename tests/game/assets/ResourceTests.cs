@@ -10,7 +10,7 @@ public sealed class ResourceTests
         game.InPractice(new Practice { Defenders = 5, KeeperLevel = 0 });
 
         foreach (var ball in Enum.GetValues<E_BallItemType>()[..^1])
-            PlayerDataManager.GetI.SetBallSkinChange(ball);
+            Saved.SetBallSkinChange(ball);
         foreach (var country in Enum.GetValues<Country>()[..^1])
             Wall.share.setWallUniform(country);
         foreach (var prize in csTargetBonus.TimeScoreTable.Concat(csTargetBonus.OneScoreTable))

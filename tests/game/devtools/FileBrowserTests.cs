@@ -1,5 +1,3 @@
-using FreeKick.Playtest;
-
 namespace FreeKick.Game.Tests;
 
 public sealed class FileBrowserTests : IDisposable

@@ -1,5 +1,3 @@
-using FreeKick.Playtest;
-
 namespace FreeKick.Game.Tests;
 
 public class PagingSelectorTests
@@ -55,6 +53,6 @@ public class PagingSelectorTests
     }
 
     static TestGame Reaching(int stage) => TestGame
-        .NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", 20)]))
+        .NewPlayer(missions: MissionSheet.Alike(20))
         .WithProgress(stage).InDevScene(PagingScene.Name).AtStageList();
 }

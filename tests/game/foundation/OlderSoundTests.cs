@@ -53,7 +53,7 @@ public sealed class OlderSoundTests : IDisposable
         Assert.NotSame(first, second);
         Assert.Equal(SoundObject_Com.GetI.BGMVolume, second.Volume, 1e-3);
 
-        PlayerDataManager.GetI.PPlayerOptionData.ISBGM = false;
+        Saved.PPlayerOptionData.ISBGM = false;
         game.Click("Shuffle");
         Assert.Empty(Tracks);
     }

@@ -1,4 +1,3 @@
-using FreeKick.Playtest;
 using static FreeKick.Game.eMisCSV;
 
 namespace FreeKick.Game.Tests;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using FreeKick.Playtest;
 
 namespace FreeKick.Game.Tests;
 
@@ -12,7 +11,7 @@ public class MissionTableTests
     [InlineData(19, 3)]
     public void The_stage_list_gets_a_page_for_every_nine_stages(int stages, int pages)
     {
-        using var game = TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", stages)]));
+        using var game = TestGame.NewPlayer(missions: MissionSheet.Alike(stages));
 
         Assert.Equal(pages, csStatic.instance.maxPg);
     }
@@ -110,7 +109,7 @@ public class MissionTableTests
         Assert.Equal(["20", "0", "0"], Enumerable.Range(0, 3).Select(hub.mis.GetStagePay));
         Assert.All([1, 2, -1], stage => Assert.False(hub.SetCurrentMissionSetting(stage)));
         Assert.Equal(3, hub.mis.curMission[eMisCSV.GoalCount]);
-        Assert.Equal(0, PlayerDataManager.GetI.PPlayerExtendData.LastMaxStageIndex);
+        Assert.Equal(0, Saved.PPlayerExtendData.LastMaxStageIndex);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using static FreeKick.Game.Area;
 using static FreeKick.Game.eTarget;
-using FreeKick.Playtest;
 
 namespace FreeKick.Game.Tests;
 
@@ -33,7 +32,7 @@ public class StageRulesTests
     public void Streak_ball_and_double_score_multiply_a_goal()
     {
         using var game = Playing("Score=50000");
-        PlayerDataManager.GetI.PPlayerBallNMemberData.SelectBallType = E_BallItemType.Questra;
+        Saved.PPlayerBallNMemberData.SelectBallType = E_BallItemType.Questra;
         Goals(3);
         Hub.ui._PlayingUI.UpdateAddWeightScoreVal();
         Hub.ui._PlayingUI.m_IsScoreDobleShoot = true;
@@ -52,7 +51,7 @@ public class StageRulesTests
         Hub.AddScore(Right, Right, Blue, Hit, eBonusMode.x6);
         Assert.Equal((2147473647, 2147473720), (Rules.GetCurrentScore(), Hub.MyHighScore));
 
-        PlayerDataManager.GetI.PPlayerBallNMemberData.SelectBallType = E_BallItemType.Questra;
+        Saved.PPlayerBallNMemberData.SelectBallType = E_BallItemType.Questra;
         Hub.ui._PlayingUI.m_IsScoreDobleShoot = true;
         Hub.AddScore(CornerLeft, CornerLeft, Yellow, Hit, eBonusMode.x6);
         Assert.Equal((2147473647, int.MaxValue), (Rules.GetCurrentScore(), Hub.MyHighScore));
@@ -141,7 +140,7 @@ public class StageRulesTests
     public void Shots_run_out_after_the_default_ten_and_the_extras_of_ball_and_badge()
     {
         using var game = Playing("GoalCount=20 ShootCount=0");
-        PlayerDataManager.GetI.PPlayerBallNMemberData.SelectBallType = E_BallItemType.Unico;
+        Saved.PPlayerBallNMemberData.SelectBallType = E_BallItemType.Unico;
         Rules.SetItemEXAddGoalNSec();
         Hub.AddScore(Normal, NoPost, NoRing, Hit, eBonusMode.Ball);
 

@@ -1,12 +1,7 @@
-using FreeKick.Playtest;
-
 namespace FreeKick.Game.Tests;
 
 public class SwipeTests
 {
-    static Vector2[] Straight(Vector2 from, Vector2 to, int frames = 8) =>
-        [.. Enumerable.Range(0, frames + 1).Select(frame => Vector2.Lerp(from, to, (float)frame / frames))];
-
     [Theory]
     [InlineData(540, 960)]
     [InlineData(360, 1000)]
@@ -22,7 +17,7 @@ public class SwipeTests
             Assert.True(window.Contains(Kicker.OnScreen(new(-3.8f, 2.6f, 0))));
             Assert.True(window.Contains(Kicker.OnScreen(new(3.8f, 0, 0))));
 
-            var shot = new Kicker(game).Play(Straight(Kicker.BallOnScreen, Kicker.OnScreen(new Vector3(0, 1.22f, 0))));
+            var shot = new Kicker(game).Play(Driver.Straight(Kicker.BallOnScreen, Kicker.OnScreen(new Vector3(0, 1.22f, 0))));
 
             Assert.True(shot.IsGoal, $"No goal from {x}, {z}.");
             Assert.InRange(shot.Crossings.Single().Y, 0.6f, 2.2f);
@@ -108,7 +103,7 @@ public class SwipeTests
         static float Bend(E_BallItemType type)
         {
             using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
-            PlayerDataManager.GetI.SetInGameInstanceChangeBallType(type);
+            Saved.SetInGameInstanceChangeBallType(type);
             game.Swipe([Kicker.BallOnScreen, new Vector2(270, 520), new Vector2(370, 520)]);
             return Shoot.share._ball.Velocity.X;
         }

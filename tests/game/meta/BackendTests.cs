@@ -25,7 +25,7 @@ public sealed class BackendTests : IDisposable
         },
     };
 
-    static PlayerInfoData Player => PlayerDataManager.GetI.PPlayerInfoData;
+    static PlayerInfoData Player => Saved.PPlayerInfoData;
 
     public void Dispose() => File.Delete(giftFile);
 
@@ -35,8 +35,8 @@ public sealed class BackendTests : IDisposable
         using var server = TestServer.StandInFor(giftFile);
         using var game = TestGame.NewPlayer(settings: server.Settings);
         TestServer.AwaitAnswers(game);
-        PlayerDataManager.GetI.PPlayerExtendData.SetSelectLastStageIndex(5);
-        PlayerDataManager.GetI.SavePlayerExtendData(true);
+        Saved.PPlayerExtendData.SetSelectLastStageIndex(5);
+        Saved.SavePlayerExtendData(true);
 
         TestServer.AwaitAnswers(game.Restart());
         game.AtStageList().Click("StageList/Banner");
@@ -93,7 +93,7 @@ public sealed class BackendTests : IDisposable
         Ask(game.Restart());
         game.ClickWhenReady("DailyGift/OK");
         Assert.Equal(gold + 340, Player.Gold);
-        Assert.False(PlayerDataManager.GetI.ISLastGiftData());
+        Assert.False(Saved.ISLastGiftData());
 
         Ask(game);
         Assert.Equal("true", game.Host.Store.Values["NoAds"]);

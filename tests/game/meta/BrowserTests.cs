@@ -2,8 +2,7 @@ namespace FreeKick.Game.Tests;
 
 public sealed class BrowserTests
 {
-    static PlayerBallNMemberData Kit => PlayerDataManager.GetI.PPlayerBallNMemberData;
-    static int Gold => PlayerDataManager.GetI.PPlayerInfoData.Gold;
+    static PlayerBallNMemberData Kit => Saved.PPlayerBallNMemberData;
     static string? BallSkin => csStatic.instance.BallMaterials[0].Texture?.Name;
 
     [Fact]

@@ -2,8 +2,6 @@ namespace FreeKick.Game.Tests;
 
 public sealed class GiftTests
 {
-    static int Gold => PlayerDataManager.GetI.PPlayerInfoData.Gold;
-
     [Fact]
     public void The_daily_gift_pays_once_a_day_however_it_is_clicked_and_however_often_the_game_starts()
     {

@@ -89,7 +89,7 @@ public sealed class OptionTests
         game.ClickWhenReady("MessageBox/OK");
         Assert.Matches("^Support ID: [0-9a-f]{10}$", game.TextOf("SupportId"));
 
-        var player = PlayerDataManager.GetI.PPlayerInfoData;
+        var player = Saved.PPlayerInfoData;
         var gold = player.Gold;
         File.WriteAllText(giftFile, $$"""{ "{{player.LarkmoorID}}": [["gold", 300]] }""");
         game.ClickWhenReady("OptionsPanel/Support");

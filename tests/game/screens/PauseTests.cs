@@ -1,5 +1,3 @@
-using FreeKick.Playtest;
-
 namespace FreeKick.Game.Tests;
 
 public sealed class PauseTests
@@ -79,7 +77,7 @@ public sealed class PauseTests
         game.Escape();
 
         Assert.Equal(0, csStatic.instance.shootedGoal);
-        Assert.Equal(5000, PlayerDataManager.GetI.PPlayerInfoData.Gold);
+        Assert.Equal(5000, Gold);
         Assert.True(game.IsShowing(wayOut == "Home" ? "Title/Start" : "PausePanel"));
     }
 
@@ -90,7 +88,7 @@ public sealed class PauseTests
         game.Escape();
 
         game.ClickWhenReady("PausePanel/Music");
-        Assert.False(PlayerDataManager.GetI.PPlayerOptionData.ISBGM);
+        Assert.False(Saved.PPlayerOptionData.ISBGM);
         game.Click("PausePanel/Music");
         Assert.Null(game.Host.Sounds.Music);
 

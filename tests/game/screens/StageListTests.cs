@@ -7,7 +7,7 @@ public sealed class StageListTests
     [InlineData(40, 39)]
     public void Scrolling_from_end_to_end_passes_every_stage_once_and_in_order_with_no_empty_row(int stages, int lastReached)
     {
-        using var game = AtList(lastReached, MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", stages)]));
+        using var game = AtList(lastReached, MissionSheet.Alike(stages));
         Assert.True(game.CanClick($"Stage{lastReached + 1}"));
 
         var seen = new List<int>();
@@ -40,23 +40,22 @@ public sealed class StageListTests
         int stage, int spare, bool starts, bool pays)
     {
         const int price = 70;
-        using var game = AtList(lastReached: 9, MissionSheet.Of([.. Enumerable.Repeat($"GoalCount=1 StagePay={price}", 12)]));
-        var saved = PlayerDataManager.GetI;
-        saved.AddNSubGold(price + spare - saved.PPlayerInfoData.Gold, true);
+        using var game = AtList(lastReached: 9, MissionSheet.Alike(12, $"GoalCount=1 StagePay={price}"));
+        Saved.AddNSubGold(price + spare - Gold, true);
 
         game.Click($"Stage{stage}");
         game.Click($"Stage{stage}");
         game.Seconds(1.5f);
 
         Assert.Equal(starts, !game.IsShowing("StageList"));
-        Assert.Equal(pays ? spare : price + spare, saved.PPlayerInfoData.Gold);
+        Assert.Equal(pays ? spare : price + spare, Gold);
     }
 
     static TestGame AtList(int lastReached, string? missions = null)
     {
         var game = TestGame.NewPlayer(missions: missions);
-        PlayerDataManager.GetI.PPlayerExtendData.SetSelectLastStageIndex(lastReached);
-        PlayerDataManager.GetI.SavePlayerExtendData(true);
+        Saved.PPlayerExtendData.SetSelectLastStageIndex(lastReached);
+        Saved.SavePlayerExtendData(true);
         ScrollPagePanelUI_Com.SetAttributeCurrentLevelInStageIndex(lastReached, eLv1Stat.Open);
         return game.Restart().AtStageList();
     }

@@ -1,10 +1,7 @@
-using FreeKick.Playtest;
-
 namespace FreeKick.Game.Tests;
 
 public class BallAndLookTests
 {
-    static PlayerDataManager Save => PlayerDataManager.GetI;
     static Texture? BallLook => ShootAI.shareAI.Node.Find("Leather")!.Get<MeshView>()!.Material.Texture;
 
     [Fact]
@@ -14,7 +11,7 @@ public class BallAndLookTests
 
         foreach (var ball in BallDataManager.BallTableAllDataList.Reverse())
         {
-            Save.SetSelectBall(ball.BallItemType);
+            Saved.SetSelectBall(ball.BallItemType);
 
             Assert.NotNull(BallLook);
             Assert.Same(Assets.Texture(ball.PathTex) ?? Assets.Texture(ball.PathTex + "_a"), BallLook);
@@ -25,13 +22,13 @@ public class BallAndLookTests
     public void The_big_ball_keeps_the_selected_balls_data_and_stops_growing_when_restored()
     {
         using var game = TestGame.NewPlayer();
-        Save.SetSelectBall(E_BallItemType.Questra);
-        Save.SetBigBall();
+        Saved.SetSelectBall(E_BallItemType.Questra);
+        Saved.SetBigBall();
         game.Seconds(0.5f);
         Assert.True(ShootAI.shareAI.Node.LocalScale.X > PlayerDataManager.MemBallSize.X);
-        Assert.Equal(E_BallItemType.Questra, Save.GetCurrentBallTableData().BallItemType);
+        Assert.Equal(E_BallItemType.Questra, Saved.GetCurrentBallTableData().BallItemType);
 
-        Save.SetRestoreBallType();
+        Saved.SetRestoreBallType();
         game.Seconds(1);
 
         Assert.Equal(PlayerDataManager.MemBallSize, ShootAI.shareAI.Node.LocalScale);
@@ -41,15 +38,15 @@ public class BallAndLookTests
     public void A_substitute_ball_lasts_one_shot()
     {
         using var game = TestGame.NewPlayer();
-        Save.SetSelectBall(E_BallItemType.Axteca);
+        Saved.SetSelectBall(E_BallItemType.Axteca);
         var selected = BallLook;
 
-        Save.SetInGameInstanceChangeBallType(E_BallItemType.Max);
-        Assert.Equal(E_BallItemType.Santiago, Save.GetCurrentBallTableData().BallItemType);
+        Saved.SetInGameInstanceChangeBallType(E_BallItemType.Max);
+        Assert.Equal(E_BallItemType.Santiago, Saved.GetCurrentBallTableData().BallItemType);
         Assert.NotSame(selected, BallLook);
 
-        Save.SetRestoreBallType();
-        Assert.Equal(E_BallItemType.Axteca, Save.GetCurrentBallTableData().BallItemType);
+        Saved.SetRestoreBallType();
+        Assert.Equal(E_BallItemType.Axteca, Saved.GetCurrentBallTableData().BallItemType);
         Assert.Same(selected, BallLook);
     }
 
@@ -59,12 +56,12 @@ public class BallAndLookTests
     [InlineData(57, "player/pc_kicke_cloth")]
     public void The_wall_wears_the_chapters_look_even_before_any_stage(int stage, string shirt)
     {
-        using var game = TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", 58)]));
+        using var game = TestGame.NewPlayer(missions: MissionSheet.Alike(58));
         csStatic.instance.SetCurrentMissionSetting(stage);
 
-        Save.SetSelectMember(E_MemberItemType.Kelsimo);
+        Saved.SetSelectMember(E_MemberItemType.Kelsimo);
 
         Assert.Equal(Assets.Texture(shirt)!.Name, Wall.share._rdCloth[0].Material.Texture!.Name);
-        Assert.Equal("pc_kicke_cloth1", Save.PPlayerInfoData.PlayerThumImg);
+        Assert.Equal("pc_kicke_cloth1", Saved.PPlayerInfoData.PlayerThumImg);
     }
 }

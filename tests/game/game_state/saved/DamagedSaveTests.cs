@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using CsCheck;
 using ICSharpCode.SharpZipLib.BZip2;
-using FreeKick.Playtest;
 
 namespace FreeKick.Game.Tests;
 
@@ -12,8 +11,6 @@ public class DamagedSaveTests
         "", "null", "7", "[]", "{}", "\ud800", """{"Gold":"1", "Gold":"2"}""", """{"PlayerName":"\ud800"}""", new('[', 5000),
         """{"Langue":"Max"}""", """{"Langue":"99"}""", """{"AllData":[[{}], 7]}""", """{"LastMaxStageIndex":"2147483647"}""",
     ];
-
-    static PlayerDataManager Save => PlayerDataManager.GetI;
 
     [Fact]
     public void Whatever_stands_under_one_key_the_game_starts_with_every_other_record_intact()
@@ -38,7 +35,7 @@ public class DamagedSaveTests
             // The skill counters are restored from the progress record, so they belong to it.
             var others = good.Keys.Where(key => key != sample.key && !(sample.key == "ExtendData" && key.StartsWith("Sk_")));
             Assert.All(others, key => Assert.Equal(good[key], Prefs.Get(key)));
-            Save.SaveAllPlayerData(true);
+            Saved.SaveAllPlayerData(true);
             Assert.All(others, key => Assert.Equal(good[key], Prefs.Get(key)));
         });
     }
@@ -55,7 +52,7 @@ public class DamagedSaveTests
 
         Assert.Contains("\"BallNMemberData_Damaged2\"", Assert.Single(game.Host.Reports));
         Assert.Equal(("older damage", damaged), (Prefs.Get("BallNMemberData_Damaged"), Prefs.Get("BallNMemberData_Damaged2")));
-        Assert.Equal([E_BallItemType.Santiago, E_BallItemType.TelStar], Save.PPlayerBallNMemberData.BallAllItemTypeList);
+        Assert.Equal([E_BallItemType.Santiago, E_BallItemType.TelStar], Saved.PPlayerBallNMemberData.BallAllItemTypeList);
     }
 
     [Fact]
@@ -64,7 +61,7 @@ public class DamagedSaveTests
         var save = SaveOfAVeteran();
         using var game = StartWith(save, "SComplete", "QlpoOTFBWSZT");
 
-        Assert.Equal(3, Save.GetStageStarCount(4));
+        Assert.Equal(3, Saved.GetStageStarCount(4));
         Assert.Equal(save["SComplete"], game.Host.Store.Values["SComplete"]);
     }
 
@@ -102,17 +99,17 @@ public class DamagedSaveTests
     static Dictionary<string, object> SaveOfAVeteran()
     {
         using var game = TestGame.NewPlayer();
-        Save.AddNSubGold(4000, false);
-        Save.AddBallData(E_BallItemType.Tango);
-        Save.SetBonusCheck(10, false);
-        Save.SetStageStarCount(4, 3, false);
-        Save.PPlayerDailyGiftData.SetCurrentDay();
-        Save.PPlayerOptionData.ISBGM = false;
-        Save.PPlayerExtendData.SetSelectLastStageIndex(10);
-        Save.MMyPlayerMultiInfoData.SetMaxScore(900);
+        Saved.AddNSubGold(4000, false);
+        Saved.AddBallData(E_BallItemType.Tango);
+        Saved.SetBonusCheck(10, false);
+        Saved.SetStageStarCount(4, 3, false);
+        Saved.PPlayerDailyGiftData.SetCurrentDay();
+        Saved.PPlayerOptionData.ISBGM = false;
+        Saved.PPlayerExtendData.SetSelectLastStageIndex(10);
+        Saved.MMyPlayerMultiInfoData.SetMaxScore(900);
         Prefs.SetInt("Sk_BigBall", 8);
         Prefs.SetString("stage_0", "1<i>1<i>1<i>1<i>1<i>1<i>1<i>1<i>1<i>");
-        Save.SaveAllPlayerData(true);
+        Saved.SaveAllPlayerData(true);
         game.Frames();
         return game.Host.Store.Read();
     }

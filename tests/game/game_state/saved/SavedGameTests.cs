@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using FreeKick.Playtest;
 
 namespace FreeKick.Game.Tests;
 
@@ -11,13 +10,11 @@ public class SavedGameTests
     const string SomeStars =
         "QlpoOTFBWSZTWXAHVG4AAfrFgHyAJAAkBAQAIABUJJMQ09QRJNIeplogMFAdRUU1CrrIJLoBQd7ySq1EIEC55vZL78XckU4UJBwB1RuA";
 
-    static PlayerDataManager Save => PlayerDataManager.GetI;
-
     [Fact]
     public void A_first_start_writes_every_record_but_the_gift_day()
     {
         using var game = TestGame.NewPlayer(host => host.Locale = new DeviceLocale("ko", "KR"));
-        string name = Save.PPlayerInfoData.PlayerName;
+        string name = Saved.PPlayerInfoData.PlayerName;
         var expected = new Dictionary<string, object>
         {
             ["BonusCheck"] = """{"BonusData":[  ]}""",
@@ -46,13 +43,13 @@ public class SavedGameTests
     public void Stars_packed_elsewhere_load_and_are_only_ever_raised()
     {
         using var game = TestGame.NewPlayer(host => host.Store.Values["SComplete"] = SomeStars);
-        Save.SetStageStarCount(0, 2, true);
-        Save.SetStageStarCount(205, 2, true);
-        Save.SavePlayerExtendData(true);
+        Saved.SetStageStarCount(0, 2, true);
+        Saved.SetStageStarCount(205, 2, true);
+        Saved.SavePlayerExtendData(true);
 
         game.Restart();
 
-        Assert.Equal([3, 1, 2, 2, 0, 0, 0], new[] { 0, 7, 105, 205, 1, 450, -1 }.Select(Save.GetStageStarCount));
+        Assert.Equal([3, 1, 2, 2, 0, 0, 0], new[] { 0, 7, 105, 205, 1, 450, -1 }.Select(Saved.GetStageStarCount));
         Assert.Empty(game.Host.Reports);
     }
 
@@ -60,7 +57,7 @@ public class SavedGameTests
     public void The_bzip2_program_unpacks_the_stars_to_their_tree()
     {
         using var game = TestGame.NewPlayer();
-        Save.SetStageStarCount(0, 3, true);
+        Saved.SetStageStarCount(0, 3, true);
 
         var command = new ProcessStartInfo("bzip2", "-dc") { RedirectStandardInput = true, RedirectStandardOutput = true };
         using var bzip2 = Process.Start(command)!;
@@ -78,23 +75,23 @@ public class SavedGameTests
     {
         const string awkward = "\"\\\n\t\b\u0001 한글 <&>";
         using var game = TestGame.NewPlayer();
-        Save.PPlayerInfoData.LarkmoorID = awkward;
-        Save.AddEXP(250, true);
-        Save.AddBallData(E_BallItemType.Unico);
-        Save.AddBallData(E_BallItemType.Unico);
-        Save.SetBonusCheck(10, true);
-        Save.PPlayerExtendData.SetSelectLastStageIndex(26);
+        Saved.PPlayerInfoData.LarkmoorID = awkward;
+        Saved.AddEXP(250, true);
+        Saved.AddBallData(E_BallItemType.Unico);
+        Saved.AddBallData(E_BallItemType.Unico);
+        Saved.SetBonusCheck(10, true);
+        Saved.PPlayerExtendData.SetSelectLastStageIndex(26);
         csStatic.instance.SetCurrentMissionSetting(2);
 
         game.Restart();
 
-        Assert.Equal((awkward, 250, 2), (Save.PPlayerInfoData.LarkmoorID, Save.PPlayerInfoData.EXP, Save.PPlayerInfoData.LV));
+        Assert.Equal((awkward, 250, 2), (Saved.PPlayerInfoData.LarkmoorID, Saved.PPlayerInfoData.EXP, Saved.PPlayerInfoData.LV));
         Assert.Equal(
             [E_BallItemType.Santiago, E_BallItemType.TelStar, E_BallItemType.Unico],
-            Save.PPlayerBallNMemberData.BallAllItemTypeList);
-        Assert.Equal([20], new[] { 0, 10, 15, 20 }.Where(Save.ISBonusOpenCheck));
+            Saved.PPlayerBallNMemberData.BallAllItemTypeList);
+        Assert.Equal([20], new[] { 0, 10, 15, 20 }.Where(Saved.ISBonusOpenCheck));
         Assert.Equal(
-            (2, 2, 6), (Save.PPlayerExtendData.LastSelectStageIndex, csStatic.instance.curPgIdx, Save.LastStageADVRowCollum));
+            (2, 2, 6), (Saved.PPlayerExtendData.LastSelectStageIndex, csStatic.instance.curPgIdx, Saved.LastStageADVRowCollum));
     }
 
     [Theory]
@@ -104,11 +101,11 @@ public class SavedGameTests
     public void Gold_stays_within_the_purse(int gold, int change, int expected)
     {
         using var game = TestGame.NewPlayer();
-        Save.PPlayerInfoData.Gold = gold;
+        Saved.PPlayerInfoData.Gold = gold;
 
-        Save.AddNSubGold(change, true);
+        Saved.AddNSubGold(change, true);
 
-        Assert.Equal(expected, Save.PPlayerInfoData.Gold);
+        Assert.Equal(expected, Saved.PPlayerInfoData.Gold);
     }
 
     [Fact]
@@ -116,23 +113,23 @@ public class SavedGameTests
     {
         using var game = TestGame.NewPlayer();
 
-        Save.AddEXP(2000000000, false);
-        Save.AddEXP(2000000000, false);
+        Saved.AddEXP(2000000000, false);
+        Saved.AddEXP(2000000000, false);
 
-        Assert.Equal(int.MaxValue, Save.PPlayerInfoData.EXP);
+        Assert.Equal(int.MaxValue, Saved.PPlayerInfoData.EXP);
     }
 
     [Fact]
     public void The_gift_is_due_again_at_midnight()
     {
         using var game = TestGame.NewPlayer(host => host.Now = new DateTime(2026, 12, 31, 23, 59, 0));
-        Save.PPlayerDailyGiftData.SetCurrentDay();
-        Save.SaveDailyGiftData(true);
+        Saved.PPlayerDailyGiftData.SetCurrentDay();
+        Saved.SaveDailyGiftData(true);
         game.Restart();
-        Assert.False(Save.ISLastGiftData());
+        Assert.False(Saved.ISLastGiftData());
 
         game.Host.Now += TimeSpan.FromMinutes(1);
-        Assert.True(Save.ISLastGiftData());
+        Assert.True(Saved.ISLastGiftData());
     }
 
     [Fact]
@@ -146,7 +143,7 @@ public class SavedGameTests
         });
 
         Assert.Equal((7, 5, 3), (Prefs.GetInt("Sk_FireShoot"), Prefs.GetInt("Sk_Score2X"), Prefs.GetInt("Sk_BigBall")));
-        Assert.Equal(-1, Save.PPlayerExtendData.LastSaveTime);
+        Assert.Equal(-1, Saved.PPlayerExtendData.LastSaveTime);
     }
 
     [Fact]
@@ -156,13 +153,13 @@ public class SavedGameTests
         using var game = TestGame.NewPlayer(missions: TenStages);
         Prefs.SetString("stage_0", "1<i>");
 
-        Assert.True(Save.ParserPlayerAllGoogleData(document, true));
+        Assert.True(Saved.ParserPlayerAllGoogleData(document, true));
         game.Restart();
 
         Assert.Equal(
             ["DataVer", "BonusCheck", "PlayerInfoData", "BallNMemberData", "ExtendData", "MultiData", "StageVal", "SComplete"],
             document.Select(member => member.Key));
-        Assert.Equal((9500, 3), (Save.PPlayerInfoData.Gold, Save.GetStageStarCount(9)));
+        Assert.Equal((9500, 3), (Saved.PPlayerInfoData.Gold, Saved.GetStageStarCount(9)));
         Assert.Equal((false, "2<i>0<i>"), (Prefs.Has("stage_0"), Prefs.GetString("stage_1")));
     }
 
@@ -177,22 +174,22 @@ public class SavedGameTests
         var document = SaveOfARichPlayer();
         document[member] = JsonNode.Parse(json);
         using var game = TestGame.NewPlayer(missions: TenStages);
-        string before = SaveJson.Write(Save.GetJsonPlayerAllGoogleData());
+        string before = SaveJson.Write(Saved.GetJsonPlayerAllGoogleData());
 
-        Assert.False(Save.ParserPlayerAllGoogleData(document, true));
+        Assert.False(Saved.ParserPlayerAllGoogleData(document, true));
 
-        Assert.Equal(before, SaveJson.Write(Save.GetJsonPlayerAllGoogleData()));
+        Assert.Equal(before, SaveJson.Write(Saved.GetJsonPlayerAllGoogleData()));
         Assert.Single(game.Host.Reports);
     }
 
-    static string TenStages => MissionSheet.Of([.. Enumerable.Repeat("GoalCount=1", 10)]);
+    static string TenStages => MissionSheet.Alike(10);
 
     static JsonObject SaveOfARichPlayer()
     {
         using var game = TestGame.NewPlayer(missions: TenStages);
-        Save.AddNSubGold(9000, true);
-        Save.SetStageStarCount(9, 3, true);
+        Saved.AddNSubGold(9000, true);
+        Saved.SetStageStarCount(9, 3, true);
         Prefs.SetString("stage_1", "2<i>0<i>");
-        return SaveJson.Parse(SaveJson.Write(Save.GetJsonPlayerAllGoogleData()));
+        return SaveJson.Parse(SaveJson.Write(Saved.GetJsonPlayerAllGoogleData()));
     }
 }

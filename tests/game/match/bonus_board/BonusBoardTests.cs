@@ -4,7 +4,6 @@ public class BonusBoardTests
 {
     static csTargetBonus Board => csStatic.instance.Bonus;
     static int[] Turned => [.. Enumerable.Range(0, 12).Where(index => Board.Panel[index].IsTurned)];
-    static int Gold => PlayerDataManager.GetI.PPlayerInfoData.Gold;
 
     [Fact]
     public void Each_goal_turns_the_panel_that_it_hit_and_each_panel_pays_once()

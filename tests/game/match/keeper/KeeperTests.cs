@@ -1,4 +1,3 @@
-using FreeKick.Playtest;
 using static FreeKick.Game.E_GoalDetermineHeightType;
 using static FreeKick.Game.E_GoalDetermineWidthType;
 

@@ -1,4 +1,3 @@
-using FreeKick.Playtest;
 using static FreeKick.Game.Tests.Outcomes;
 using static FreeKick.Game.Tests.Playing;
 

@@ -1,8 +1,6 @@
-using FreeKick.Playtest;
-
 namespace FreeKick.Game.Tests;
 
-/// <summary>What the tests of the HUD share: a stage of their own making, and goals and misses in it.</summary>
+/// <summary>What the tests of the screens share: a stage of their own making, and goals and misses in it.</summary>
 static class Playing
 {
     /// <summary>A stage that opens no tutorial page and offers no skill.</summary>
@@ -13,11 +11,9 @@ static class Playing
 
     public static PlayingPanel_Com Hud => csStatic.instance.ui._PlayingUI;
 
-    public static int Gold => PlayerDataManager.GetI.PPlayerInfoData.Gold;
-
     /// <summary>A player who has reached a stage of a table whose rows are all alike.</summary>
     public static TestGame Before(int stage, string row, int gold = 5000) =>
-        TestGame.NewPlayer(missions: MissionSheet.Of([.. Enumerable.Repeat(row, stage + 1)])).WithProgress(stage, gold);
+        TestGame.NewPlayer(missions: MissionSheet.Alike(stage + 1, row)).WithProgress(stage, gold);
 
     public static TestGame Stage(string row, int stage = PlainStage, int gold = 5000) =>
         Before(stage, row, gold).StartStage(stage);

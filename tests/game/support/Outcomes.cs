@@ -1,5 +1,3 @@
-using FreeKick.Playtest;
-
 namespace FreeKick.Game.Tests;
 
 /// <summary>The steps that the tests of the result screens share.</summary>
@@ -10,7 +8,6 @@ static class Outcomes
     /// <summary>Won by one goal, with three stars and 150 gold.</summary>
     public const string Easy = "GoalCount=1";
 
-    public static PlayerDataManager Saved => PlayerDataManager.GetI;
     public static int StageNumber => csStatic.instance.curLevelIndex + 1;
 
     /// <summary>A player whose furthest stage is the first of the given rows, after easy ones.</summary>
