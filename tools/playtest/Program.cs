@@ -1,7 +1,7 @@
 using System.CommandLine;
 using FreeKick.Playtest;
 
-var commands = new RootCommand("Plays the real game without a window. Each command ends with one line of JSON.")
+var commands = new RootCommand("Plays the real game by clicks and swipes. Each command ends with one line of JSON.")
 {
     ShotsCommand.Create(),
     CampaignCommand.Create(),
