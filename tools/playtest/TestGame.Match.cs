@@ -51,8 +51,8 @@ public sealed partial class TestGame
         foreach (var column in new[]
         {
             eMisCSV.ModeTarget, eMisCSV.ModeTargetPesent, eMisCSV.ModeBonus, eMisCSV.ModeBonusPesent,
-                eMisCSV.ModeBonusVisiblePesent, eMisCSV.WallRandomWidth,
-            eMisCSV.GoalTargetPath, eMisCSV.GoalKeeper, eMisCSV.InARow, eMisCSV.Score, eMisCSV.PointExactly,
+            eMisCSV.ModeBonusVisiblePesent, eMisCSV.WallRandomWidth, eMisCSV.GoalTargetPath, eMisCSV.GoalKeeper,
+            eMisCSV.InARow, eMisCSV.Score, eMisCSV.PointExactly,
         })
         {
             rules[column] = 0;

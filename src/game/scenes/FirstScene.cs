@@ -73,8 +73,8 @@ public static class FirstScene
         column.Paragraph("Question", Theme.DialogInnerWidth, 96, 30).Keyed("게임을 종료하시겠습니까?");
 
         var answers = column.Row();
-        answers.Button("Cancel", Theme.Blue, main.CloseMessageBox, 194).Keyed("U_Cancle");
-        answers.Button("OK", Theme.Red, main.QuitDirectApplication, 194).Keyed("U_확인");
+        answers.Button("Cancel", Theme.Blue, main.CloseMessageBox, Theme.HalfButtonWidth).Keyed("U_Cancle");
+        answers.Button("OK", Theme.Red, main.QuitDirectApplication, Theme.HalfButtonWidth).Keyed("U_확인");
         return dialog;
     }
 }

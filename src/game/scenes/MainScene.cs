@@ -17,6 +17,7 @@ public static class MainScene
         PitchScene.Build(root, hub);
         PeopleScene.Build(root);
         TargetsScene.Build(root, hub);
+        EffectsScene.Build(root);
         hub.stadium = StadiumScene.Build(root, hub);
         var lobby = LobbyScene.Build(root, hub);
         BackendSetup.Build(root);

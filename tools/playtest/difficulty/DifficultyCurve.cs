@@ -11,7 +11,7 @@ public sealed record StageDifficulty(int Number, double WinRate, int? BestStars)
 /// <param name="CampaignLength">How many stages there are in all.</param>
 public sealed record DifficultyCurve(StageDifficulty[] Stages, int CampaignLength)
 {
-    public const int StagesPerChapter = 10, OpeningStages = 10, ClosingStages = 20;
+    public const int StagesPerChapter = csStatic.StagesPerChapter, OpeningStages = 10, ClosingStages = 20;
     public const double LeastAtTheOpening = 0.85, LeastAtTheClose = 0.3, MostAtTheClose = 0.6, LeastOfAnyStage = 0.15;
 
     /// <summary>By how much luck alone may lift a chapter's two hundred plays above those of the chapter before.</summary>

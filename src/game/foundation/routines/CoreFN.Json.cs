@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace FreeKick.Game;
@@ -15,8 +14,7 @@ public partial class CoreFN
     public static JsonNode GetJsonInt(int value) => value.Digits();
 
     /// <summary>A string's or a number's integer; 0 for anything else.</summary>
-    public static int ParserJsonInt(JsonNode? node) =>
-        node is JsonValue && int.TryParse(node.ToString(), CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public static int ParserJsonInt(JsonNode? node) => node.Integer();
 
     /// <summary>Fills the start of <paramref name="values"/> with at most <paramref name="limit"/> elements.</summary>
     public static void ParserJsonIntArr(JsonNode? node, int[] values, int limit)

@@ -13,7 +13,6 @@ public sealed partial class PlayerDataManager : Singleton_Mono<PlayerDataManager
 
     const int FullPurse = int.MaxValue - 10;
     const int m_BonusCheckDiv = 10;
-    const int StagesPerListRow = 4;
 
     /// <summary>A development switch: bonus games are not marked as offered.</summary>
     public bool m_ISBonusDevModeNoneSave;
@@ -59,7 +58,7 @@ public sealed partial class PlayerDataManager : Singleton_Mono<PlayerDataManager
         sound.IsSFXOn = PPlayerOptionData.ISEffectSound;
     }
 
-    /// <summary>Turns the stage list to the page of the highest stage reached.</summary>
+    /// <summary>Turns the paging selector to the page of the highest stage reached.</summary>
     public void SettingLastMaxPage()
     {
         if (PPlayerExtendData.LastMaxStageIndex > 0)
@@ -69,7 +68,7 @@ public sealed partial class PlayerDataManager : Singleton_Mono<PlayerDataManager
     public void UpdateLastStageADVLowCount() =>
         LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex < 0 ? -1 : GetLastStageLowCount();
 
-    public int GetLastStageLowCount() => LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex / StagesPerListRow;
+    public int GetLastStageLowCount() => LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex / ScrollPagePanelUI_Com.RowCount;
 
     /// <summary>Adds gold, or takes it when negative. The purse neither overflows nor goes below 0.</summary>
     public void AddNSubGold(int gold, bool flush)

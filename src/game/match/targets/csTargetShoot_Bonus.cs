@@ -25,7 +25,9 @@ public sealed class csTargetShoot_Bonus : GlidingTarget
             return;
 
         var anyKind = (eBonusMode)Dice.Range(0, 4);
-        var kind = Chance(Rules[eMisCSV.ModeBonusVisiblePesent]) ? KindOf((eBonusInMission)Rules[eMisCSV.ModeBonus]) : anyKind;
+        var kind = Chance(Rules[eMisCSV.ModeBonusVisiblePesent])
+            ? csStatic.ConvertModeBonus2BonusInMis((eBonusInMission)Rules[eMisCSV.ModeBonus])
+            : anyKind;
         var againstTheClock = Rules[eMisCSV.ModeGame] == (int)eModeInMission.timeattack;
         beginTargetAndSet(kind == eBonusMode.Ball && againstTheClock ? eBonusMode.Time : kind);
     }
@@ -77,16 +79,6 @@ public sealed class csTargetShoot_Bonus : GlidingTarget
     public void WalkTheEdge() => Run(EdgeWalk());
 
     protected override void OnShown() => mt.Texture = t2xOff[(int)mode];
-
-    static eBonusMode KindOf(eBonusInMission wanted) => wanted switch
-    {
-        eBonusInMission.x2 => eBonusMode.x2,
-        eBonusInMission.x4 => eBonusMode.x4,
-        eBonusInMission.x6 => eBonusMode.x6,
-        eBonusInMission.ball => eBonusMode.Ball,
-        eBonusInMission.time => eBonusMode.Time,
-        _ => eBonusMode.none,
-    };
 
     Vector2 OffsetAt(Vector2 place) => resultMin + (resultMax - resultMin) * place;
 

@@ -74,7 +74,7 @@ public sealed partial class LarkmoorManager
             Prefs.Flush();
             panel.DirectDailyGiftPoint(0, DailyGiftPanelUI_Com.cstype.noad);
         }
-        else if (name != null && (amount == null ? 0 : ReadInteger(amount)) is { } gold and >= 0)
+        else if (name != null && (amount == null ? 0 : amount.Number<int>()) is { } gold and >= 0)
         {
             panel.DirectDailyGiftPoint(gold, DailyGiftPanelUI_Com.cstype.gold);
         }
@@ -101,7 +101,7 @@ public sealed partial class LarkmoorManager
             return;
         }
 
-        var code = ReadInteger(reply["result"]) ?? 0;
+        var code = reply["result"].Number<int>() ?? 0;
         switch (code)
         {
             case 100 when reply["csid"].Text() is { Length: > 0 and <= LongestId } id:

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -61,9 +60,6 @@ public sealed partial class LarkmoorManager : Singleton_Mono<LarkmoorManager>
         }
     }
 
-    static int? ReadInteger(JsonNode? node) =>
-        int.TryParse(node.Text(), CultureInfo.InvariantCulture, out var value) ? value : null;
-
     static void ReportFailure(string what, string why)
     {
         if (IsConfigured)
@@ -99,7 +95,7 @@ public sealed partial class LarkmoorManager : Singleton_Mono<LarkmoorManager>
         if (config["goldBonusPercent"].Text() == "" || config["adshowplaycount"].Text() == "")
             return;
 
-        if (ReadInteger(config["adshowplaycount"]) is { } count)
+        if (config["adshowplaycount"].Number<int>() is { } count)
             m_GameCount = count;
         else
             ReportFailure("\"adshowplaycount\"", "It is not an integer.");

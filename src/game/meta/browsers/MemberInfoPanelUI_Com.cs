@@ -30,7 +30,7 @@ public sealed class MemberInfoPanelUI_Com : BrowserInfoPanel<E_MemberItemType>
 
     protected override bool IsOwned(E_MemberItemType type) => Saved.PPlayerBallNMemberData.HasMemberType(type);
 
-    protected override bool IsSelected(E_MemberItemType type) => Saved.PPlayerBallNMemberData.SelectMemberType == type;
+    protected override bool IsSelected(E_MemberItemType type) => Saved.PPlayerBallNMemberData.ISSelectMemberType(type);
 
     protected override void Own(E_MemberItemType type) => Saved.AddMemberData(type);
 

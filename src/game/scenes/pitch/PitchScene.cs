@@ -14,8 +14,13 @@ static class PitchScene
         PitchColliders.Build(pitch);
         hub._MainCam = PitchCameras.Build(pitch, kicker);
         pitch.Add<AutoResetAfterShootFinish>();
+        hub._UICam = Fade(root);
+    }
 
+    /// <summary>The colour that can cover every screen.</summary>
+    public static csCameraFade Fade(Node root)
+    {
         var cover = root.Canvas("Fade", FadeOrder).Cover("Overlay");
-        hub._UICam = cover.Add(new csCameraFade { Overlay = cover.Add<Image>() });
+        return cover.Add(new csCameraFade { Overlay = cover.Add<Image>() });
     }
 }

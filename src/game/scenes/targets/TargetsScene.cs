@@ -1,8 +1,6 @@
 namespace FreeKick.Game;
 
-/// <summary>
-/// Builds what there is to aim at: the ring, the badge, the bonus board and the goal paths, and the pitch's effects.
-/// </summary>
+/// <summary>Builds what there is to aim at: the ring, the badge, the bonus board and the goal paths.</summary>
 public static class TargetsScene
 {
     // Just inside the mouth, so that the keeper and the ball are seen in front of them.
@@ -19,7 +17,6 @@ public static class TargetsScene
         hub.Bonus.BallRenderer = hub.shootai.Node.Find("Leather")!.Get<MeshView>();
         hub.Bonus.BShadowRenderer = root.GetInChildren<BallShadow>();
         GoalPathScene.Build(targets);
-        EffectsScene.Build(root);
     }
 
     static csTargetShoot Ring(Node parent)

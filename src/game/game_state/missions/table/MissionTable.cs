@@ -31,7 +31,7 @@ public sealed partial class MissionTable
     /// <summary>What the check of the rows found, in the order of the lines.</summary>
     public IReadOnlyList<MissionFault> Faults => faults;
 
-    /// <summary>The pages of the stage list; an empty table has one.</summary>
+    /// <summary>How many pages of nine stages it fills; an empty table has one.</summary>
     public int PageCount => Math.Max(1, (rowList.Count + StagesPerPage - 1) / StagesPerPage);
 
     public static MissionTable Parse(string csv)

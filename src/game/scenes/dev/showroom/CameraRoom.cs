@@ -24,8 +24,7 @@ static class CameraRoom
         {
             Cam_Target = new([.. Viewpoints.Select(place => root.Child("Viewpoint", place))], [.. Viewpoints.Select(_ => goal)]),
         });
-        var cover = root.Canvas("Fade", order: 100).Cover("Overlay");
-        var fade = cover.Add(new csCameraFade { Overlay = cover.Add<Image>() });
+        var fade = PitchScene.Fade(root);
 
         const string Panning = "Drag to pan; the wheel moves in and out";
         var hint = card.Remark(Panning);
