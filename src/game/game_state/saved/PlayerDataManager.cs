@@ -68,7 +68,8 @@ public sealed partial class PlayerDataManager : Singleton_Mono<PlayerDataManager
     public void UpdateLastStageADVLowCount() =>
         LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex < 0 ? -1 : GetLastStageLowCount();
 
-    public int GetLastStageLowCount() => LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex / ScrollPagePanelUI_Com.RowCount;
+    public int GetLastStageLowCount() =>
+        LastStageADVRowCollum = PPlayerExtendData.LastMaxStageIndex / ScrollPagePanelUI_Com.RowCount;
 
     /// <summary>Adds gold, or takes it when negative. The purse neither overflows nor goes below 0.</summary>
     public void AddNSubGold(int gold, bool flush)
