@@ -35,6 +35,14 @@ public sealed partial class NewSoundManager
         SetPlayBackGround(kind == E_BGMType.InGameBGM ? kind : E_BGMType.MainMenuBGM);
     }
 
+    void muteAllBGMusic()
+    {
+        MemAudioSource.Mute = true;
+        SetStopCurrentBackGroundSound();
+    }
+
+    void unMuteAllCurrentBGMusic() => MemAudioSource.Mute = false;
+
     SOUND_NAME TrackFor(E_BGMType kind)
     {
         if (kind is E_BGMType.InGameBGM or E_BGMType.InGameBonusBGM)

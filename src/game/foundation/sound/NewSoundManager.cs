@@ -52,8 +52,9 @@ public sealed partial class NewSoundManager : SoundManagerBase
     protected override void OnSwitchesChecked()
     {
         EventRecheckAllSound?.Invoke(IsBGMusicOn, IsSFXOn);
-        MemAudioSource.Mute = !IsBGMusicOn;
-        if (!IsBGMusicOn)
-            SetStopCurrentBackGroundSound();
+        if (IsBGMusicOn)
+            unMuteAllCurrentBGMusic();
+        else
+            muteAllBGMusic();
     }
 }

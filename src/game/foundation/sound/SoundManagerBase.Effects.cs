@@ -106,7 +106,9 @@ public abstract partial class SoundManagerBase
     /// <summary>Forgets the sources that <see cref="playSoundSFX"/> made.</summary>
     public void clearAll() => soundSFX.Clear();
 
-    protected override void OnFrame()
+    protected override void OnFrame() => UpdateRandomScrime();
+
+    void UpdateRandomScrime()
     {
         if (!m_ISRandomScrimShotPlay || Time.Now < m_RandomPlaySec)
             return;

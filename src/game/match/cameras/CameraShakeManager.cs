@@ -27,7 +27,7 @@ public sealed class CameraShakeManager : Singleton_Mono<CameraShakeManager>
         };
         StopCameraShakeTween();
         CameraTween = TargetGameCamera.Node.TweenShake(DurationSec, new Vector3(strength), Vibrato, Randomness)
-            .OnComplete(StopCameraShakeTween);
+            .OnComplete(CompleteCameraShakeTween);
     }
 
     /// <summary>Shakes as hard as a goal deserves: by its multiplier, else by its ring, else by its area.</summary>
@@ -57,4 +57,6 @@ public sealed class CameraShakeManager : Singleton_Mono<CameraShakeManager>
         CameraTween?.Kill();
         (TargetGameCamera.Node.LocalPosition, TargetGameCamera.Node.LocalRotation) = (default, Quaternion.Identity);
     }
+
+    void CompleteCameraShakeTween() => StopCameraShakeTween();
 }

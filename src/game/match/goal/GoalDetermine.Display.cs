@@ -77,22 +77,28 @@ public sealed partial class GoalDetermine
         csStatic.instance.ui._PlayingUI.SetPositionAddScore(position);
         _matCenter.Texture = area is Area.Normal or Area.None ? _centerNormal : _centerCritical;
 
-        var (popup, flash) = (_prefabGoalSuccess.Node, _prefabGoalSuccess.Material);
+        var popup = _prefabGoalSuccess.Node;
         popup.KillTweens();
         (popup.Position, popup.LocalScale) = (position, new Vector3(0.6f, 0.6f, 1));
         popup.Show();
-        popup.TweenScale(new Vector3(0.9f, 0.9f, 1), PopupSeconds).Ease(Ease.Linear).OnComplete(popup.Hide);
+        popup.TweenScale(new Vector3(0.9f, 0.9f, 1), PopupSeconds).Ease(Ease.Linear).OnComplete(animationFinished);
 
         SetAlpha(_matCenter, 1);
         popup.TweenValue(1, 0, PopupSeconds, alpha => SetAlpha(_matCenter, alpha)).Ease(Ease.InQuint);
 
-        SetAlpha(flash, 0.2f);
-        popup.TweenValue(0.2f, 0.5f, 0.2f, alpha => SetAlpha(flash, alpha)).Ease(Ease.InCubic)
-            .OnComplete(() => popup.TweenValue(0.5f, 0, 0.2f, alpha => SetAlpha(flash, alpha)).Ease(Ease.OutCubic));
+        onUpdateColor(0.2f);
+        popup.TweenValue(0.2f, 0.5f, 0.2f, onUpdateColor).Ease(Ease.InCubic).OnComplete(complete1);
         flashingHighScoreAreas(area);
     }
 
     static void SetAlpha(Material material, float alpha) => material.Color = material.Color.WithAlpha(alpha);
+
+    void onUpdateColor(float alpha) => SetAlpha(_prefabGoalSuccess.Material, alpha);
+
+    /// <summary>The flash is at its brightest, and sinks again.</summary>
+    void complete1() => _prefabGoalSuccess.Node.TweenValue(0.5f, 0, 0.2f, onUpdateColor).Ease(Ease.OutCubic);
+
+    void animationFinished() => _prefabGoalSuccess.Node.Hide();
 
     GoalArea? Find(Area area) => Array.Find(Areas, candidate => candidate.Area == area);
 

@@ -11,7 +11,7 @@ public sealed partial class GoalPathDrawLine_Com
     public void Editor_SetChildTransformList()
     {
         SetLineRenderer();
-        ChildLineRenderer.Node.SetActive(m_ISDrawLine);
+        SetDrawLineRenderer(m_ISDrawLine);
     }
 
     public void StopLineTweenAni() => Node.KillTweens();
@@ -30,7 +30,10 @@ public sealed partial class GoalPathDrawLine_Com
 
         ChildLineRenderer.Tiles = 2;
         StopLineTweenAni();
-        Node.TweenValue(0, 1, ArrawDurationSec, scroll => ChildLineRenderer.Material.TextureOffset = new Vector2(-scroll, 0))
-            .Ease(Ease.Linear).Loops(Tween.Forever);
+        Node.TweenValue(0, 1, ArrawDurationSec, UpdateLineAnimation).Ease(Ease.Linear).Loops(Tween.Forever);
     }
+
+    void UpdateLineAnimation(float scroll) => ChildLineRenderer.Material.TextureOffset = new Vector2(-scroll, 0);
+
+    void SetDrawLineRenderer(bool shown) => ChildLineRenderer.Node.SetActive(shown);
 }

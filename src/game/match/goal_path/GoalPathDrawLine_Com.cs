@@ -37,9 +37,9 @@ public sealed partial class GoalPathDrawLine_Com : Component
         Node.LocalScale = new Vector3(1, 1, ball.Length() / -m_DivScaleSize.Value);
         Node.LocalEuler = new Vector3(0, MathF.Atan2(ball.X, ball.Z) * Maths.RadToDeg + 180, 0);
 
-        Editor_PathRootTransform.Hide();
+        HideEditorObject();
         SetLineRenderer();
-        ChildLineRenderer.Node.Hide();
+        SetDrawLineRenderer(false);
         SetLineAnimation();
         SetRandomGoalPathTarget(Math.Max(count, 1));
     }
@@ -52,6 +52,8 @@ public sealed partial class GoalPathDrawLine_Com : Component
 
         static List<T> ChildrenOf<T>(Node root) where T : class => [.. root.Children.Select(child => child.Get<T>()).OfType<T>()];
     }
+
+    void HideEditorObject() => Editor_PathRootTransform.Hide();
 
     void SetRandomGoalPathTarget(int count)
     {

@@ -11,7 +11,9 @@ public sealed class csClickCollision : Component
 
     Node? selected;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => checkCamera();
+
+    void checkCamera()
     {
         var hub = csStatic.instance;
         if (hub.curRoomCamera != eCam.Room)

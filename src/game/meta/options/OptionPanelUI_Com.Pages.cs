@@ -14,7 +14,7 @@ public sealed partial class OptionPanelUI_Com
 
     public void SetVisibleOptionSettingDatas()
     {
-        BackKey.AddBackCallFN(_On_CallBackEvent_Option);
+        RegistBackEvent_Option();
         Node.Show();
         SetShowHelperInfoPanel(false);
         UpdateOptionSettingDatas();
@@ -26,14 +26,14 @@ public sealed partial class OptionPanelUI_Com
 
     public void _On_ShowHelpInfoPanelView()
     {
-        BackKey.AddBackCallFN(_On_CallBackEvent_HelperUI);
+        RegistBackEvent_HelperUI();
         SetShowHelperInfoPanel(true);
     }
 
     /// <summary>Leaves the help for where it was opened from: the main page or the stage list.</summary>
     public void _On_BackHelperInfoViewClick()
     {
-        BackKey.RemoveBackCallFN(_On_CallBackEvent_HelperUI);
+        UnRegistBackEvent_HelperUI();
         SetShowHelperInfoPanel(false);
         if (Screens.IsClickScrollHelp)
             _On_CloseOptionPanelUICom();
@@ -41,25 +41,25 @@ public sealed partial class OptionPanelUI_Com
 
     public void _On_ShowLangPanel()
     {
-        BackKey.AddBackCallFN(_On_CallBackEvent_LangUI);
+        RegistBackEvent_LangUI();
         SetShowLangSelectPanel(true);
     }
 
     public void _On_HideLangPanel()
     {
-        BackKey.RemoveBackCallFN(_On_CallBackEvent_LangUI);
+        UnRegistBackEvent_LangUI();
         SetShowLangSelectPanel(false);
     }
 
     public void _On_ShowGDPRPanelView()
     {
-        BackKey.AddBackCallFN(_On_CallBackEvent_GDPRUI);
+        RegistBackEvent_GDPRUI();
         SetShowGDPRPanel(true);
     }
 
     public void _On_BackEvent_GDPRUI()
     {
-        BackKey.RemoveBackCallFN(_On_CallBackEvent_GDPRUI);
+        UnRegistBackEvent_GDPRUI();
         SetShowGDPRPanel(false);
     }
 
@@ -78,10 +78,10 @@ public sealed partial class OptionPanelUI_Com
     // However the panel goes, nothing of it stays on the back-key stack.
     protected override void OnHidden()
     {
-        Action<int>[] handlers =
-            [_On_CallBackEvent_Option, _On_CallBackEvent_HelperUI, _On_CallBackEvent_LangUI, _On_CallBackEvent_GDPRUI];
-        foreach (var handler in handlers)
-            BackKey?.RemoveBackCallFN(handler);
+        UnRegistBackEvent_Option();
+        UnRegistBackEvent_HelperUI();
+        UnRegistBackEvent_LangUI();
+        UnRegistBackEvent_GDPRUI();
         SetShowGDPRPanel(false);
         Screens.IsClickScrollHelp = false;
     }
@@ -99,4 +99,20 @@ public sealed partial class OptionPanelUI_Com
     void _On_CallBackEvent_LangUI(int count) => _On_HideLangPanel();
 
     void _On_CallBackEvent_GDPRUI(int count) => _On_BackEvent_GDPRUI();
+
+    void RegistBackEvent_Option() => BackKey.AddBackCallFN(_On_CallBackEvent_Option);
+
+    void UnRegistBackEvent_Option() => BackKey?.RemoveBackCallFN(_On_CallBackEvent_Option);
+
+    void RegistBackEvent_HelperUI() => BackKey.AddBackCallFN(_On_CallBackEvent_HelperUI);
+
+    void UnRegistBackEvent_HelperUI() => BackKey?.RemoveBackCallFN(_On_CallBackEvent_HelperUI);
+
+    void RegistBackEvent_LangUI() => BackKey.AddBackCallFN(_On_CallBackEvent_LangUI);
+
+    void UnRegistBackEvent_LangUI() => BackKey?.RemoveBackCallFN(_On_CallBackEvent_LangUI);
+
+    void RegistBackEvent_GDPRUI() => BackKey.AddBackCallFN(_On_CallBackEvent_GDPRUI);
+
+    void UnRegistBackEvent_GDPRUI() => BackKey?.RemoveBackCallFN(_On_CallBackEvent_GDPRUI);
 }

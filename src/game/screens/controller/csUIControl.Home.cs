@@ -17,14 +17,7 @@ public sealed partial class csUIControl
 
         isstratbtnClick = true;
         Start_Panel.Hide();
-        selectFirstUIAbout();
-        this.After(0.2f, deselectFirstUIAbout);
-        this.After(0.5f, Gift);
-        this.After(1, () =>
-        {
-            isstratbtnClick = false;
-            _PlayingUI.ResetNotice();
-        });
+        StartFunc();
     }
 
     /// <summary>The back key, when no panel wants it. Only the stage list, once it is there, gives way to the title.</summary>
@@ -45,6 +38,11 @@ public sealed partial class csUIControl
     public void selectFirstUI()
     {
         CheckIsShowAd = true;
+        SetShowBackMainUIShowFullADV();
+    }
+
+    public void SetShowBackMainUIShowFullADV()
+    {
         SetShowStageShowFullADV();
         GoHome();
     }
@@ -62,7 +60,7 @@ public sealed partial class csUIControl
         Hub.Mode = eMode.Mission;
         StopPlay();
 
-        ShowStageList();
+        selectSingleUI();
         SetPlayBGMSound(E_BGMType.MainMenuBGM);
         OffMainCamera();
         LiftFade();
@@ -75,6 +73,18 @@ public sealed partial class csUIControl
         activeUIOnly(eUI._FirstUI);
         activeUIAdd(eUI._ScrollPage);
         _ScrollPage.SetVisibleScrollpagePanelUI();
+    }
+
+    void StartFunc()
+    {
+        selectFirstUIAbout();
+        this.After(0.2f, deselectFirstUIAbout);
+        this.After(0.5f, Gift);
+        this.After(1, () =>
+        {
+            isstratbtnClick = false;
+            _PlayingUI.ResetNotice();
+        });
     }
 
     void deselectFirstUIAbout()
@@ -106,7 +116,7 @@ public sealed partial class csUIControl
         NewSoundManager.share.SetStopCurrentBackGroundSound();
     }
 
-    void ShowStageList()
+    void selectSingleUI()
     {
         activeUIOnly(eUI._ScrollPage);
         activeUIAdd(eUI._TopBarUI);

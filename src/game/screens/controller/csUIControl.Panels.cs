@@ -35,8 +35,7 @@ public sealed partial class csUIControl
 
         panel.Get<PopVeil>()?.IsLeaving = false;
         panel.Show();
-        if (m_ISTweenAnimationUI && PopsIn(slot))
-            Pop(panel, m_InitMinSize.X, 1, null);
+        ShowTweenAniPanelUIUpdate(slot, panel);
         if (slot == eUI._TopBarUI)
             _TopBarUI.SetVisibleTopBarPanelUICom();
     }
@@ -46,20 +45,30 @@ public sealed partial class csUIControl
         if (allUI[(int)slot] is not { ActiveSelf: true } panel || panel.Get<PopVeil>()?.IsLeaving == true)
             return;
 
-        if (m_ISTweenAnimationUI && PopsOut(slot))
-        {
-            panel.Get<PopVeil>()?.IsLeaving = true;
-            Pop(panel, 1, m_InitMinSize.X, panel.Hide);
-        }
-        else
-        {
+        if (!HideTweenAniPanelUIUpdate(slot, panel))
             panel.Hide();
-        }
     }
 
     static bool PopsOut(eUI slot) => slot is eUI._MissionBegin or eUI._Pause or eUI._MissionFail or eUI._MissionSuccess;
 
     static bool PopsIn(eUI slot) => PopsOut(slot) || slot is eUI.FreeGoldPanelUI or eUI.QuitPanelUI;
+
+    void ShowTweenAniPanelUIUpdate(eUI slot, Node panel)
+    {
+        if (m_ISTweenAnimationUI && PopsIn(slot))
+            Pop(panel, m_InitMinSize.X, 1, null);
+    }
+
+    /// <returns>Whether the panel pops out, and so will hide by itself.</returns>
+    bool HideTweenAniPanelUIUpdate(eUI slot, Node panel)
+    {
+        if (!m_ISTweenAnimationUI || !PopsOut(slot))
+            return false;
+
+        panel.Get<PopVeil>()?.IsLeaving = true;
+        Pop(panel, 1, m_InitMinSize.X, panel.Hide);
+        return true;
+    }
 
     /// <summary>Scales a panel at the pace of all the others.</summary>
     public void Pop(Node panel, float from, float to, Action? done) =>

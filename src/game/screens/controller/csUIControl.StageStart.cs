@@ -18,8 +18,13 @@ public sealed partial class csUIControl
     /// <summary>Opens the stage that a stage button has loaded, once the screen is black.</summary>
     public void selectSingleRoomInMission()
     {
-        Hub.curRoomCamera = eCam.Room;
         Hub.TargetShoot.changeMode(eMode.Mission);
+        selectPlay();
+    }
+
+    public void selectPlay()
+    {
+        Hub.curRoomCamera = eCam.Room;
         DirectSelectPlay();
     }
 
@@ -100,15 +105,10 @@ public sealed partial class csUIControl
     /// <summary>Hands over to the HUD: play begins.</summary>
     public void selectPlayingMission_inGameUI()
     {
-        if (!IsBonusGame && !RowHasHud())
-            return;
-
-        activeUIOnly(eUI._PlayingUI);
         if (IsBonusGame)
-            _PlayingUI.SetVisiblSettingBonusModePanelCom();
-        else
-            _PlayingUI.SetVisibleSettingPlayingPanelCom();
-        ReturnToPlay();
+            SelectPlayingBonusMode();
+        else if (RowHasHud())
+            selectPlayingArcade();
     }
 
     /// <summary>Sets up the bonus game and shows its intro. The stage stays, so that Next leads on from it afterwards.</summary>
@@ -141,6 +141,21 @@ public sealed partial class csUIControl
         if (RowMode is eModeInMission.empty or eModeInMission.none)
             Debug.LogErrorFormat("Mission InGameUI : {0}", RowMode);
         return RowMode is eModeInMission.arcade or eModeInMission.timeattack or eModeInMission.notmiss;
+    }
+
+    /// <summary>Time attack and no-miss start in the same way: the HUD tells the modes apart.</summary>
+    void selectPlayingArcade()
+    {
+        activeUIOnly(eUI._PlayingUI);
+        _PlayingUI.SetVisibleSettingPlayingPanelCom();
+        ReturnToPlay();
+    }
+
+    void SelectPlayingBonusMode()
+    {
+        activeUIOnly(eUI._PlayingUI);
+        _PlayingUI.SetVisiblSettingBonusModePanelCom();
+        ReturnToPlay();
     }
 
     void SetUpPitch()

@@ -41,9 +41,12 @@ public sealed partial class PlayingPanel_Com
     /// <summary>A turn begins: no skill is armed, and those of the stage can be used.</summary>
     public void UpdateDefaultSkillBTNs()
     {
-        if (!Node.Active)
-            return;
+        if (Node.Active)
+            UpdateResetSkillInteratableBTNs();
+    }
 
+    void UpdateResetSkillInteratableBTNs()
+    {
         m_IsFireShoot = m_IsScoreDobleShoot = m_IsBigBall = false;
         AllSkillInteraiveTrue();
     }

@@ -50,7 +50,7 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
         SetTimeAttackRect();
         SetArcadeNNotMissRect();
         SetSkillBTN();
-        CurrentMissionlabel.Text = Hub.ui.GetCurrentMissionCommentString();
+        SetCurrentMissionLabel();
         BonusTrnas.Hide();
         SetMissionCompareUI();
     }
@@ -217,4 +217,6 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
     }
 
     void _On_CallBackEvent_PlayingPanelComUI(int count) => _On_PauseClick();
+
+    void SetCurrentMissionLabel() => CurrentMissionlabel.Text = Hub.ui.GetCurrentMissionCommentString();
 }

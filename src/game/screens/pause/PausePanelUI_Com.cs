@@ -16,10 +16,14 @@ public sealed class PausePanelUI_Com : CaptionedPanel
     public void SetVisiblePausePanelUICom()
     {
         IsOpen = true;
-        BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PausePanelUI);
+        RegistBackEvent_PausePanelUI();
         Screens._PlayingUI.StopAlertTimeTween();
         NewSoundManager.share.SetStopCurrentBackGroundSound();
+        SetOptionSoundUICom();
+    }
 
+    public void SetOptionSoundUICom()
+    {
         var options = PlayerDataManager.GetI.PPlayerOptionData;
         BGMSoundTlg.SetSilently(!options.ISBGM);
         EffectSoundTlg.SetSilently(!options.ISEffectSound);
@@ -56,6 +60,8 @@ public sealed class PausePanelUI_Com : CaptionedPanel
     }
 
     void _On_CallBackEvent_PausePanelUI(int count) => _On_SelectResume();
+
+    void RegistBackEvent_PausePanelUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PausePanelUI);
 
     void UnRegistBackEvent_PausePanelUI()
     {

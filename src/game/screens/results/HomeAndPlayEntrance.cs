@@ -28,7 +28,9 @@ public abstract class HomeAndPlayEntrance(float buttonDelay) : ResultEntrance
     {
         HomeBTN.Interactable = true;
         Offer(PlayBTN, usable: false);
-        Play(PlayBTNDoAniRect, DelayBTNAniComplete, SettleSeconds);
+        Play(PlayBTNDoAniRect, _On_PlayBTNAniComplete);
         FreeBackKey();
     }
+
+    void _On_PlayBTNAniComplete() => this.After(SettleSeconds, DelayBTNAniComplete);
 }

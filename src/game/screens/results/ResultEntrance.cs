@@ -31,10 +31,10 @@ public abstract class ResultEntrance : Component
     protected abstract void _On_BGMoveComplete();
 
     /// <summary>Plays a step, and goes on after it unless the entrance has been stopped.</summary>
-    protected void Play(TweenAniSettingVal step, Action then, float pause = 0)
+    protected void Play(TweenAniSettingVal step, Action then)
     {
         step.Play();
-        this.After(step.DelaySec + step.DrationSec + pause, then);
+        this.After(step.DelaySec + step.DrationSec, then);
     }
 
     protected void FreeBackKey()

@@ -43,11 +43,13 @@ public abstract class ResultPanel : CaptionedPanel
         return true;
     }
 
-    protected override void OnShown() => BackKeyEventManager.GetI.AddBackCallFN(OnBackKey);
+    protected override void OnShown() => RegistBackEvent_PlayResultUI();
 
     protected override void OnHidden() => ReleaseBackKey();
 
-    void ReleaseBackKey() => BackKeyEventManager.GetI?.RemoveBackCallFN(OnBackKey);
+    void RegistBackEvent_PlayResultUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PlayResultUI);
 
-    void OnBackKey(int count) => _On_HomeBackClick();
+    void ReleaseBackKey() => BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_PlayResultUI);
+
+    void _On_CallBackEvent_PlayResultUI(int count) => _On_HomeBackClick();
 }

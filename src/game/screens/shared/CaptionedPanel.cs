@@ -7,9 +7,11 @@ public abstract class CaptionedPanel : Component
 
     protected override void OnCreate()
     {
-        Texts.LanguageChanged += InitAllSettingLabels;
+        Texts.LanguageChanged += OnChangeLanguage;
         InitAllSettingLabels();
     }
 
-    protected override void OnDestroy() => Texts.LanguageChanged -= InitAllSettingLabels;
+    protected override void OnDestroy() => Texts.LanguageChanged -= OnChangeLanguage;
+
+    void OnChangeLanguage() => InitAllSettingLabels();
 }

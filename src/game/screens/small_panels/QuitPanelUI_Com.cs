@@ -9,7 +9,7 @@ public sealed class QuitPanelUI_Com : Component
     {
         Node.Show();
         QuitLabel.Text = SmartString.Format("게임을 종료하시겠습니까?");
-        BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_StageSelect);
+        RegistBackEvent_StageSelect();
     }
 
     public void _On_QuitGameBTN()
@@ -32,5 +32,9 @@ public sealed class QuitPanelUI_Com : Component
 
     void _On_CallBackEvent_StageSelect(int count) => _On_CancelBTN();
 
-    void HideQuitPanelUICom() => BackKeyEventManager.GetI.RemoveBackCallFN(_On_CallBackEvent_StageSelect);
+    void HideQuitPanelUICom() => UnRegistBackEvent_StageSelect();
+
+    void RegistBackEvent_StageSelect() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_StageSelect);
+
+    void UnRegistBackEvent_StageSelect() => BackKeyEventManager.GetI.RemoveBackCallFN(_On_CallBackEvent_StageSelect);
 }

@@ -9,13 +9,18 @@ public sealed class MissionBeginAniUI_Com : Component
 
     protected override void OnShown()
     {
-        foreach (var step in TweenAnimationList)
-            step.Rewind();
+        ResetPositopn();
         csStatic.instance._UICam.gotoBlackEmpty(csUIControl.FadeSeconds);
         this.After(PartsDelaySeconds, SetAnimationAniRect);
     }
 
     protected override void OnHidden() => this.CancelCalls();
+
+    void ResetPositopn()
+    {
+        foreach (var step in TweenAnimationList)
+            step.Rewind();
+    }
 
     void SetAnimationAniRect()
     {

@@ -16,12 +16,12 @@ public sealed class MissionBeginPanelUI_Com : CaptionedPanel
     public void SetVisibleBeginPanelUICom()
     {
         var hub = csStatic.instance;
-        BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PlayBeginUI);
+        RegistBackEvent_PlayBeginUI();
         TopLabel.Text = SmartString.Format("STAGE {0}", hub.curLevelIndex + 1);
         MissionDescriptLabel.Text = hub.ui.GetCurrentMissionCommentString();
         Emblem.Sprite = Emblems.ElementAtOrDefault(hub.mis.curMission[eMisCSV.ModeIcnNum]) ?? Emblems[0];
 
-        m_DelayAutoSkipTween?.Kill();
+        StopAutoSkip();
         m_DelayAutoSkipTween = this.After(AutoStartSeconds, _On_PlayClick);
     }
 
@@ -45,7 +45,13 @@ public sealed class MissionBeginPanelUI_Com : CaptionedPanel
 
     void Disarm()
     {
-        BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_PlayBeginUI);
-        m_DelayAutoSkipTween?.Kill();
+        UnRegistBackEvent_PlayBeginUI();
+        StopAutoSkip();
     }
+
+    void RegistBackEvent_PlayBeginUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PlayBeginUI);
+
+    void UnRegistBackEvent_PlayBeginUI() => BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_PlayBeginUI);
+
+    void StopAutoSkip() => m_DelayAutoSkipTween?.Kill();
 }

@@ -17,18 +17,18 @@ public sealed class DialogLayer(Node parent, Func<Node, MessageBox> template, No
 
     public void Add(ModalBox box)
     {
-        box.DestroyCallFN(Remove);
+        box.DestroyCallFN(CallRemoveMessageBox);
         open.Add(box);
-        ShowLast();
+        UpdateShowLastMessageBox();
     }
 
-    void Remove(ModalBox box)
+    void CallRemoveMessageBox(ModalBox box)
     {
         open.Remove(box);
-        ShowLast();
+        UpdateShowLastMessageBox();
     }
 
-    void ShowLast()
+    void UpdateShowLastMessageBox()
     {
         dimmer?.SetActive(open.Count > 0);
         foreach (var box in open)

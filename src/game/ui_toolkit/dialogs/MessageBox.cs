@@ -81,8 +81,7 @@ public sealed class MessageBox : ModalBox
         Take(ref m_FinishCallFN)?.Invoke(m_Result);
         LeaveLayer();
         Dimmer?.Hide();
-        PanelEventAniManager_Com.GetI.SetScaleAnimation(
-            Node, 1, ModalTopCanvas.HideScaleSize, ModalTopCanvas.DurationSec, Node.Destroy, ModalTopCanvas.Easetype, halt: true);
+        HideMessageBoxTween();
     }
 
     public override void IgnoreCallFNClose()
@@ -96,6 +95,9 @@ public sealed class MessageBox : ModalBox
     public void UnRegistBackEvent_MessageBox() => BackKeyEventManager.GetI.RemoveBackCallFN(_On_CallBackEvent_MessageBox);
 
     void _On_CallBackEvent_MessageBox(int count) => Answer(Cancel);
+
+    void HideMessageBoxTween() => PanelEventAniManager_Com.GetI.SetScaleAnimation(
+        Node, 1, ModalTopCanvas.HideScaleSize, ModalTopCanvas.DurationSec, Node.Destroy, ModalTopCanvas.Easetype, halt: true);
 
     void Answer(DialogResult result)
     {
@@ -119,20 +121,25 @@ public sealed class MessageBox : ModalBox
         if (set is not var (answers, cross))
             return;
 
-        var apart = answers.Length switch { 1 => 0, 2 => TwoApart, _ => ThreeApart };
-        var size = answers.Length < 3 ? BTNDefaultSize : BTNDefaultSize with { X = MathF.Min(BTNDefaultSize.X, ThreeApart - 6) };
+        foreach (var (button, answer) in new[] { OKButtonType, CancelButtonType, IgnorButtonType }.Zip(answers))
+        {
+            button.SetLabel(m_BtnLabel[(int)answer]);
+            button.Clicked += () => Answer(answer);
+        }
+        CloseXBTN?.Clicked += () => Answer(cross);
+        RepositionButtons(answers.Length);
+    }
+
+    void RepositionButtons(int count)
+    {
+        var apart = count switch { 1 => 0, 2 => TwoApart, _ => ThreeApart };
+        var size = count < 3 ? BTNDefaultSize : BTNDefaultSize with { X = MathF.Min(BTNDefaultSize.X, ThreeApart - 6) };
         (Button Button, float X)[] places = [(OKButtonType, apart), (CancelButtonType, -apart), (IgnorButtonType, 0)];
         foreach (var (index, (button, x)) in places.Index())
         {
-            button.Node.SetActive(index < answers.Length);
-            if (index >= answers.Length)
-                continue;
-
-            button.SetLabel(m_BtnLabel[(int)answers[index]]);
-            button.Clicked += () => Answer(answers[index]);
+            button.Node.SetActive(index < count);
             (button.Node.Size, button.Node.AnchoredPosition) = (size, button.Node.AnchoredPosition with { X = x });
         }
-        CloseXBTN?.Clicked += () => Answer(cross);
     }
 
     void CountDown(int secondsLeft)

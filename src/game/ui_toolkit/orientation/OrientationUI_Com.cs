@@ -74,6 +74,20 @@ public sealed class OrientationUI_Com : Component
         public Vector2 pivot { get; set; }
         public Vector2 sizeDelta { get; set; }
 
+        /// <summary>From the lower anchor to the lower left corner. Setting it leaves the opposite corner in place.</summary>
+        public Vector2 offsetMin
+        {
+            get => anchoredPosition3D.XY() - sizeDelta * pivot;
+            set => SetCorners(value, offsetMax);
+        }
+
+        /// <summary>The same for the upper anchor and the upper right corner.</summary>
+        public Vector2 offsetMax
+        {
+            get => offsetMin + sizeDelta;
+            set => SetCorners(offsetMin, value);
+        }
+
         /// <summary>Without a rectangle, the layout that covers the parent.</summary>
         public void SetData(Node? p_data)
         {
@@ -87,6 +101,12 @@ public sealed class OrientationUI_Com : Component
             (p_data.AnchorMin, p_data.AnchorMax, p_data.Pivot, p_data.SizeDelta) = (anchorMin, anchorMax, pivot, sizeDelta);
             p_data.LocalPosition = anchoredPosition3D;
             p_data.AnchoredPosition = anchoredPosition3D.XY();
+        }
+
+        void SetCorners(Vector2 min, Vector2 max)
+        {
+            sizeDelta = max - min;
+            anchoredPosition3D = new Vector3(min + sizeDelta * pivot, anchoredPosition3D.Z);
         }
     }
 }

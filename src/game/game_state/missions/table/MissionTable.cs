@@ -37,9 +37,12 @@ public sealed partial class MissionTable
     public static MissionTable Parse(string csv)
     {
         var table = new MissionTable();
-        table.Load(csv);
+        table.LoadNPersistentDataCSV(csv);
         return table;
     }
+
+    /// <summary>Despite its name, reads no file: the table is always the text that it is given.</summary>
+    public void LoadNPersistentDataCSV(string csv) => Load(csv);
 
     /// <summary>Replaces the rows by those of the text, and checks them. A bad row keeps its place, without a stage.</summary>
     public void Load(string csv)

@@ -30,7 +30,7 @@ public sealed class ExtraPanelUI_Com : LostStagePanel
         ExtraGoldLabel.Text = $"{Mission.GetContinueMissionGold()}";
         ExtraStageLabel.Text = SmartString.Format("Stage : {0}", Mission.curMission[eMisCSV.ID] + 1);
         DescribeOffer();
-        ExtraAniUICom.SetExtraAnimationAniRect();
+        ExtraAniUICom.SetExtraAnimationAniRect(true);
     }
 
     public void _On_ContinueClick()

@@ -10,8 +10,13 @@ public sealed class MissionClearAni : Component
         var sound = NewSoundManager.share;
         sound.SetStopCurrentBackGroundSound();
         sound.OnClearSound();
+        SetAnimationAniRect();
+    }
+
+    void SetAnimationAniRect()
+    {
         foreach (var step in TweenAnimationList)
             step.Play();
-        sound.OnMenuMoveSound();
+        NewSoundManager.share.OnMenuMoveSound();
     }
 }

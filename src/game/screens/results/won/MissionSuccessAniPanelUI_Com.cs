@@ -47,17 +47,32 @@ public sealed class MissionSuccessAniPanelUI_Com : ResultEntrance
         ResultAllUIRect.Show();
         OfferWaysOn(usable: false);
         NextBTNDoAniRect.Play();
+        SetStarAnimation(reward.Stars);
+        SetSuccesplusAnimation(reward.Gold);
+        SetScoreAnimation(reward.Score);
+    }
 
-        foreach (var star in StarDoAniRectList.Take(reward.Stars))
+    void SetStarAnimation(int stars)
+    {
+        foreach (var star in StarDoAniRectList.Take(stars))
         {
             star.TargetRectTrans.Show();
-            Play(star, NewSoundManager.share.OnStarSound);
+            Play(star, _On_StarAniSount);
         }
+    }
 
+    static void _On_StarAniSount() => NewSoundManager.share.OnStarSound();
+
+    void SetSuccesplusAnimation(int gold)
+    {
         SuccesGoldTweenLabel.TextUI!.Text = "+0";
-        SuccesGoldTweenLabel.tweenIntAddPlus(reward.Gold);
+        SuccesGoldTweenLabel.tweenIntAddPlus(gold);
+    }
+
+    void SetScoreAnimation(int score)
+    {
         ScoreTweenLabel.ResetIntVal(0);
-        ScoreTweenLabel.tweenIntAdd(reward.Score, reward.Score);
+        ScoreTweenLabel.tweenIntAdd(score, score);
         ScoreTweenLabel.CountTweenDesc!.OnComplete(SetScoreAniComplete);
     }
 

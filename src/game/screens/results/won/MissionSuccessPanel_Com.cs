@@ -37,27 +37,27 @@ public sealed partial class MissionSuccessPanel_Com : ResultPanel
             return;
         }
 
-        LeaveForNewTurn();
+        UnRegistBackEvent_PlayResultUI();
         Hub._UICam.gotoBlackFull(csUIControl.FadeSeconds);
         this.After(NextStageDelay, Screens.selectNext_challenge).OnComplete(ClearAnirectWindow);
     }
 
     public void _On_BonusClick()
     {
-        LeaveForNewTurn();
+        UnRegistBackEvent_PlayResultUI();
         Screens._On_DirectBonusMode();
         ClearAnirectWindow();
     }
 
     public void _On_RetryClick()
     {
-        LeaveForNewTurn();
+        UnRegistBackEvent_PlayResultUI();
         Screens._On_RetryMissionMode();
     }
 
     public override void _On_HomeBackClick()
     {
-        LeaveForNewTurn();
+        UnRegistBackEvent_PlayResultUI();
         Screens._On_HomeMainUI();
     }
 
@@ -92,8 +92,8 @@ public sealed partial class MissionSuccessPanel_Com : ResultPanel
         MissionAniPanelUICom.SetSuccessAnimationAniRect(reward, bonus);
     }
 
-    // The winning shot's ball is still in the net.
-    void LeaveForNewTurn()
+    // Leaving also needs a new turn, since the winning shot's ball is still in the net.
+    void UnRegistBackEvent_PlayResultUI()
     {
         Leave();
         ShootAI.shareAI.resetTest();
