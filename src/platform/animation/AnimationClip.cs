@@ -27,7 +27,7 @@ public sealed class AnimationClip(int boneCount, BonePose[] poses)
             pose[bone] = BonePose.Lerp(poses[before * boneCount + bone], poses[after * boneCount + bone], frame - before);
     }
 
-    internal static AnimationClip Read(BinaryReader reader, int boneCount) => new(boneCount, Mesh.ReadArray<BonePose>(reader))
+    internal static AnimationClip Read(BinaryReader reader, int boneCount) => new(boneCount, reader.ReadArray<BonePose>())
     {
         Loops = reader.ReadBoolean(),
         Launch = reader.ReadSingle(),
@@ -36,7 +36,7 @@ public sealed class AnimationClip(int boneCount, BonePose[] poses)
 
     internal void Write(BinaryWriter writer)
     {
-        Mesh.WriteArray(writer, poses);
+        writer.WriteArray(poses);
         writer.Write(Loops);
         writer.Write(Launch);
         writer.Write(Peak);

@@ -21,9 +21,9 @@ public sealed record Rig(Skeleton Skeleton, IReadOnlyDictionary<string, Mesh> Me
 
             var bones = new Bone[reader.ReadInt32()];
             for (var i = 0; i < bones.Length; i++)
-                bones[i] = new Bone(reader.ReadString(), reader.ReadInt32(), Mesh.ReadArray<Vector3>(reader)[0]);
-            var meshes = ReadNamed(reader, () => Mesh.Read(reader));
-            return new Rig(new Skeleton(bones), meshes, ReadNamed(reader, () => AnimationClip.Read(reader, bones.Length)));
+                bones[i] = new Bone(reader.ReadString(), reader.ReadInt32(), reader.ReadArray<Vector3>()[0]);
+            var meshes = reader.ReadNamed(() => Mesh.Read(reader));
+            return new Rig(new Skeleton(bones), meshes, reader.ReadNamed(() => AnimationClip.Read(reader, bones.Length)));
         }
         catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
         {
@@ -40,22 +40,9 @@ public sealed record Rig(Skeleton Skeleton, IReadOnlyDictionary<string, Mesh> Me
         {
             writer.Write(bone.Name);
             writer.Write(bone.Parent);
-            Mesh.WriteArray(writer, [bone.Position]);
+            writer.WriteArray([bone.Position]);
         }
-        WriteNamed(writer, Meshes, mesh => mesh.Write(writer));
-        WriteNamed(writer, Clips, clip => clip.Write(writer));
-    }
-
-    static Dictionary<string, T> ReadNamed<T>(BinaryReader reader, Func<T> read) =>
-        Enumerable.Range(0, reader.ReadInt32()).ToDictionary(_ => reader.ReadString(), _ => read());
-
-    static void WriteNamed<T>(BinaryWriter writer, IReadOnlyDictionary<string, T> items, Action<T> write)
-    {
-        writer.Write(items.Count);
-        foreach (var (name, item) in items)
-        {
-            writer.Write(name);
-            write(item);
-        }
+        writer.WriteNamed(Meshes, mesh => mesh.Write(writer));
+        writer.WriteNamed(Clips, clip => clip.Write(writer));
     }
 }

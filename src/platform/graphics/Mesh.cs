@@ -31,27 +31,14 @@ public sealed class Mesh(Vertex[] vertices, ushort[] indices, BoneBlend[]? skin 
 
     public static Mesh Read(BinaryReader reader)
     {
-        var (vertices, indices, skin) = (ReadArray<Vertex>(reader), ReadArray<ushort>(reader), ReadArray<BoneBlend>(reader));
+        var (vertices, indices, skin) = (reader.ReadArray<Vertex>(), reader.ReadArray<ushort>(), reader.ReadArray<BoneBlend>());
         return new Mesh(vertices, indices, skin.Length > 0 ? skin : null);
     }
 
     public void Write(BinaryWriter writer)
     {
-        WriteArray(writer, Vertices);
-        WriteArray(writer, Indices);
-        WriteArray(writer, Skin ?? []);
-    }
-
-    internal static T[] ReadArray<T>(BinaryReader reader) where T : unmanaged
-    {
-        var items = new T[reader.ReadInt32()];
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
-        return items;
-    }
-
-    internal static void WriteArray<T>(BinaryWriter writer, T[] items) where T : unmanaged
-    {
-        writer.Write(items.Length);
-        writer.Write(MemoryMarshal.AsBytes(items.AsSpan()));
+        writer.WriteArray(Vertices);
+        writer.WriteArray(Indices);
+        writer.WriteArray(Skin ?? []);
     }
 }

@@ -15,20 +15,12 @@ public sealed class Model(IReadOnlyDictionary<string, Mesh> parts)
     public static Model Read(string file)
     {
         using var reader = new BinaryReader(File.OpenRead(file));
-        var parts = new Dictionary<string, Mesh>();
-        for (var left = reader.ReadInt32(); left > 0; left--)
-            parts[reader.ReadString()] = Mesh.Read(reader);
-        return new Model(parts);
+        return new Model(reader.ReadNamed(() => Mesh.Read(reader)));
     }
 
     public void Write(string file)
     {
         using var writer = new BinaryWriter(File.Create(file));
-        writer.Write(Parts.Count);
-        foreach (var (name, mesh) in Parts)
-        {
-            writer.Write(name);
-            mesh.Write(writer);
-        }
+        writer.WriteNamed(Parts, mesh => mesh.Write(writer));
     }
 }
