@@ -33,4 +33,21 @@ public sealed class ShowroomTests
         game.Frames(2);
         Assert.Equal(LauncherScene.Name, Scenes.Current);
     }
+
+    [Theory]
+    [InlineData(false, 2, 2, 5)]
+    [InlineData(true, 2, 0, 3)]
+    [InlineData(true, 9, 0, 0.1f)]
+    public void The_wheel_moves_the_free_camera_in_or_narrows_its_flat_view(bool flat, int notches, float moved, float size)
+    {
+        using var game = TestGame.NewPlayer().InDevScene("Camera tools");
+        var camera = Camera.Showing!;
+        var start = camera.Node.Position;
+        camera.Node.Get<csCamSimpleMove>()!.OrthoZoomMode = camera.Orthographic = flat;
+
+        game.Wheel(Screen.Size / 2, notches);
+
+        Assert.Equal(moved, Vector3.Dot(camera.Node.Position - start, camera.Node.Forward), 0.001f);
+        Assert.Equal(size, camera.OrthographicSize, 0.001f);
+    }
 }

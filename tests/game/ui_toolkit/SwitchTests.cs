@@ -108,4 +108,15 @@ public sealed class SwitchTests : IDisposable
             Assert.Equal(width < height ? (new(0, 104), 90) : (new Vector2(-140, 0), 120f), (ball.AnchoredPosition, ball.Size.X));
         }
     }
+
+    [Fact]
+    public void A_layouts_corner_moves_without_the_opposite_one()
+    {
+        var layout = new OrientationUI_Com.RectTransformData { pivot = new(0.25f, 1), sizeDelta = new(40, 20) };
+
+        layout.offsetMin = new Vector2(-50, -30);
+
+        Assert.Equal((new Vector2(-50, -30), new Vector2(30, 0)), (layout.offsetMin, layout.offsetMax));
+        Assert.Equal((new Vector2(80, 30), new Vector3(-30, 0, 0)), (layout.sizeDelta, layout.anchoredPosition3D));
+    }
 }

@@ -133,4 +133,18 @@ public sealed class LostStageTests
         game.AssertAtHomeForGood();
         Assert.Equal(Purse, Gold);
     }
+
+    [Fact]
+    public void After_a_continue_the_keeper_plays_at_the_level_that_he_has_earned()
+    {
+        using var game = Reached(3, [OneBall + " GoalKeeperVisible=1", Easy]).StartStage(3);
+        GoalKeeperDataManager.GetI.AddExpVal(2 * GoalKeeperInGameData.ExpPerLevel);
+        game.Miss();
+
+        game.ClickWhenReady("Continue/Buy");
+        game.Until(() => Kicker.IsTurnOpen);
+
+        Assert.Equal(2, GoalKeeperDataManager.GetI.CurrentGoalKeeperInGameData.CurrentLV);
+        Assert.Equal(2, GoalKepperGenelicAI_Com.share.m_CurrentLV);
+    }
 }

@@ -17,7 +17,7 @@ static class CameraRoom
         ball.TweenLocalX(7, 3).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopStyle.Yoyo);
 
         var camera = root.Camera(Viewpoints[0], goal.Position);
-        var free = camera.Node.Add<csCamSimpleMove>();
+        var free = camera.Node.Add(new csCamSimpleMove { OrthoZoomMode = false });
         var zoom = camera.Node.Add(new csCamPinchZoom { Enabled = false });
         var follow = camera.Node.Add(new SmoothLookAt { target = ball, Enabled = false });
         var glide = camera.Node.Add(new csCameraEventMovement

@@ -39,6 +39,8 @@ public sealed class ExtraPanelUI_Com : LostStagePanel
             return;
 
         Screens.SetPlayBGMSound(E_BGMType.InGameBGM);
+
+        // This holds only until he is dressed for the next turn, which gives him back the level that the HUD shows.
         GoalKeeperDataManager.GetI.GoalKepperGenelicAICom.SetGoalKepperLV(Mission.curMission[eMisCSV.GoalKeeperVisible] - 1);
         Screens.SetExtraResultType(true);
     }
