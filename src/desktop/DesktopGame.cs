@@ -6,11 +6,13 @@ namespace FreeKick.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     readonly Stack<IDisposable> parts = new();
+    readonly Housekeeper housekeeper = new();
     readonly Task<Texture[]> rehearsal;
 
     /// <exception cref="StartupException">The game can't start.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        Housekeeper.ReturnLargeBlocksAtOnce();
         try
         {
             var data = Own(new DataFolder(options.DataFolder));
@@ -20,6 +22,7 @@ public sealed class DesktopGame : IDisposable
             Engine = Own(new Engine(new DesktopHost(data), Window.Size.Width, Window.Size.Height, options.Seed));
             FreeKickGame.Start(Engine, settings, options.Development);
             Window.FrameShown += ReadyMainScene;
+            Window.FrameShown += () => housekeeper.AfterFrame(Window.Renderer.SceneIsCovered);
         }
         catch (Exception exception) when (exception is StartupException or IOException or UnauthorizedAccessException)
         {

@@ -1,55 +1,39 @@
-using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace FreeKick.Desktop;
 
-/// <summary>Music on the audio device. A thread of its own decodes it, and the device holds enough to outlast a stall.</summary>
+/// <summary>Music on the audio device, which is given enough of it ahead to outlast a stall.</summary>
 sealed class StreamChannel : Channel
 {
-    const int PiecesPerSecond = 5, PiecesAhead = 6;
+    const int PieceBytes = 1 << 16, PiecesAhead = 5;
 
     readonly DynamicSoundEffectInstance queue;
-    readonly BlockingCollection<byte[]> decoded = new(PiecesAhead);
-    readonly CancellationTokenSource stopped = new();
-    Action? reportFailure;
+    readonly MusicStream music;
+    readonly byte[] piece = new byte[PieceBytes];
+    Action<Exception>? reportFailure;
 
     public StreamChannel(AudioClip clip, Playback playback, Action<string> report)
-        : this(new DynamicSoundEffectInstance(clip.SampleRate, (AudioChannels)clip.Channels), playback) =>
-        new Thread(() => Decode(clip, playback.Repeats, report)) { IsBackground = true, Name = "Music" }.Start();
+        : this(new DynamicSoundEffectInstance(clip.SampleRate, (AudioChannels)clip.Channels), clip, playback) =>
+        reportFailure = failure => report($"The music {clip.Name} can't be played: {failure.Message}");
 
-    StreamChannel(DynamicSoundEffectInstance queue, Playback playback) : base(queue, playback) => this.queue = queue;
+    StreamChannel(DynamicSoundEffectInstance queue, AudioClip clip, Playback playback) : base(queue, playback) =>
+        (this.queue, music) = (queue, new MusicStream(clip, playback.Repeats));
 
     public override void Feed()
     {
-        while (queue.PendingBufferCount < PiecesAhead && decoded.TryTake(out var piece))
-            queue.SubmitBuffer(piece);
-        Interlocked.Exchange(ref reportFailure, null)?.Invoke();
+        while (queue.PendingBufferCount < PiecesAhead && music.Read(piece) is > 0 and var length)
+            queue.SubmitBuffer(piece, 0, length);
+
+        if (reportFailure != null && music.Failure is { } failure)
+        {
+            reportFailure(failure);
+            reportFailure = null;
+        }
     }
 
     public override void Stop()
     {
-        stopped.Cancel();
+        music.Dispose();
         base.Stop();
-    }
-
-    void Decode(AudioClip clip, int repeats, Action<string> report)
-    {
-        try
-        {
-            using var music = new MusicStream(clip, repeats);
-            var samples = new short[clip.SampleRate / PiecesPerSecond * clip.Channels];
-            for (int count; (count = music.Read(samples)) > 0;)
-                decoded.Add(MemoryMarshal.AsBytes(samples.AsSpan(0, count)).ToArray(), stopped.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            // The music was stopped.
-        }
-        catch (Exception exception)
-        {
-            // An exception that left this thread would end the game.
-            reportFailure = () => report($"The music {clip.Name} can't be played: {exception.Message}");
-        }
     }
 }

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
 using Texture = FreeKick.Platform.Texture;
 
 namespace FreeKick.Desktop;
@@ -7,9 +6,6 @@ namespace FreeKick.Desktop;
 /// <summary>A picture on its way to the device, or on it. Another thread decodes it, so that no frame need wait for that.</summary>
 sealed class GpuPicture(GraphicsDevice device, Texture texture) : IDisposable
 {
-    // The device takes arrays only. Sending a few rows at a time spares a second copy of the whole picture.
-    static readonly byte[] Rows = new byte[1 << 18];
-
     Task<Mipmaps>? decoding;
     Texture2D? copy;
 
@@ -27,7 +23,7 @@ sealed class GpuPicture(GraphicsDevice device, Texture texture) : IDisposable
         decoding = null;
         copy = new Texture2D(device, texture.Width, texture.Height, mipmap: true, SurfaceFormat.Color);
         for (var level = 0; level < mipmaps.Levels.Count; level++)
-            Send(mipmaps.Levels[level], level, copy);
+            copy.Send(mipmaps.Levels[level], level);
         return copy;
     }
 
@@ -35,16 +31,5 @@ sealed class GpuPicture(GraphicsDevice device, Texture texture) : IDisposable
     {
         decoding?.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         copy?.Dispose();
-    }
-
-    static void Send(SKBitmap pixels, int level, Texture2D to)
-    {
-        var atOnce = Rows.Length / pixels.RowBytes;
-        for (var top = 0; top < pixels.Height; top += atOnce)
-        {
-            var rows = Math.Min(atOnce, pixels.Height - top);
-            pixels.GetPixelSpan().Slice(top * pixels.RowBytes, rows * pixels.RowBytes).CopyTo(Rows);
-            to.SetData(level, new Xna.Rectangle(0, top, pixels.Width, rows), Rows, 0, rows * pixels.RowBytes);
-        }
     }
 }

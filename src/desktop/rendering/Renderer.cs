@@ -24,6 +24,9 @@ sealed class Renderer : IDisposable
     /// <summary>The pictures of a scene that is on its way in, to be made ready meanwhile.</summary>
     public IReadOnlyList<Texture> Upcoming { get; set; } = [];
 
+    /// <summary>Whether the UI left nothing of the scene to be seen in the last picture.</summary>
+    public bool SceneIsCovered { get; private set; }
+
     public bool Holds(Texture picture) => textures.Holds(picture);
 
     /// <summary>Draws into a target of the screen's size, or without one into the window.</summary>
@@ -32,7 +35,8 @@ sealed class Renderer : IDisposable
         engine.MakeCurrent();
         ExpectPictures(engine);
         var quads = engine.Ui.Draw();
-        if (!quads.HidesScene && Camera.Showing is { } camera)
+        SceneIsCovered = quads.HidesScene;
+        if (!SceneIsCovered && Camera.Showing is { } camera)
         {
             DrawScene(engine, camera, target);
         }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = FreeKick.Platform.Texture;
 
@@ -8,20 +7,17 @@ namespace FreeKick.Desktop;
 /// <summary>The game's textures on the device.</summary>
 sealed class TextureCache : IDisposable
 {
-    /// <summary>A texture of this many pixels is scenery or an atlas. Keeping all those would double the game's memory.</summary>
+    /// <summary>A texture of this many pixels is scenery. Keeping all those would double the game's memory.</summary>
     const int Large = 1_000_000;
 
-    const int FramesToKeepSmall = 45 * 120, FramesToKeepLarge = 0;
+    const int FramesToKeepSmall = 45 * 5, FramesToKeepLarge = 0;
 
     /// <summary>Once a frame has spent this long on pictures that it doesn't show, the rest wait for the next.</summary>
     static readonly TimeSpan UploadsAhead = TimeSpan.FromMilliseconds(3);
 
-    // A patch is handed over only once, yet its texture may be needed anew: after a long rest, or on another device.
-    static readonly ConditionalWeakTable<Texture, byte[]> PatchedPixels = [];
-
     readonly GraphicsDevice device;
     readonly GpuCache<Texture, GpuPicture> small, large;
-    readonly GpuCache<Texture, Texture2D> patched;
+    readonly GpuAtlas atlas;
 
     TimeSpan uploading;
 
@@ -30,7 +26,7 @@ sealed class TextureCache : IDisposable
         this.device = device;
         small = new(texture => new GpuPicture(device, texture), FramesToKeepSmall);
         large = new(texture => new GpuPicture(device, texture), FramesToKeepLarge);
-        patched = new(UploadPatched, FramesToKeepLarge);
+        atlas = new GpuAtlas(device);
     }
 
     /// <summary>A view's picture, unless that is large and the view hidden.</summary>
@@ -53,55 +49,23 @@ sealed class TextureCache : IDisposable
 
     public bool Holds(Texture picture) => PictureOf(picture).IsUploaded;
 
-    public Texture2D Get(Texture texture)
-    {
-        if (!texture.IsPatched)
-            return PictureOf(texture).Copy;
-
-        var copy = patched[texture];
-        while (texture.Patches.TryDequeue(out var patch))
-            Apply(patch, texture, copy);
-        return copy;
-    }
+    public Texture2D Get(Texture texture) => texture.IsPatched ? atlas.CopyOf(texture) : PictureOf(texture).Copy;
 
     public void EndFrame()
     {
         uploading = TimeSpan.Zero;
         small.EndFrame();
         large.EndFrame();
-        patched.EndFrame();
     }
 
     public void Dispose()
     {
         small.Dispose();
         large.Dispose();
-        patched.Dispose();
+        atlas.Dispose();
     }
 
     static bool IsLarge(Texture texture) => texture.Width * texture.Height >= Large;
-
-    static byte[] PixelsOf(Texture texture) =>
-        PatchedPixels.GetValue(texture, static texture => new byte[texture.Width * texture.Height * 4]);
-
-    static void Apply(TexturePatch patch, Texture texture, Texture2D copy)
-    {
-        var rowBytes = patch.Width * 4;
-        if (rowBytes * patch.Height == 0)
-            return;
-
-        var pixels = PixelsOf(texture);
-        for (var row = 0; row < patch.Height; row++)
-            Array.Copy(patch.Pixels, row * rowBytes, pixels, ((patch.Y + row) * texture.Width + patch.X) * 4, rowBytes);
-        copy.SetData(0, new Xna.Rectangle(patch.X, patch.Y, patch.Width, patch.Height), patch.Pixels, 0, rowBytes * patch.Height);
-    }
-
-    Texture2D UploadPatched(Texture texture)
-    {
-        var copy = new Texture2D(device, texture.Width, texture.Height);
-        copy.SetData(PixelsOf(texture));
-        return copy;
-    }
 
     GpuPicture PictureOf(Texture texture) => (IsLarge(texture) ? large : small)[texture];
 }

@@ -38,12 +38,11 @@ sealed class UiPass(GraphicsDevice device, TextureCache textures) : IDisposable
 
         foreach (var batch in quads.Batches)
         {
-            // Fetched even for a batch that is out of sight, so that its patches don't pile up.
-            effect.Texture = textures.Get(batch.Texture);
             var clip = batch.Clip.Intersect(new Rect(Vector2.Zero, screen.Size));
             if (clip.IsEmpty)
                 continue;
 
+            effect.Texture = textures.Get(batch.Texture);
             device.ScissorRectangle = FromTopLeft(clip, screen);
             effect.CurrentTechnique.Passes[0].Apply();
             for (var done = 0; done < batch.QuadCount; done += QuadsPerCall)

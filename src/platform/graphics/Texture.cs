@@ -19,8 +19,8 @@ public sealed class Texture
     /// <summary>Whether it starts empty and is filled through <see cref="Patches"/>. Such a texture has no mipmaps.</summary>
     public bool IsPatched => decode == null;
 
-    /// <summary>Changes that the renderer has yet to take.</summary>
-    public Queue<TexturePatch> Patches { get; } = new();
+    /// <summary>What it has been filled with so far, oldest first.</summary>
+    public List<TexturePatch> Patches { get; } = [];
 
     /// <exception cref="InvalidDataException">The file is not a picture.</exception>
     public static Texture FromFile(string path)
@@ -65,5 +65,5 @@ public sealed class Texture
     }
 }
 
-/// <summary>New pixels for a part of a texture, counted from its top left.</summary>
-public readonly record struct TexturePatch(int X, int Y, int Width, int Height, byte[] Pixels);
+/// <summary>A part of a texture, placed from its top left, and what makes its pixels on any thread.</summary>
+public readonly record struct TexturePatch(int X, int Y, Func<SKBitmap> Paint);

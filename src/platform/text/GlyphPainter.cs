@@ -43,13 +43,13 @@ static class GlyphPainter
 
     static Atlas.Slot Paint(Atlas atlas, Atlas.Key key, Glyph glyph, float shift)
     {
-        using var font = new SKFont(glyph.Face, key.Width / 4f) { SkewX = -glyph.Slant, Hinting = SKFontHinting.None };
-        using var path = font.GetGlyphPath(glyph.Id) ?? new SKPath();
+        using var measured = Outline();
         var grown = key.Height / 4f;
-        var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, grown + 1, grown + 0.5f), outwards: true);
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(measured.Bounds, grown + 1, grown + 0.5f), outwards: true);
 
         return atlas.Add(key, bounds.Width, bounds.Height, new Vector2(-bounds.Left, -bounds.Top), canvas =>
         {
+            using var path = Outline();
             using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(shift - bounds.Left, -bounds.Top);
             canvas.DrawPath(path, pen);
@@ -59,5 +59,11 @@ static class GlyphPainter
             (pen.IsStroke, pen.StrokeWidth) = (true, 2 * grown);
             canvas.DrawPath(path, pen);
         });
+
+        SKPath Outline()
+        {
+            using var font = new SKFont(glyph.Face, key.Width / 4f) { SkewX = -glyph.Slant, Hinting = SKFontHinting.None };
+            return font.GetGlyphPath(glyph.Id) ?? new SKPath();
+        }
     }
 }

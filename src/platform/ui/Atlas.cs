@@ -42,13 +42,12 @@ sealed class Atlas
             return default;
         }
 
-        using var bitmap = Texture.Paint(width + 2, height + 2, canvas =>
+        Texture.Patches.Add(new TexturePatch(x, y, () => Texture.Paint(width + 2, height + 2, canvas =>
         {
             canvas.Translate(1, 1);
             canvas.ClipRect(SKRect.Create(width, height));
             paint(canvas);
-        });
-        Texture.Patches.Enqueue(new TexturePatch(x, y, width + 2, height + 2, bitmap.Bytes));
+        })));
         return slots[key] = new Slot(x + 1, y + 1, width, height, origin);
     }
 

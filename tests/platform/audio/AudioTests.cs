@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using NVorbis;
 
 namespace FreeKick.Platform.Tests;
@@ -71,13 +72,17 @@ public sealed class AudioTests : IDisposable
         using var file = new VorbisReader(Music.File);
         using var stream = new MusicStream(Music, repeats: 1);
         List<short> samples = [];
-        var piece = new short[8820];
-        for (int count; (count = stream.Read(piece)) > 0;)
-            samples.AddRange(piece.AsSpan(0, count));
+        var piece = new byte[17640];
+        while (!stream.HasEnded)
+            samples.AddRange(MemoryMarshal.Cast<byte, short>(piece.AsSpan(0, stream.Read(piece))));
 
         var once = (int)file.TotalSamples * file.Channels;
         Assert.Equal(2 * once, samples.Count);
         Assert.True(samples[..once].SequenceEqual(samples[once..]));
+
+        var exact = new float[once];
+        file.ReadSamples(exact, 0, once);
+        Assert.InRange(exact.Zip(samples, (wanted, got) => MathF.Abs(wanted * short.MaxValue - got)).Max(), 0, 1);
     }
 
     [Theory]

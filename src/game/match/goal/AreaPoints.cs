@@ -12,8 +12,11 @@ public sealed class AreaPoints : MeshView
     {
         var place = Node.Position;
         var room = Vector3.Distance(place, Shoot.share.Node.Position) - 0.6f;
-        foreach (var target in Scenes.All<MouthPicture>().Where(picture => picture.IsRunning))
-            room = MathF.Min(room, Vector2.Distance(place.XY(), target.Centre) - target.Radius);
+        foreach (var target in Scenes.All<MouthPicture>())
+        {
+            if (target.IsRunning)
+                room = MathF.Min(room, Vector2.Distance(place.XY(), target.Centre) - target.Radius);
+        }
 
         var lit = Highlight.Enabled ? Highlight.Material.Color.A : 0;
         Material.Color = Material.Color.WithAlpha(lit * Maths.InverseLerp(Gone, Whole, room));

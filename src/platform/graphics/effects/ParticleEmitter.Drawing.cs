@@ -5,7 +5,7 @@ public sealed partial class ParticleEmitter
 {
     public override void PrepareToDraw(Camera camera)
     {
-        var mesh = Mesh = QuadMesh.Holding(Count, Mesh);
+        var corners = Corners(Count);
         var (right, up, eye, now) = (camera.Node.Right, camera.Node.Up, camera.Node.Position, Time.Now);
         var (toWorld, scale) = LocalSpace ? (Node.WorldMatrix, Node.Scale.X) : (Matrix4x4.Identity, 1);
 
@@ -29,10 +29,10 @@ public sealed partial class ParticleEmitter
             across *= MathF.Cos(particle.Tumble * seconds * Maths.DegToRad);
 
             var color = (particle.Color * Ramp.At(ColorOverLife, seconds / particle.Life)).Packed();
-            mesh.Vertices[4 * i] = new Vertex(position - across + along, default, new Vector2(0, 0), color);
-            mesh.Vertices[4 * i + 1] = new Vertex(position + across + along, default, new Vector2(1, 0), color);
-            mesh.Vertices[4 * i + 2] = new Vertex(position + across - along, default, new Vector2(1, 1), color);
-            mesh.Vertices[4 * i + 3] = new Vertex(position - across - along, default, new Vector2(0, 1), color);
+            corners[4 * i] = new Vertex(position - across + along, default, new Vector2(0, 0), color);
+            corners[4 * i + 1] = new Vertex(position + across + along, default, new Vector2(1, 0), color);
+            corners[4 * i + 2] = new Vertex(position + across - along, default, new Vector2(1, 1), color);
+            corners[4 * i + 3] = new Vertex(position - across - along, default, new Vector2(0, 1), color);
         }
     }
 

@@ -23,7 +23,7 @@ public readonly record struct Burst(int Count, float At = 0);
 /// Sparks, flames, confetti: little squares that face the camera. It starts afresh each time it is shown.
 /// A frame only notes births and deaths; where a particle has got to is worked out when it is drawn.
 /// </summary>
-public sealed partial class ParticleEmitter : MeshView
+public sealed partial class ParticleEmitter : QuadView
 {
     const int MostParticles = 4096;
 
@@ -116,6 +116,7 @@ public sealed partial class ParticleEmitter : MeshView
 
     protected internal override void OnHidden()
     {
+        base.OnHidden();
         Stop();
         Clear();
     }

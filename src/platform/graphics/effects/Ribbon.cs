@@ -1,7 +1,7 @@
 namespace FreeKick.Platform;
 
 /// <summary>A band through points of the world that keeps its flat side to the camera. Its texture's u runs along it.</summary>
-public abstract class Ribbon : MeshView
+public abstract class Ribbon : QuadView
 {
     protected Ribbon() => (InWorldSpace, Material) = (true, new Material { Blend = Blend.Alpha, DoubleSided = true });
 
@@ -19,7 +19,7 @@ public abstract class Ribbon : MeshView
     public override void PrepareToDraw(Camera camera)
     {
         var quads = Math.Max(0, PointCount - 1);
-        var corners = (Mesh = QuadMesh.Holding(quads, Mesh)).Vertices;
+        var corners = Corners(quads);
         var (eye, side) = (camera.Node.Position, camera.Node.Right);
 
         for (var i = 0; i <= quads && quads > 0; i++)

@@ -29,7 +29,11 @@ public sealed class Trail : Ribbon
 
     public void Clear() => marks.Clear();
 
-    protected internal override void OnHidden() => Clear();
+    protected internal override void OnHidden()
+    {
+        base.OnHidden();
+        Clear();
+    }
 
     protected internal override void OnLateFrame()
     {

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace FreeKick.Desktop;
+
+/// <summary>Sees to it that memory which the game is done with goes back to the system.</summary>
+sealed class Housekeeper
+{
+    const long SlackBytes = 6 << 20;
+
+    long tidyBytes;
+    bool wasCovered;
+
+    /// <summary>Once a large block has been freed, the GNU allocator keeps all such blocks for later, unless told a limit.</summary>
+    public static void ReturnLargeBlocksAtOnce()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var call))
+            return;
+
+        var tune = Marshal.GetDelegateForFunctionPointer<Tune>(call);
+        tune(MapThreshold, 256 << 10);
+        tune(TrimThreshold, 2 << 20);
+    }
+
+    /// <summary>Packs the heap if it has grown, just as the scene gets covered: that is when the pause goes unseen.</summary>
+    public void AfterFrame(bool sceneIsCovered)
+    {
+        if (sceneIsCovered && !wasCovered && GC.GetGCMemoryInfo().TotalCommittedBytes > tidyBytes + SlackBytes)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            tidyBytes = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        }
+        wasCovered = sceneIsCovered;
+    }
+
+    delegate int Tune(int setting, int value);
+}

@@ -1,0 +1,22 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace FreeKick.Desktop;
+
+/// <summary>Puts bitmaps into the device's textures.</summary>
+static class PixelTransfer
+{
+    // The device takes arrays only. Sending a few rows at a time spares a second copy of the whole picture.
+    static readonly byte[] Rows = new byte[1 << 18];
+
+    public static void Send(this Texture2D texture, SKBitmap pixels, int level, int x = 0, int y = 0)
+    {
+        var atOnce = Rows.Length / pixels.RowBytes;
+        for (var top = 0; top < pixels.Height; top += atOnce)
+        {
+            var rows = Math.Min(atOnce, pixels.Height - top);
+            pixels.GetPixelSpan().Slice(top * pixels.RowBytes, rows * pixels.RowBytes).CopyTo(Rows);
+            texture.SetData(level, new Xna.Rectangle(x, y + top, pixels.Width, rows), Rows, 0, rows * pixels.RowBytes);
+        }
+    }
+}
