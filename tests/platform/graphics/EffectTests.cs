@@ -81,6 +81,6 @@ public sealed class EffectTests : IDisposable
     Vector3[] Drawn(MeshView view)
     {
         view.PrepareToDraw(camera);
-        return [.. view.Mesh!.Indices.Take(view.Mesh.IndexCount).Select(index => view.Mesh.Vertices[index].Position)];
+        return view.Mesh is { } mesh ? [.. mesh.Indices.Take(mesh.IndexCount).Select(index => mesh.Vertices[index].Position)] : [];
     }
 }
