@@ -10,11 +10,12 @@ sealed class Housekeeper
     long tidyBytes;
     bool wasCovered;
 
-    /// <summary>Once a large block has been freed, the GNU allocator keeps all such blocks for later, unless told a limit.</summary>
+    /// <summary>Unless it is told a limit, the GNU allocator keeps freed blocks as large as whole pictures.</summary>
     public static void ReturnLargeBlocksAtOnce()
     {
         const int TrimThreshold = -1, MapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var call))
+        var program = NativeLibrary.GetMainProgramHandle();
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "mallopt", out var call))
             return;
 
         var tune = Marshal.GetDelegateForFunctionPointer<Tune>(call);

@@ -73,7 +73,7 @@ sealed class Renderer : IDisposable
         try
         {
             device.Clear(new Xna.Color(camera.Background.WithAlpha(1).Packed()));
-            scene.Draw(engine, camera);
+            scene.Draw(engine, camera, inHurry: target == null);
         }
         finally
         {

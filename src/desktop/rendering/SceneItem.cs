@@ -1,7 +1,7 @@
 namespace FreeKick.Desktop;
 
-/// <summary>The runs in which a scene is drawn, first to last.</summary>
-enum SceneRun { Solid, GroundMarks, Shadows, SeeThrough }
+/// <summary>The runs in which a scene is drawn, first to last. The first two are solid: unlit, and then lit.</summary>
+enum SceneRun { Scenery, Figures, GroundMarks, Shadows, SeeThrough }
 
 /// <summary>One draw call of the scene. Sorting puts the calls in the order in which they must be made.</summary>
 readonly record struct SceneItem(

@@ -14,12 +14,14 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(device, mesh), FramesToKeepMeshes);
     readonly SurfacePainter painter = new(device, textures);
+    readonly Flush startFilling = Marshal.GetDelegateForFunctionPointer<Flush>(Sdl.GetGlFunction("glFlush"));
     readonly Lighting daylight = new();
     readonly List<SceneItem> items = [];
     Matrix4x4 toClip, ontoGround;
     string rehearsedScene = "";
 
-    public void Draw(Engine engine, Camera camera)
+    /// <summary>Draws one picture. In a hurry, an effect whose texture isn't ready starts a frame or two late.</summary>
+    public void Draw(Engine engine, Camera camera, bool inHurry)
     {
         var lighting = ShowingLighting(engine);
         toClip = camera.View * camera.Projection;
@@ -37,14 +39,21 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
                 continue;
 
             engine.Guard((View: views[i], Camera: camera), static call => call.View.PrepareToDraw(call.Camera));
-            Collect(views[i], camera);
+            if (!(inHurry && views[i].Material is { Blend: not Blend.Opaque } effect && textures.IsLate(effect.Texture)))
+                Collect(views[i], camera);
         }
 
         var sorted = CollectionsMarshal.AsSpan(items);
         sorted.Sort();
         painter.Begin(camera, lighting);
-        foreach (ref readonly var item in sorted)
-            painter.Paint(item, ontoGround);
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            // Without a graphics card one core places the triangles and the others fill them, but only once told to start.
+            // So the scenery, which is mostly filling, is filled while the figures and their shadows are placed.
+            if (i > 0 && sorted[i - 1].Run == SceneRun.Scenery && sorted[i].Run != SceneRun.Scenery)
+                startFilling();
+            painter.Paint(sorted[i], ontoGround);
+        }
         meshes.EndFrame();
     }
 
@@ -72,6 +81,8 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
     }
 
     static bool IsLit(MeshView view) => view.Material.Lit || view is SkinnedMeshView;
+
+    static SceneRun SolidRun(MeshView view) => IsLit(view) ? SceneRun.Figures : SceneRun.Scenery;
 
     /// <summary>Whether the mesh's box may reach into the picture.</summary>
     static bool InSight(GpuMesh mesh, in Matrix4x4 toClip)
@@ -103,7 +114,7 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
             if (view.IsRunning || view.Material.Texture is { Width: > 256 } or { Height: > 256 })
                 continue;
 
-            items.Add(new SceneItem(SceneRun.Solid, 0, items.Count, quad, view.Material, nowhere, IsLit(view)));
+            items.Add(new SceneItem(SolidRun(view), 0, items.Count, quad, view.Material, nowhere, IsLit(view)));
             if (view.CastsShadow)
                 items.Add(items[^1] with { Run = SceneRun.Shadows });
         }
@@ -125,9 +136,11 @@ sealed class ScenePass(GraphicsDevice device, TextureCache textures) : IDisposab
 
         if (InSight(mesh, world * toClip) && !(seeThrough && material.Color.A <= 0))
         {
-            var run = !seeThrough ? SceneRun.Solid : material.Order < 0 ? SceneRun.GroundMarks : SceneRun.SeeThrough;
+            var run = !seeThrough ? SolidRun(view) : material.Order < 0 ? SceneRun.GroundMarks : SceneRun.SeeThrough;
             var distance = seeThrough ? Vector3.Distance(Vector3.Transform(mesh.Center, world), camera.Node.Position) : 0;
             items.Add(new SceneItem(run, distance, items.Count, mesh, material, world, IsLit(view)));
         }
     }
+
+    delegate void Flush();
 }

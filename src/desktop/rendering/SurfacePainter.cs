@@ -70,7 +70,7 @@ sealed class SurfacePainter(GraphicsDevice device, TextureCache textures) : IDis
         var effect = item.Lit ? lit : unlit;
         (effect.World, effect.Texture, effect.TextureEnabled) = (item.World, texture, texture != null);
         effect.DiffuseColor = Rgb(material.Color) * material.Exposure;
-        effect.Alpha = item.Run == SceneRun.Solid ? 1 : material.Color.A;
+        effect.Alpha = item.Run <= SceneRun.Figures ? 1 : material.Color.A;
         effect.SpecularColor = new Vector3(material.Gloss);
 
         // Lighting each pixel is dear, and only a strong highlight shows the difference.

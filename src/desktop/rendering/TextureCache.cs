@@ -10,7 +10,7 @@ sealed class TextureCache : IDisposable
     /// <summary>A texture of this many pixels is scenery. Keeping all those would double the game's memory.</summary>
     const int Large = 1_000_000;
 
-    const int FramesToKeepSmall = 45 * 5, FramesToKeepLarge = 0;
+    const int FramesToKeepSmall = 45 * 30, FramesToKeepLarge = 0;
 
     /// <summary>Once a frame has spent this long on pictures that it doesn't show, the rest wait for the next.</summary>
     static readonly TimeSpan UploadsAhead = TimeSpan.FromMilliseconds(3);
@@ -48,6 +48,9 @@ sealed class TextureCache : IDisposable
     }
 
     public bool Holds(Texture picture) => PictureOf(picture).IsUploaded;
+
+    /// <summary>Whether it is a small picture that is still on its way.</summary>
+    public bool IsLate(Texture? picture) => picture is { IsPatched: false } && !IsLarge(picture) && !Holds(picture);
 
     public Texture2D Get(Texture texture) => texture.IsPatched ? atlas.CopyOf(texture) : PictureOf(texture).Copy;
 

@@ -46,6 +46,9 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(nint surface);
 
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    public static extern nint GetGlFunction([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
     [DllImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
     public static extern int SetSwapInterval(int interval);
 

@@ -8,7 +8,7 @@ enum Prop { Oak, Poplar, Fir, Palm, Pavilion, Cup, Lamps, Mast, Glare, Beam, Wea
 /// <summary>Paints the scenery, each piece in a box of 100 by 100.</summary>
 static class PropArt
 {
-    const int Columns = 4, Size = 512, Margin = 8;
+    const int Columns = 4, Size = 384, Margin = 6;
 
     public static SKRect Cell(Prop prop)
     {
