@@ -34,7 +34,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopWindow Window { get; }
     public Engine Engine { get; }
 
-    /// <summary>Whether, while the first scene is up, the main scene has been rehearsed and its pictures are on the device.</summary>
+    /// <summary>Whether the main scene, still to come, has been rehearsed and its pictures are on the device.</summary>
     public bool IsMainSceneReady => Window.Renderer.Upcoming.Count > 0 && Window.Renderer.Upcoming.All(Window.Renderer.Holds);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>

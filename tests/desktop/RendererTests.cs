@@ -96,6 +96,25 @@ public sealed class RendererTests : IClassFixture<Studio>, IDisposable
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], new[] { 140, 100, 340 }.Select(y => picture.GetPixel(135, y)));
     }
 
+    [LinuxFact]
+    public void The_UI_shows_the_right_pictures_after_its_atlas_has_filled_up()
+    {
+        camera.Background = Blue;
+        var image = game.Root.Canvas("Canvas").Child("Picture").Add(new Image { Color = Red, Sprite = Sprite.Disc });
+        image.Node.SizeDelta = new Vector2(1000);
+        AssertSeen((Vector3.Zero, Red));
+
+        image.Sprite = Sprite.Ring(0.1f);
+        for (var first = Atlas(); Atlas() == first;)
+            image.Node.SizeDelta += new Vector2(5);
+        AssertSeen((Vector3.Zero, Blue));
+
+        image.Sprite = Sprite.Disc;
+        AssertSeen((Vector3.Zero, Red));
+
+        Texture Atlas() => game.Engine.Ui.Draw().Batches[0].Texture;
+    }
+
     MeshView Square(Vector3 position, Material material) =>
         game.Root.Child("Square", position).Add(new MeshView { Mesh = Shapes.Quad, Material = material });
 

@@ -3,7 +3,7 @@ using Texture = FreeKick.Platform.Texture;
 
 namespace FreeKick.Desktop;
 
-/// <summary>A picture on its way to the device, or on it. Another thread decodes it, so that no frame need wait for that.</summary>
+/// <summary>A picture on its way to the device, or on it. Another thread decodes it, so that no frame need wait.</summary>
 sealed class GpuPicture(GraphicsDevice device, Texture texture) : IDisposable
 {
     Task<Mipmaps>? decoding;

@@ -32,8 +32,8 @@ sealed class BenchFigures
     public static BenchFigures Measure(bool wholeCampaign)
     {
         const int Starts = 3;
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Floor: Trial.Run<Floor.Figures>(), Game: Trial.Run<StartUp.Figures>()))
-            .ToArray();
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Floor: Trial.Run<Floor.Figures>(), Game: Trial.Run<StartUp.Figures>())).ToArray();
         var floors = starts.Select(start => start.Floor).ToArray();
         return new BenchFigures
         {
@@ -71,7 +71,8 @@ sealed class BenchFigures
         yield return ("screens", ScenesNamed("title", "stageList", "reward").All(screen => screen.MedianMs <= CappedFrameMs));
 
         // A longer frame than this loses game time.
-        yield return ("hitches", ScenesNamed("kick", "goal", "save").All(moment => moment.WorstMs <= 1000 * GameClock.LongestFrame));
+        const float HitchMs = 1000 * GameClock.LongestFrame;
+        yield return ("hitches", ScenesNamed("kick", "goal", "save").All(moment => moment.WorstMs <= HitchMs));
         yield return ("readyInTime", StartUp.ReadyBeforeJingleEndsMs > 0);
         yield return ("busyWaiting", StartUp.ProcessorMsCapped <= StartUp.ProcessorMsUncapped * Noise);
         yield return ("background", StartUp.BackgroundPercent < 2);

@@ -4,7 +4,7 @@ namespace FreeKick.Playtest;
 static class StartUp
 {
     /// <param name="FirstFrameMs">From the start of the process to its first picture.</param>
-    /// <param name="ReadyBeforeJingleEndsMs">How long before the jingle's end the main scene's code and pictures were ready.</param>
+    /// <param name="ReadyBeforeJingleEndsMs">How long before the jingle's end the main scene had its code and pictures.</param>
     /// <param name="TitleAfterJingleMs">From the end of the jingle to the title's first picture.</param>
     /// <param name="FramesPerSecond">On the title, at the cap.</param>
     /// <param name="ProcessorMsCapped">The processor time of a frame of the title at the cap.</param>

@@ -26,8 +26,9 @@ static class Trial
         var (name, data) = (typeof(TFigures).DeclaringType!.Name, Directory.CreateTempSubdirectory("freekick-"));
         try
         {
+            var store = Path.Combine(data.FullName, "preferences.json");
             if (save != null)
-                new JsonPreferenceFile(Path.Combine(data.FullName, "preferences.json"), new DiskFileSystem(), _ => { }).Write(save);
+                new JsonPreferenceFile(store, new DiskFileSystem(), _ => { }).Write(save);
 
             using var process = Process.Start(StartInfo(name, data.FullName))!;
             var lastLine = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
@@ -45,7 +46,8 @@ static class Trial
     static ProcessStartInfo StartInfo(string name, string data) => new("dotnet",
     [
         "exec", "--runtimeconfig", Path.ChangeExtension(typeof(DesktopGame).Assembly.Location, "runtimeconfig.json"),
-        typeof(Trial).Assembly.Location, "bench", "--trial", name, "--data-dir", data, "--launched", $"{Stopwatch.GetTimestamp()}",
+        typeof(Trial).Assembly.Location, "bench", "--trial", name, "--data-dir", data,
+        "--launched", $"{Stopwatch.GetTimestamp()}",
     ])
     {
         RedirectStandardOutput = true,
