@@ -51,6 +51,10 @@ sealed class Workout(WindowPlay play)
     // A lob for the keeper to save, and then fire shots through the wall until the fireworks go up.
     void WinStage(string stadium)
     {
+        // The stage's music is decoded in its first second, so that second has figures of its own.
+        new Kicker(game).AwaitTurn();
+        Watch(() => game.Seconds(1), stadium, "kickOff");
+
         TakeTurn(stadium, new Shot(0, 1.5f) { Lob = 0.5f });
         while (game.Screens.IsPlayOn)
         {
