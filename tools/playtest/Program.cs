@@ -8,6 +8,8 @@ var commands = new RootCommand("Plays the real game by clicks and swipes. Each c
     DifficultyCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
+    KillsCommand.Create(),
+    KillsCommand.CreateVictim(),
     BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -8,8 +8,6 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
     readonly Dictionary<string, object> values = file.Read();
     bool changed, flushed;
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
-
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored text, or the fallback when the key is absent or holds an integer.</summary>
