@@ -14,8 +14,10 @@ public static class KillsCommand
         return Runner.Command("kills", "Checks that a killed game loses nothing. Needs a display.", [seed, count], arguments =>
         {
             var (firstSeed, kills) = (arguments.GetValue(seed), arguments.GetValue(count));
-            var saves = Runner.InParallel((kills - 1) / KillsOfSave + 1, index =>
-                new KillSeries(unchecked(firstSeed + index)).Run(Math.Min(KillsOfSave, kills - index * KillsOfSave)));
+
+            // One at a time: a second window would take the focus, and with it send the first to the background.
+            var saves = Enumerable.Range(0, kills).Chunk(KillsOfSave)
+                .Select((batch, index) => new KillSeries(unchecked(firstSeed + index)).Run(batch.Length)).ToList();
 
             string[] faults = [.. saves.SelectMany(save => save.Faults)];
             Array.ForEach(faults, Console.Error.WriteLine);

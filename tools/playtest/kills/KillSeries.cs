@@ -5,8 +5,7 @@ namespace FreeKick.Playtest;
 /// under way, all that it would have left.
 /// </summary>
 /// <param name="seed">Decides the deals and the delays. The moments of death are never quite the same.</param>
-/// <param name="display">The X display to open the windows on, if not this process's own.</param>
-public sealed class KillSeries(int seed, string? display = null)
+sealed class KillSeries(int seed)
 {
     public const string SaveName = "preferences.json";
 
@@ -30,7 +29,7 @@ public sealed class KillSeries(int seed, string? display = null)
             Holdings[] allowed = [Shopper.Endow(folder)];
             while (true)
             {
-                using var game = new ShopperProcess(folder, chance.Range(0, int.MaxValue), display);
+                using var game = new ShopperProcess(folder, chance.Range(0, int.MaxValue));
                 var found = game.Read().Holdings;
                 if (!allowed.Contains(found))
                     Faults.Add($"Kill {Interrupted.Count} of seed {seed} left {found}, not {string.Join(" or ", allowed)}.");

@@ -9,7 +9,7 @@ sealed class Shopper(TestGame game, RandomSource chance)
     public const int Stages = 120;
 
     const int FirstStage = 43, Purse = 500_000, Gift = 1000, EntryPrice = 310, ContinuePrice = 1000;
-    const int Prize = 200, Exp = 7, Stars = 3;
+    const int Prize = 200, Exp = 7, Stars = 2;
 
     static readonly string Missions = MissionSheet.Of(
         [.. Enumerable.Repeat($"GoalCount=1 ShootCount=1 StagePay={EntryPrice} MP={Prize} XP={Exp}", Stages)]);

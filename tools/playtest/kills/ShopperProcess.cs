@@ -10,13 +10,11 @@ sealed class ShopperProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public ShopperProcess(string folder, int seed, string? display)
+    public ShopperProcess(string folder, int seed)
     {
         string[] arguments = [typeof(Shopper).Assembly.Location, "shopper", "--data-dir", folder, $"--seed={seed}"];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["ALSOFT_DRIVERS"] = "null";
-        if (display != null)
-            start.Environment["DISPLAY"] = display;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
