@@ -6,7 +6,7 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesToKeep) :
     where TCopy : IDisposable
 {
     readonly Dictionary<TKey, Entry> entries = [];
-    long frame;
+    long frame, gameFrame;
 
     public TCopy this[TKey key]
     {
@@ -19,7 +19,13 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesToKeep) :
         }
     }
 
-    public void EndFrame() => FreeUnusedSince(frame++ - framesToKeep);
+    // Things age with the game's frames, drawn or not. Another game counts its frames anew.
+    public void EndFrame()
+    {
+        FreeUnusedSince(frame - framesToKeep);
+        var now = Engine.Current.Time.Frame;
+        (frame, gameFrame) = (frame + Math.Max(1, now - gameFrame), now);
+    }
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
 
