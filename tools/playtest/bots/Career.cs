@@ -29,7 +29,6 @@ public sealed class Career(TestGame game, Unsteadiness hand)
 
     bool ClearStage()
     {
-        var striker = new Striker(game, hand);
         for (var tries = 1; tries <= Patience; tries++)
         {
             game.KickOff();
@@ -37,7 +36,9 @@ public sealed class Career(TestGame game, Unsteadiness hand)
                 throw new InvalidOperationException($"Another stage came in place of stage {Cleared + 1}.");
 
             (Attempts, MostAttempts) = (Attempts + 1, Math.Max(MostAttempts, tries));
-            if (striker.PlayStage())
+
+            // Afresh each time: one who remembered every save would end up shunning all the good places.
+            if (new Striker(game, hand).PlayStage())
                 return true;
             game.RetryStage();
         }
