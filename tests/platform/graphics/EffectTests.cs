@@ -81,6 +81,8 @@ public sealed class EffectTests : IDisposable
     Vector3[] Drawn(MeshView view)
     {
         view.PrepareToDraw(camera);
-        return view.Mesh is { } mesh ? [.. mesh.Indices.Take(mesh.IndexCount).Select(index => mesh.Vertices[index].Position)] : [];
+        return view.Mesh is { } mesh
+            ? [.. mesh.Indices.Take(mesh.IndexCount).Select(index => mesh.Vertices[index].Position)]
+            : [];
     }
 }
