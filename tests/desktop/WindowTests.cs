@@ -32,6 +32,7 @@ public class WindowTests
         session.AwaitConsent();
 
         session.Escape();
+        session.AwaitButton("Quit/OK", Theme.Red);
         session.Click("Quit/OK");
         Assert.Equal(0, session.Game.AwaitEnd().ExitCode);
     }
@@ -43,9 +44,9 @@ public class WindowTests
         using var session = new Session();
 
         session.GoOn("Consent/Decline");
-        session.AwaitGreen("Title/Start");
+        session.AwaitButton("Title/Start", Theme.Go);
         session.GoOn("Title/Start");
-        session.AwaitGreen("DailyGift/OK");
+        session.AwaitButton("DailyGift/OK", Theme.Go);
     }
 
     /// <summary>The real game in a window, and beside it a headless twin that tells where things are.</summary>
@@ -90,12 +91,14 @@ public class WindowTests
             twin.Seconds(6);
         }
 
-        public void AwaitGreen(string button)
+        /// <summary>Waits until the window shows a button's face, beside its caption, in about this colour.</summary>
+        public void AwaitButton(string path, Color color)
         {
-            var face = twin.Showing(button)!.ScreenRect;
+            var face = twin.Showing(path)!.ScreenRect;
             var (x, y) = ((int)float.Lerp(face.Min.X, face.Max.X, 0.1f), twin.Engine.Screen.Height - (int)face.Center.Y);
-            Game.Until(
-                () => Display.ColorAt(Window, x, y) is { R: < 0.45f, G: > 0.7f, B: > 0.25f and < 0.5f }, $"{button} was green");
+            Game.Until(() => Vector3.Distance(Rgb(Display.ColorAt(Window, x, y)), Rgb(color)) < 0.2f, $"{path} was seen");
+
+            static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
         }
 
         public void Escape()
