@@ -44,6 +44,36 @@ public sealed class StartupTests : IDisposable
         game.AssertRefusedWithOneLine("settings.json: line 2");
     }
 
+    [Fact]
+    public void A_setting_of_ten_megabytes_stops_the_start()
+    {
+        data.Write("settings.json", $$"""{"supportMail": "{{new string('m', 10 << 20)}}@example.org"}""");
+        using var game = new GameProcess(null, "--data-dir", data.Path);
+
+        game.AssertRefusedWithOneLine("\"supportMail\" is 10485772 characters long; it may have at most 254");
+    }
+
+    [Theory]
+    [InlineData("supportMail", 254, true)]
+    [InlineData("supportMail", 255, false)]
+    [InlineData("gameId", 255, false)]
+    [InlineData("developerId", 255, false)]
+    [InlineData("storePageUrl", 2048, true)]
+    [InlineData("storePageUrl", 2049, false)]
+    [InlineData("developerPageUrl", 2049, false)]
+    public void A_text_longer_than_any_real_one_is_refused(string name, int length, bool taken)
+    {
+        var value = name.EndsWith("Url") ? "https://example.org/".PadRight(length, 'a') : new string('a', length);
+        var path = data.Write("settings.json", $$"""{"{{name}}": "{{value}}"}""");
+
+        var refusal = Record.Exception(() => SettingsFile.Read(path));
+
+        if (taken)
+            Assert.Null(refusal);
+        else
+            Assert.Contains($"\"{name}\" is {length} characters long", Assert.IsType<StartupException>(refusal).Message);
+    }
+
     [Theory]
     [InlineData("[]", "one JSON object")]
     [InlineData("""{"backendURL": "https://example.org"}""", "no setting \"backendURL\"")]

@@ -6,6 +6,11 @@ namespace FreeKick.Desktop;
 /// <summary>Reads settings.json. It is strict, since a misspelt name would else quietly turn a feature off.</summary>
 public static class SettingsFile
 {
+    // Far beyond any real one, and short enough that a notice or a page bar can show it. The longest address mail
+    // can carry has 254 characters; ids and mail share that limit, and web addresses get the length browsers take.
+    const int LongestText = 254;
+    const int LongestAddress = 2048;
+
     /// <summary>The settings in the file; the defaults when there is no file.</summary>
     /// <exception cref="StartupException">The file can't be read or holds a mistake.</exception>
     public static GameSettings Read(string path)
@@ -46,9 +51,15 @@ public static class SettingsFile
     };
 
     /// <summary>Null and the empty text both stand for a setting that is left out.</summary>
-    static string? Text(JsonProperty setting) => setting.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
-        ? setting.Value.GetString() is { Length: > 0 } text ? text : null
-        : throw new FormatException($"\"{setting.Name}\" must be a text in quotes.");
+    static string? Text(JsonProperty setting, int longest = LongestText)
+    {
+        var text = setting.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
+            ? setting.Value.GetString()
+            : throw new FormatException($"\"{setting.Name}\" must be a text in quotes.");
+        return text?.Length > longest
+            ? throw new FormatException($"\"{setting.Name}\" is {text.Length} characters long; it may have at most {longest}.")
+            : text is { Length: > 0 } ? text : null;
+    }
 
     // Any further, and Korean letters would be shifted onto codes that a text file can't hold.
     static int Shift(JsonProperty setting) =>
@@ -58,7 +69,7 @@ public static class SettingsFile
 
     static string? Address(JsonProperty setting)
     {
-        var address = Text(setting);
+        var address = Text(setting, LongestAddress);
         var filledIn = setting.Name == "developerPageUrl" ? address?.Replace("{0}", "id") : address;
         return filledIn == null || WebAddress.TryParse(filledIn, out _) && !filledIn.AsSpan().ContainsAny('{', '}')
             ? address

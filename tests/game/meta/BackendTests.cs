@@ -119,6 +119,36 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(("kept", gold), (Player.LarkmoorID, Player.Gold));
     }
 
+    // The ids are as the server writes them in its JSON.
+    [Theory]
+    [InlineData("1a2b\\n3c4d", false)]
+    [InlineData("1a2b\\r", false)]
+    [InlineData("\\u00001a2b", false)]
+    [InlineData("1a2b\\u0085", false)]
+    [InlineData("\\u202E1a2b", false)]
+    [InlineData("1a\\u20662b\\u2069", false)]
+    [InlineData("1a\\u200B2b", false)]
+    [InlineData("\\uFEFF1a2b", false)]
+    [InlineData("1a\\uDB40\\uDC012b", false)]
+    [InlineData("1a\\u20282b", false)]
+    [InlineData("1a 2b", false)]
+    [InlineData("1a\\u0301\\u0301\\u0301", false)]
+    [InlineData("1a\\uD8002b", false)]
+    [InlineData("1a\\uE0002b", false)]
+    [InlineData("한글-7_ä.€", true)]
+    public void A_support_id_that_would_change_how_its_line_reads_is_refused(string id, bool taken)
+    {
+        using var server = TestServer.Answering(http => http.Response.WriteAsync(
+            Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"result": 100, "csid": "{{id}}"}"""))));
+        using var game = TestGame.NewPlayer(settings: server.Settings);
+
+        var notice = Ask(game);
+
+        Assert.Equal(taken, notice!.Contains("help@example.com"));
+        game.Restart();
+        Assert.Equal(taken ? id : "", Player.LarkmoorID);
+    }
+
     [Theory]
     [MemberData(nameof(BrokenServers))]
     public void A_broken_server_leaves_the_save_and_the_stage_list_alone(string _, RequestDelegate answer)

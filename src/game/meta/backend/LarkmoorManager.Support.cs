@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace FreeKick.Game;
@@ -53,6 +55,22 @@ public sealed partial class LarkmoorManager
         }
     }
 
+    /// <summary>
+    /// Whether an id holds only letters, digits, punctuation and symbols. The player reads it out to us, and it is shown
+    /// inside a line of ours: a line break, a direction override, an invisible or combining character would change that.
+    /// </summary>
+    static bool IsPlain(string id)
+    {
+        for (var at = 0; at < id.Length;)
+        {
+            if (Rune.DecodeFromUtf16(id.AsSpan(at), out var rune, out var length) != OperationStatus.Done
+                || !(Rune.IsLetter(rune) || Rune.IsNumber(rune) || Rune.IsPunctuation(rune) || Rune.IsSymbol(rune)))
+                return false;
+            at += length;
+        }
+        return true;
+    }
+
     static void Notify(string? text) => ModalTopCanvas.OKBGMessageBoxShow(text, " ", null, "OK");
 
     static void NotifyFailure(string? why) => Notify(SmartString.Format("Error \n{0}", why));
@@ -104,7 +122,7 @@ public sealed partial class LarkmoorManager
         var code = reply["result"].Number<int>() ?? 0;
         switch (code)
         {
-            case 100 when reply["csid"].Text() is { Length: > 0 and <= LongestId } id:
+            case 100 when reply["csid"].Text() is { Length: > 0 and <= LongestId } id && IsPlain(id):
                 Register(id);
                 break;
             case 200 when reply["items"] is JsonArray and [var gift, ..]:
