@@ -7,9 +7,9 @@ public class WindowTests
     {
         using var session = new Session();
 
-        session.Click("Consent/Term");
+        session.Click("Consent/Term", Theme.Sky);
         session.AwaitConsent();
-        session.Click("Consent/Decline");
+        session.Click("Consent/Accept", Theme.Go);
         session.Game.Until(() => session.Data.Read("preferences.json").Contains("PlayerInfoData"), "the main scene was up");
         Assert.Contains("no audio device", session.Data.Read("game.log"));
 
@@ -28,12 +28,11 @@ public class WindowTests
         using var session = new Session();
 
         session.Resize(900, 400);
-        session.Click("Consent/Term");
+        session.Click("Consent/Term", Theme.Sky);
         session.AwaitConsent();
 
         session.Escape();
-        session.AwaitButton("Quit/OK", Theme.Red);
-        session.Click("Quit/OK");
+        session.Click("Quit/OK", Theme.Red);
         Assert.Equal(0, session.Game.AwaitEnd().ExitCode);
     }
 
@@ -43,10 +42,9 @@ public class WindowTests
     {
         using var session = new Session();
 
-        session.GoOn("Consent/Decline");
-        session.AwaitButton("Title/Start", Theme.Go);
-        session.GoOn("Title/Start");
-        session.AwaitButton("DailyGift/OK", Theme.Go);
+        session.Click("Consent/Decline", Theme.Blue);
+        session.Click("Title/Start", Theme.Go);
+        session.AwaitFace("DailyGift/OK", Theme.Go);
     }
 
     /// <summary>The real game in a window, and beside it a headless twin that tells where things are.</summary>
@@ -75,28 +73,32 @@ public class WindowTests
             }
         }
 
-        /// <summary>Presses and lets go at once, far faster than a frame.</summary>
-        public void Click(string path)
+        /// <summary>
+        /// Waits until the window shows a control, then presses and lets go at once, far faster than a frame. The twin
+        /// clicks too, and gets to the next screen.
+        /// </summary>
+        public void Click(string path, Color face)
         {
+            AwaitFace(path, face);
             var point = twin.Showing(path)!.ScreenRect.Center;
             var (x, y) = ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
             Display.Do($"mousemove --window {Window} {x} {y} mousedown 1 mouseup 1");
-        }
-
-        /// <summary>Clicks in the twin too, and lets it get to the next screen.</summary>
-        public void GoOn(string path)
-        {
-            Click(path);
             twin.Click(path);
             twin.Seconds(6);
         }
 
-        /// <summary>Waits until the window shows a button's face, beside its caption, in about this colour.</summary>
-        public void AwaitButton(string path, Color color)
+        /// <summary>
+        /// Waits until the window shows a control's face in about this colour, somewhere along its middle row: a button's
+        /// face beside its caption, a check box's rim. The grass of the pitch is still too far from the green of a button.
+        /// </summary>
+        public void AwaitFace(string path, Color color)
         {
             var face = twin.Showing(path)!.ScreenRect;
-            var (x, y) = ((int)float.Lerp(face.Min.X, face.Max.X, 0.1f), twin.Engine.Screen.Height - (int)face.Center.Y);
-            Game.Until(() => Vector3.Distance(Rgb(Display.ColorAt(Window, x, y)), Rgb(color)) < 0.2f, $"{path} was seen");
+            var (left, width) = ((int)face.Min.X, (int)MathF.Ceiling(face.Max.X) - (int)face.Min.X);
+            var y = twin.Engine.Screen.Height - (int)face.Center.Y;
+            Game.Until(
+                () => Display.Row(Window, left, y, width).Any(seen => Vector3.Distance(Rgb(seen), Rgb(color)) < 0.15f),
+                $"{path} was seen");
 
             static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
         }

@@ -37,16 +37,16 @@ sealed class VirtualDisplay : IDisposable
         XCloseDisplay(connection);
     }
 
-    /// <summary>The colour that a window shows at a point from its top left.</summary>
-    public Color ColorAt(nint window, int x, int y)
+    /// <summary>The colours that a window shows along a row of pixels, from a point counted from its top left.</summary>
+    public Color[] Row(nint window, int x, int y, int width)
     {
         const int AllPlanes = -1, WholePixels = 2;
         var connection = XOpenDisplay(Name);
-        var image = XGetImage(connection, window, x, y, 1, 1, AllPlanes, WholePixels);
-        var pixel = XGetPixel(image, 0, 0);
+        var image = XGetImage(connection, window, x, y, width, 1, AllPlanes, WholePixels);
+        var row = Enumerable.Range(0, width).Select(at => Color.Hex((uint)XGetPixel(image, at, 0))).ToArray();
         XDestroyImage(image);
         XCloseDisplay(connection);
-        return Color.Hex((uint)pixel);
+        return row;
     }
 
     public void Dispose()
