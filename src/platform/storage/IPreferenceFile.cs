@@ -1,7 +1,8 @@
 namespace FreeKick.Platform;
 
 /// <summary>
-/// Where the preference store is kept between runs. Each value is a <see cref="string"/> or an <see cref="int"/>.
+/// Where the preference store is kept between runs. Each value is a <see cref="string"/> or an <see cref="int"/>, or a
+/// <see cref="ForeignValue"/> that was found in the file.
 /// </summary>
 public interface IPreferenceFile
 {

@@ -7,12 +7,14 @@ namespace FreeKick.Platform;
 /// <summary>
 /// The preferences as one JSON object on disk. Whenever a write is cut short, the old contents or the new are read back:
 /// the new file is whole and on the disk before the old one steps aside, and the old one stays as the backup.
+/// A value of a kind that the store never writes costs only itself: it is read as a <see cref="ForeignValue"/>.
 /// </summary>
 public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<string> report) : IPreferenceFile
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly string draft = path + ".new", backup = path + ".bak";
+    bool backupSkipped;
 
     /// <summary>Reads the file, or its backup when it is missing or damaged. A damaged file is set aside.</summary>
     /// <exception cref="IOException">A file is there but can't be read or set aside; playing on could overwrite it.</exception>
@@ -32,8 +34,25 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         files.Write(draft, Format(values));
         files.ForceToDisk(draft);
         if (files.Exists(path))
-            files.Rename(path, backup);
+            KeepAsBackup();
         files.Rename(draft, path);
+    }
+
+    // A backup that can't be replaced (a folder of its name, or a file that another program holds open) must not stop
+    // the save itself: the draft then takes the old file's place in one step, and only the backup falls behind.
+    void KeepAsBackup()
+    {
+        try
+        {
+            files.Rename(path, backup);
+            backupSkipped = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!backupSkipped)
+                report($"The game is saved, but without a backup: {backup} can't be replaced. {exception.Message}");
+            backupSkipped = true;
+        }
     }
 
     static byte[] Format(IReadOnlyDictionary<string, object> values)
@@ -44,10 +63,19 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
             json.WriteStartObject();
             foreach (var (key, value) in values)
             {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
+                json.WritePropertyName(key);
+                switch (value)
+                {
+                    case int number:
+                        json.WriteNumberValue(number);
+                        break;
+                    case ForeignValue foreign:
+                        json.WriteRawValue(foreign.Json, skipInputValidation: true);
+                        break;
+                    default:
+                        json.WriteStringValue((string)value);
+                        break;
+                }
             }
             json.WriteEndObject();
         }
@@ -62,13 +90,29 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
             using var json = JsonDocument.Parse(new MemoryStream(contents));
             var values = new Dictionary<string, object>();
             foreach (var (key, value) in json.RootElement.EnumerateObject().Select(entry => (entry.Name, entry.Value)))
-                values[key] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+                values[key] = ValueOf(value);
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
             return null;
         }
+    }
+
+    static object ValueOf(JsonElement value)
+    {
+        try
+        {
+            if (value.ValueKind == JsonValueKind.String)
+                return value.GetString()!;
+            if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
+                return number;
+        }
+        catch (InvalidOperationException)
+        {
+            // A text with half of a surrogate pair can't be decoded; it is kept as it was written.
+        }
+        return new ForeignValue(value.GetRawText());
     }
 
     Dictionary<string, object>? ReadSound(string file)

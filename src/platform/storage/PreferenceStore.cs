@@ -10,13 +10,15 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     /// <summary>The stored text, or the fallback when the key is absent or holds an integer.</summary>
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
     /// <summary>The stored integer, or the fallback when the key is absent or holds a text.</summary>
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
 
-    /// <summary>The stored text or integer, whichever it is; null when the key is absent.</summary>
+    /// <summary>The stored text, integer or <see cref="ForeignValue"/>, whichever it is; null when the key is absent.</summary>
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void SetString(string key, string value) => Set(key, value);
@@ -24,6 +26,15 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
     public void SetInt(string key, int value) => Set(key, value);
 
     public void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Moves a value, of whatever kind, to another key in place of what that held.</summary>
+    public void Move(string from, string to)
+    {
+        if (from == to || !values.Remove(from, out var value))
+            return;
+        values[to] = value;
+        changed = true;
+    }
 
     public void DeleteAll()
     {

@@ -48,9 +48,8 @@ public class JsonPreferenceFileTests
     [InlineData("\0\0\0\0")]
     [InlineData("{\"gold\": 90")]
     [InlineData("[1]")]
-    [InlineData("{\"gold\": 1.5}")]
-    [InlineData("{\"gold\": 3000000000}")]
-    [InlineData("{\"gold\": null}")]
+    [InlineData("\"gold\"")]
+    [InlineData("{\"gold\": 1.5")]
     public void A_damaged_file_gives_way_to_the_backup_and_is_never_overwritten(string damage)
     {
         for (var time = 1; time <= 2; time++)
@@ -66,6 +65,55 @@ public class JsonPreferenceFileTests
             Assert.Equal(Oldest, Open().Read());
             Assert.Equal(time, disk.Files.Values.Count(contents => Encoding.UTF8.GetString(contents) == damage));
             Assert.Equal(time, reports.Count(report => report.Contains("set aside")));
+        }
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("1.5")]
+    [InlineData("1e3")]
+    [InlineData("{}")]
+    [InlineData("[1]")]
+    [InlineData("3000000000")]
+    [InlineData("-2147483649")]
+    [InlineData("9223372036854775808")]
+    [InlineData("\"\\ud800\"")]
+    [InlineData("{\"deep\": [1, {\"er\": null}]}")]
+    public void A_value_of_another_kind_costs_only_itself_and_is_written_back_as_it_stands(string odd)
+    {
+        Open().Write(Old);
+        disk.Files[Main] = Encoding.UTF8.GetBytes($$"""{"balls": "1", "gold": {{odd}}, "이름": 7}""");
+
+        var read = Open().Read();
+        Assert.Equal(new Dictionary<string, object> { ["balls"] = "1", ["gold"] = new ForeignValue(odd), ["이름"] = 7 }, read);
+        Open().Write(read);
+
+        Assert.Equal(read, Open().Read());
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_folder_in_the_backups_place_costs_the_backup_and_not_the_save()
+    {
+        var folder = Directory.CreateTempSubdirectory("freekick-");
+        try
+        {
+            string main = Path.Combine(folder.FullName, Main);
+            Directory.CreateDirectory(main + ".bak");
+            JsonPreferenceFile OnDisk() => new(main, new DiskFileSystem(), reports.Add);
+
+            var file = OnDisk();
+            foreach (var values in (Dictionary<string, object>[])[Oldest, Old, New])
+                file.Write(values);
+
+            Assert.Equal(New, OnDisk().Read());
+            Assert.Contains(".bak can't be replaced", Assert.Single(reports));
+            Assert.True(Directory.Exists(main + ".bak"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
         }
     }
 
