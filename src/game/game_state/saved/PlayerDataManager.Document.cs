@@ -65,7 +65,8 @@ public sealed partial class PlayerDataManager
                 throw new FormatException($"It has no \"{key}\".");
         }
 
-        // The other records can be read from any object.
+        new PlayerBonusData().ParserJson(document[SaveKeys.Bonus]!);
+        new PlayerInfoData().ParserJson(document[SaveKeys.Player]!);
         new PlayerBallNMemberData().ParserJson(document[SaveKeys.BallsAndLooks]!);
         new MultiPlayerInfoData().ParserJson(document[SaveKeys.Versus]!);
         new PlayerStageCompleteInfoData().ParserJson(document[SaveKeys.Stars]!);
@@ -76,6 +77,9 @@ public sealed partial class PlayerDataManager
             throw new FormatException($"It has more than {MostPages} pages of stages.");
         for (int page = 0; page < pageCount; page++)
             csUtil.parsingFromStringToIntList_pref(pages[SaveKeys.StagePage(page)].Text(), csUtil.IntSeparator, [], out _);
+
+        // Last, for reading the progress sets the skill counters: when it is read, nothing else can fail.
+        new PlayerExtendData().ParserJson(document[SaveKeys.Progress]!);
     }
 
     static JsonObject GetAllStageGetJson()

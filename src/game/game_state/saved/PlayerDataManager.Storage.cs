@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 namespace FreeKick.Game;
 
 // A record that is absent or unreadable starts from its defaults and is written at once; it never costs another record.
+// One with a value that is mended on reading is kept as it was, as well.
 public sealed partial class PlayerDataManager
 {
     /// <summary>A development switch: the stars are loaded from their plain-text copy.</summary>
@@ -121,8 +122,10 @@ public sealed partial class PlayerDataManager
         {
             if (m_ISDEVMode && TryLoad(SaveKeys.StarsAsText, stars) || TryLoad(SaveKeys.Stars, stars, PackedJson.Unpack))
                 return;
-            TryLoad(SaveKeys.StarsAsText, stars);
         }
+
+        // Packed stars that are damaged, or were set aside before the load, give way to their plain-text twin.
+        TryLoad(SaveKeys.StarsAsText, stars);
         SavePlayerStageCompleteInfo();
     }
 
@@ -135,13 +138,20 @@ public sealed partial class PlayerDataManager
         {
             string text = Prefs.Get(key) as string ?? throw new FormatException("It is not a text.");
             record.ParserJson((decode ?? SaveJson.Parse)(text));
-            return true;
         }
         catch (FormatException fault)
         {
             DamagedRecords.SetAside(key, fault.Message);
             return false;
         }
+
+        // The mended record is written at once, so that the mend is told once and not at every start.
+        if (record.Mended is { } mend)
+        {
+            DamagedRecords.KeepMended(key, mend);
+            Save(key, record, true);
+        }
+        return true;
     }
 
     static void Save(string key, JsonBaseTemple record, bool flush)

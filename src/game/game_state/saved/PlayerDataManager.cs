@@ -11,7 +11,6 @@ public sealed partial class PlayerDataManager : Singleton_Mono<PlayerDataManager
     public const int AddColonyADVViewGold = 200;
     public const int AddVungleADVViewGold = 200;
 
-    const int FullPurse = int.MaxValue - 10;
     const int m_BonusCheckDiv = 10;
 
     /// <summary>A development switch: bonus games are not marked as offered.</summary>
@@ -77,7 +76,7 @@ public sealed partial class PlayerDataManager : Singleton_Mono<PlayerDataManager
         long sum = (long)PPlayerInfoData.Gold + gold;
         if (sum < 0)
             Debug.LogErrorFormat("Minus Gold : {0}", gold);
-        PPlayerInfoData.Gold = sum >= int.MaxValue ? FullPurse : (int)Math.Max(0, sum);
+        PPlayerInfoData.Gold = sum >= int.MaxValue ? PlayerInfoData.FullPurse : (int)Math.Max(0, sum);
         SavePlayerInfoData(flush);
     }
 

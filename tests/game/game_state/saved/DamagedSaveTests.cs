@@ -40,6 +40,37 @@ public class DamagedSaveTests
         });
     }
 
+    // Kinds of JSON value that the game never stores, as a hand-edited preferences.json may hold them.
+    public static TheoryData<string> ForeignKinds =>
+        ["null", "true", "1.5", "{}", "[1]", "3000000000", "-2147483649", "9223372036854775808", "\"\\udc00\""];
+
+    [Theory]
+    [MemberData(nameof(ForeignKinds))]
+    public void A_value_of_another_kind_under_one_key_costs_that_key_alone(string odd)
+    {
+        var good = SaveOfAVeteran();
+        Assert.Contains(good.Values, value => value is int);
+        foreach (string key in good.Keys)
+        {
+            var fileReports = new List<string>();
+            using var game = TestGame.NewPlayer(host => host.Store.Write(ThroughTheFile(good, key, odd, fileReports)));
+
+            var others = good.Keys.Where(other => other != key).ToList();
+            var intact = others.Select(other => (other, (object?)good[other])).ToList();
+            Assert.Equal(intact, others.Select(other => (other, Prefs.Get(other))));
+            Assert.Empty(fileReports);
+            Assert.Equal(new ForeignValue(odd), Prefs.Get(key + "_Damaged"));
+            Assert.Contains($"\"{key}\" can't be read and is kept as \"{key}_Damaged\"", Assert.Single(game.Host.Reports));
+
+            // The spare key is left alone from then on, and the record's defaults are saved beside it.
+            game.Restart();
+            Assert.Single(game.Host.Reports);
+            Saved.SaveAllPlayerData(true);
+            game.Frames();
+            Assert.Equal(intact, others.Select(other => (other, Prefs.Get(other))));
+        }
+    }
+
     [Fact]
     public void An_unreadable_record_is_kept_reported_once_and_replaced_by_its_defaults()
     {
@@ -53,6 +84,57 @@ public class DamagedSaveTests
         Assert.Contains("\"BallNMemberData_Damaged2\"", Assert.Single(game.Host.Reports));
         Assert.Equal(("older damage", damaged), (Prefs.Get("BallNMemberData_Damaged"), Prefs.Get("BallNMemberData_Damaged2")));
         Assert.Equal([E_BallItemType.Santiago, E_BallItemType.TelStar], Saved.PPlayerBallNMemberData.BallAllItemTypeList);
+    }
+
+    [Theory]
+    [InlineData("BonusCheck", "BonusData", "{}")]
+    [InlineData("BonusCheck", "BonusData", """[ "10", {} ]""")]
+    [InlineData("PlayerInfoData", "EXP", "\"2147483648\"")]
+    [InlineData("PlayerInfoData", "PlayerName", "[]")]
+    [InlineData("ExtendData", "LastMaxStageIndex", "{}")]
+    [InlineData("ExtendData", "LastSaveTime", "\"9223372036854775808\"")]
+    [InlineData("ExtendData", "SkillBB", "\"-2147483649\"")]
+    [InlineData("MultiData", "VS", "{}")]
+    [InlineData("MultiData", "MaxScore", "\"99999999999\"")]
+    [InlineData("MultiData", "Language2ISO", "[1]")]
+    [InlineData("OptionD", "Music", "{}")]
+    public void A_value_that_its_record_cannot_hold_sets_the_record_aside(string key, string member, string value)
+    {
+        var good = SaveOfAVeteran();
+        var record = SaveJson.Parse((string)good[key]);
+        record[member] = JsonNode.Parse(value);
+        string damaged = SaveJson.Write(record);
+        using var game = StartWith(good, key, damaged);
+
+        Assert.Contains($"\"{key}\" can't be read and is kept as \"{key}_Damaged\". Its \"{member}", Assert.Single(game.Host.Reports));
+        Assert.Equal(damaged, Prefs.Get(key + "_Damaged"));
+        Assert.NotEqual(good[key], Prefs.Get(key));
+        var others = good.Keys.Where(other => other != key && !(key == "ExtendData" && other.StartsWith("Sk_")));
+        Assert.All(others, other => Assert.Equal(good[other], Prefs.Get(other)));
+    }
+
+    [Theory]
+    [InlineData("9223372036854775808", 2147483637)]
+    [InlineData("2147483648", 2147483637)]
+    [InlineData("2147483647", 2147483637)]
+    [InlineData("-5", 0)]
+    [InlineData("-9223372036854775809", 0)]
+    public void Gold_beyond_the_purse_is_clamped_told_and_kept_as_it_was(string stored, int gold)
+    {
+        var good = SaveOfAVeteran();
+        string damaged = ((string)good["PlayerInfoData"]).Replace("\"Gold\":\"4500\"", $"\"Gold\":\"{stored}\"");
+        using var game = StartWith(good, "PlayerInfoData", damaged);
+
+        var player = Saved.PPlayerInfoData;
+        Assert.Equal((gold, "Player_", 0), (player.Gold, player.PlayerName[..7], player.EXP));
+        var report = Assert.Single(game.Host.Reports);
+        Assert.Contains("\"PlayerInfoData\" was mended", report);
+        Assert.Contains($"gold of {stored}", report);
+        Assert.Equal(damaged, Prefs.Get("PlayerInfoData_Damaged"));
+
+        game.Restart();
+        Assert.Equal(gold, Saved.PPlayerInfoData.Gold);
+        Assert.Single(game.Host.Reports);
     }
 
     [Fact]
@@ -90,6 +172,28 @@ public class DamagedSaveTests
         var tree = new JsonObject { ["all"] = scalars };
 
         Assert.Equal(SaveJson.Write(tree), SaveJson.Write(PackedJson.Unpack(PackedJson.Pack(tree))));
+    }
+
+    // The save as preferences.json holds it, with the odd value written under the key, and read back as the game reads it.
+    static Dictionary<string, object> ThroughTheFile(Dictionary<string, object> save, string key, string odd, List<string> reports)
+    {
+        const string Stand = "the odd value stands here";
+        var json = new JsonObject();
+        foreach (var (name, value) in save)
+            json[name] = name == key ? Stand : value is int number ? number : (string)value;
+        string text = json.ToJsonString().Replace($"\"{Stand}\"", odd);
+
+        var folder = Directory.CreateTempSubdirectory("freekick-");
+        try
+        {
+            string path = Path.Combine(folder.FullName, "preferences.json");
+            File.WriteAllText(path, text);
+            return new JsonPreferenceFile(path, new DiskFileSystem(), reports.Add).Read();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     static TestGame StartWith(Dictionary<string, object> save, string key, object damage) =>

@@ -167,6 +167,9 @@ public class SavedGameTests
     [InlineData("SComplete", """{"AllData":"7"}""")]
     [InlineData("MultiData", """{"ContryStr":"Martian"}""")]
     [InlineData("ExtendData", "null")]
+    [InlineData("ExtendData", """{"LastMaxStageIndex":{}}""")]
+    [InlineData("BonusCheck", """{"BonusData":[ "10", [] ]}""")]
+    [InlineData("PlayerInfoData", """{"EXP":"2147483648"}""")]
     [InlineData("StageVal", """{"AllStageCount":"1", "stage_0":"x<i>"}""")]
     [InlineData("StageVal", """{"AllStageCount":"2000000000"}""")]
     public void A_document_with_one_bad_member_changes_nothing(string member, string json)

@@ -9,4 +9,7 @@ public interface JsonBaseTemple
 
     /// <exception cref="FormatException">The node is not such a record. The record is then unchanged.</exception>
     void ParserJson(JsonNode node);
+
+    /// <summary>What the last <see cref="ParserJson"/> had to put right to read the record, or null.</summary>
+    string? Mended => null;
 }

@@ -69,18 +69,17 @@ public sealed class MultiPlayerInfoData : JsonBaseTemple
     public void ParserJson(JsonNode node)
     {
         var json = node.Record();
-        LanguageType = json["ContryStr"].Text() == "" ? SystemLanguage.Unknown : json["ContryStr"].Member<SystemLanguage>();
-        VSCount = json["VS"].Integer();
-        WinCount = json["Win"].Integer();
-        LoseCount = json["Lose"].Integer();
-        DrawCount = json["Draw"].Integer();
-        MaxGoalCount = json["MaxGoal"].Integer();
-        MaxScore = json["MaxScore"].Integer();
-        LastGameSec = json["LastGameSec"].Number<double>() ?? 0;
-        Language2ISOStr = json["Language2ISO"].Text();
-        Country2ISOStr = json["Contry2ISO"].Text();
-        PlayerName = json["Name"].Text();
-        PlayerID = json["ID"].Text();
+        string Text(string member) => json[member].Scalar().Text();
+        var language = Text("ContryStr") == "" ? SystemLanguage.Unknown : json["ContryStr"].Member<SystemLanguage>();
+        int[] counts = [.. new[] { "VS", "Win", "Lose", "Draw", "MaxGoal", "MaxScore" }.Select(member => json[member].Integer())];
+        double seconds = json["LastGameSec"].Scalar().Number<double>() ?? 0;
+        string[] texts = [.. new[] { "Language2ISO", "Contry2ISO", "Name", "ID" }.Select(Text)];
+
+        LanguageType = language;
+        (VSCount, WinCount, LoseCount, DrawCount, MaxGoalCount, MaxScore) =
+            (counts[0], counts[1], counts[2], counts[3], counts[4], counts[5]);
+        LastGameSec = seconds;
+        (Language2ISOStr, Country2ISOStr, PlayerName, PlayerID) = (texts[0], texts[1], texts[2], texts[3]);
     }
 
     public static SystemLanguage LanguageOf(string code) => code switch

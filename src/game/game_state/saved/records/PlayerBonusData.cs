@@ -13,5 +13,5 @@ public sealed class PlayerBonusData : JsonBaseTemple
 
     public JsonObject GetJson() => new() { ["BonusData"] = CoreFN.GetJsonIntList(PlayerBonusDataList) };
 
-    public void ParserJson(JsonNode node) => CoreFN.ParserJsonIntList(node.Record()["BonusData"], PlayerBonusDataList);
+    public void ParserJson(JsonNode node) => CoreFN.ParserJsonIntList(node.Record()["BonusData"].IntegerItems(), PlayerBonusDataList);
 }

@@ -44,14 +44,12 @@ public sealed class PlayerExtendData : JsonBaseTemple
     public void ParserJson(JsonNode node)
     {
         var json = node.Record();
-        LastSelectStageIndex = json["LastSelectStageIndex"].Integer();
-        LastMaxStageIndex = json["LastMaxStageIndex"].Integer();
-        LastSaveTime = json["LastSaveTime"].Number<long>() ?? -1;
+        var (lastSelected, highest, saved) =
+            (json["LastSelectStageIndex"].Integer(), json["LastMaxStageIndex"].Integer(), json["LastSaveTime"].Whole<long>());
+        var mirrored = Skills.Select(skill => json[skill.Mirror].Whole<int>()).ToList();
 
-        foreach (var (mirror, counter) in Skills)
-        {
-            int? mirrored = Prefs.Has(counter) ? json[mirror].Number<int>() : null;
-            Prefs.SetInt(counter, mirrored ?? Prefs.GetInt(counter, StartingSkillUses));
-        }
+        (LastSelectStageIndex, LastMaxStageIndex, LastSaveTime) = (lastSelected, highest, saved ?? -1);
+        foreach (var ((_, counter), uses) in Skills.Zip(mirrored))
+            Prefs.SetInt(counter, (Prefs.Has(counter) ? uses : null) ?? Prefs.GetInt(counter, StartingSkillUses));
     }
 }

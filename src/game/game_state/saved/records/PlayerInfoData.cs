@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 
 namespace FreeKick.Game;
@@ -9,6 +10,9 @@ public sealed class PlayerInfoData : JsonBaseTemple
     const int BlankGold = 100;
     const int NewPlayerGold = 500;
     const int ExpPerLevel = 100;
+
+    /// <summary>The most gold that the purse holds, a little short of the largest integer so that no sum can wrap.</summary>
+    public const int FullPurse = int.MaxValue - 10;
 
     int m_EXP;
 
@@ -27,6 +31,8 @@ public sealed class PlayerInfoData : JsonBaseTemple
         get => m_EXP;
         set => (m_EXP, LV) = (value, value / ExpPerLevel);
     }
+
+    public string? Mended { get; private set; }
 
     public void InitSettingPlayerNInfoData()
     {
@@ -53,12 +59,23 @@ public sealed class PlayerInfoData : JsonBaseTemple
     public void ParserJson(JsonNode node)
     {
         var json = node.Record();
-        PlayerName = json["PlayerName"].Text();
-        GoogleID = json["GoogleID"].Text();
-        LarkmoorID = json["LarkmoorID"].Text();
-        LV = json["LV"].Integer();
-        m_EXP = json["EXP"].Integer();
-        PlayerThumImg = json["ThumImg"].Text();
-        Gold = json["Gold"].Integer();
+        var stored = (
+            Name: json["PlayerName"].Scalar().Text(), Google: json["GoogleID"].Scalar().Text(),
+            Support: json["LarkmoorID"].Scalar().Text(), Level: json["LV"].Integer(), Exp: json["EXP"].Integer(),
+            Thumbnail: json["ThumImg"].Scalar().Text(), Gold: json["Gold"].Whole<BigInteger>() ?? 0);
+
+        (PlayerName, GoogleID, LarkmoorID, LV, m_EXP, PlayerThumImg) =
+            (stored.Name, stored.Google, stored.Support, stored.Level, stored.Exp, stored.Thumbnail);
+        (Gold, Mended) = Purse(stored.Gold);
+    }
+
+    // Gold is clamped as a sum of gold is: it never goes below nothing, nor beyond a full purse.
+    static (int Gold, string? Mended) Purse(BigInteger stored)
+    {
+        if (stored < 0)
+            return (0, $"Its gold of {stored} is below nothing, and reads as 0.");
+        if (stored >= int.MaxValue)
+            return (FullPurse, $"Its gold of {stored} is more than a purse holds, and reads as {FullPurse}.");
+        return ((int)stored, null);
     }
 }

@@ -22,8 +22,9 @@ public sealed class PlayerOptionData : JsonBaseTemple
     {
         var json = node.Record();
         var language = json["Langue"].Member<E_ContryType>();
-        LangueType = language != E_ContryType.Max ? language : throw new FormatException("It names no language.");
-        ISBGM = json["Music"].Flag();
-        ISEffectSound = json["EffectSound"].Flag();
+        if (language == E_ContryType.Max)
+            throw new FormatException("It names no language.");
+        var (music, effects) = (json["Music"].Scalar().Flag(), json["EffectSound"].Scalar().Flag());
+        (LangueType, ISBGM, ISEffectSound) = (language, music, effects);
     }
 }

@@ -38,11 +38,13 @@ public sealed class PlayerStageCompleteInfoData : JsonBaseTemple
         if (stored is not JsonArray { Count: <= MostRows } storedRows)
             throw new FormatException($"Its stars are not an array of at most {MostRows} rows.");
 
-        rows.Clear();
-        foreach (var storedRow in storedRows)
+        var read = storedRows.Select(storedRow =>
         {
-            rows.Add(new int[m_DivVal]);
-            CoreFN.ParserJsonIntArr(storedRow, rows[^1], m_DivVal);
-        }
+            var row = new int[m_DivVal];
+            CoreFN.ParserJsonIntArr(storedRow.IntegerItems(), row, m_DivVal);
+            return row;
+        }).ToList();
+        rows.Clear();
+        rows.AddRange(read);
     }
 }
