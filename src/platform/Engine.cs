@@ -28,6 +28,9 @@ public sealed class Engine : IDisposable
     /// <summary>The game that this thread is running.</summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>The game that this thread is running, if there is one.</summary>
+    public static Engine? CurrentOrNone => current;
+
     public IHost Host { get; }
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();

@@ -6,7 +6,9 @@ public sealed partial class TestGame
     /// <summary>Starts the game again with <c>--dev</c>, in the launcher.</summary>
     public TestGame AsDeveloper()
     {
+        // No screen controller sets the sound manager up there, so the first start of each crowd voice is its error.
         development = true;
+        Host.Errors.Allow("ClipStart Null : {0}");
         return Restart();
     }
 

@@ -8,8 +8,11 @@ public sealed partial class TestGame : Driver
     string? missions;
     bool development;
 
-    TestGame(int width, int height, int seed, GameSettings settings) : base(null, width, height, seed) =>
+    TestGame(int width, int height, int seed, GameSettings settings) : base(null, width, height, seed)
+    {
         (this.seed, this.settings) = (seed, settings);
+        Host.Errors.Allow(ForeseenErrors.InPlay);
+    }
 
     /// <summary>Plays a game that runs elsewhere, such as in the real window. It can't be restarted.</summary>
     public TestGame(Engine engine, Action runFrame) : base(engine, runFrame) => settings = GameSettings.Current;

@@ -26,6 +26,9 @@ sealed class DesktopHost : IHost
 
     public void Report(string message) => log.Write(message);
 
+    // The game's notes on itself are for its tests; what a player must know goes to Report.
+    public void NoteError(string form, string message) { }
+
     public void OpenPage(string address)
     {
         if (!WebAddress.TryParse(address, out var page))

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace FreeKick.Game;
 
 /// <summary>
-/// The game's own diagnostics. The messages go nowhere; what a player or a developer must see goes to
-/// <see cref="IHost.Report"/> instead.
+/// The game's own diagnostics. No player sees a message; what a player or a developer must see goes to
+/// <see cref="IHost.Report"/> instead. Errors, failed assertions and exceptions are handed to the host all the same, whose
+/// tests and bots keep them, so that a fault the game goes on past is still seen.
 /// </summary>
 public static partial class Debug
 {
@@ -26,19 +27,36 @@ public static partial class Debug
 
     public static void LogWarningCat(params ReadOnlySpan<object?> args) { }
 
-    public static void LogError(object? message, object? context = null) { }
+    public static void LogError(object? message, object? context = null)
+    {
+        var text = $"{message}";
+        NoteError(text, text);
+    }
 
-    /// <summary>
-    /// Forms the message and drops it, so that a format that doesn't match its arguments still shows up in tests.
-    /// </summary>
+    /// <summary>Forms the message even where nobody keeps it, so that a format that doesn't match its arguments fails.</summary>
     public static void LogErrorFormat(string format, params ReadOnlySpan<object?> args) =>
-        _ = string.Format(CultureInfo.InvariantCulture, format, args);
+        NoteError(format, string.Format(CultureInfo.InvariantCulture, format, args));
 
-    public static void LogErrorFormat(Node? context, string format, params ReadOnlySpan<object?> args) { }
+    public static void LogErrorFormat(Node? context, string format, params ReadOnlySpan<object?> args) =>
+        LogErrorFormat(format, args);
 
-    public static void LogException(Exception exception, object? context = null) { }
+    public static void LogException(Exception exception, object? context = null)
+    {
+        var text = $"{exception.GetType().Name}: {exception.Message}";
+        NoteError(text, text);
+    }
 
-    public static void Assert(bool condition, string? message = null, params ReadOnlySpan<object?> args) { }
+    public static void Assert(bool condition, string? message = null, params ReadOnlySpan<object?> args)
+    {
+        if (condition)
+            return;
+
+        var form = message == null ? "An assertion failed." : $"An assertion failed: {message}";
+        NoteError(form, args.IsEmpty ? form : string.Format(CultureInfo.InvariantCulture, form, args));
+    }
+
+    // Code that runs outside a game, as a routine in a test may, has nobody to tell.
+    static void NoteError(string form, string message) => Engine.CurrentOrNone?.Host.NoteError(form, message);
 
     /// <summary>Stops in the debugger, if one is attached.</summary>
     public static void DebugBreak()

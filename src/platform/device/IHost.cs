@@ -24,6 +24,14 @@ public interface IHost
     /// <summary>Writes a line where a player or a developer can find it: standard error and the log.</summary>
     void Report(string message);
 
+    /// <summary>
+    /// Takes an error that the game noticed in itself and went on past. A player's machine keeps none of them; a test's
+    /// machine keeps them all, so that a fault that the game survives can't go unseen.
+    /// </summary>
+    /// <param name="form">What kind of error it is: the message before its values were filled in.</param>
+    /// <param name="message">The whole message.</param>
+    void NoteError(string form, string message);
+
     /// <summary>Opens an http or https address in the browser. Any other address is reported and ignored.</summary>
     void OpenPage(string address);
 

@@ -27,6 +27,12 @@ public partial class Driver : IDisposable
     /// <summary>How long the next frames take. Waits are counted in frames of the usual length all the same.</summary>
     public float FrameLength { get; set; } = FrameSeconds;
 
+    /// <summary>
+    /// Whether the end of the game fails on an error that the game noted and nobody foresaw (see <see cref="ErrorLog"/>).
+    /// A bot that tells of the errors itself turns this off.
+    /// </summary>
+    public bool ChecksErrors { get; set; } = true;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -134,9 +140,12 @@ public partial class Driver : IDisposable
 
         ended = true;
         Engine.Dispose();
+        var complaint = ChecksErrors && Engine.Host is HeadlessHost host ? host.Errors.Complaint() : null;
         if (ownsHost)
             Host.Dispose();
         GC.SuppressFinalize(this);
+        if (complaint != null)
+            throw new UnforeseenErrorException(complaint);
     }
 
     void Send(InputEvent inputEvent)

@@ -22,10 +22,16 @@ public sealed class HeadlessHost : IHost, IDisposable
     public RecordingAudioDevice Sounds { get; } = new();
 
     public List<string> Reports { get; } = [];
+
+    /// <summary>The errors that the game noted in itself, which no player sees.</summary>
+    public ErrorLog Errors { get; } = new();
+
     public List<string> OpenedPages { get; } = [];
     public List<string> SharedTexts { get; } = [];
 
     public void Report(string message) => Reports.Add(message);
+
+    public void NoteError(string form, string message) => Errors.Add(form, message);
 
     public void OpenPage(string address)
     {

@@ -18,6 +18,7 @@ public sealed class MonkeyTests
         var run = new MonkeyRun(seed: 1, missions: Table).Play(frames: 40_000);
 
         Assert.True(run.Findings is [], string.Join('\n', run.Findings.Select(finding => $"{finding.Story}\n{finding.Fault}")));
+        Assert.True(run.Errors.Errors.Count == 0, string.Join('\n', run.Errors.FirstOfEach));
         Assert.True(run is { Wins: > 0, Losses: > 0 });
         Assert.Superset(new HashSet<string> { "Reward", "Continue", "PausePanel", "OptionsPanel", "Tutorial" }, run.Screens);
     }

@@ -13,14 +13,24 @@ public static class CampaignCommand
         var seed = Runner.Seed();
         return Runner.Command("campaign", "Plays from an empty data folder to the last stage.", [seed], arguments =>
         {
-            var figures = Play(arguments.GetValue(seed));
-            return new Outcome(figures, figures.Cleared == figures.Stages);
+            var errors = new ErrorTally();
+            var figures = Play(arguments.GetValue(seed), errors);
+            errors.Tell();
+            var report = new
+            {
+                figures.Stages, figures.Cleared, figures.Attempts, figures.Gold, figures.Stars, figures.MostAttemptsAtAStage,
+                errors = errors.Errors, expected = errors.Expected,
+            };
+            return new Outcome(report, figures.Cleared == figures.Stages && report.errors.Count == 0);
         });
     }
 
-    public static Figures Play(int seed)
+    /// <param name="seed">The seed of the game's and the player's chance.</param>
+    /// <param name="errors">Keeps the errors that the game notes; without it, one that nobody foresaw fails the game.</param>
+    public static Figures Play(int seed, ErrorTally? errors = null)
     {
         using var game = TestGame.NewPlayer(seed: seed);
+        errors?.Watch(game);
         var career = new Career(game, new Unsteadiness(~seed));
         career.Play();
 

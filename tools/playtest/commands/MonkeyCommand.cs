@@ -22,6 +22,9 @@ public static class MonkeyCommand
                 arguments.GetValue(seeds), index => PlayAndTell(unchecked(firstSeed + index), settings, missions, length));
 
             var findings = runs.SelectMany(run => run.Findings).ToArray();
+            var errors = new ErrorTally();
+            foreach (var run in runs)
+                errors.Add(run.Errors);
             var figures = new
             {
                 frames = runs.Sum(run => (long)run.Frames),
@@ -30,8 +33,10 @@ public static class MonkeyCommand
                 wins = runs.Sum(run => run.Wins),
                 losses = runs.Sum(run => run.Losses),
                 screens = new SortedSet<string>(runs.SelectMany(run => run.Screens)),
+                errors = errors.Errors,
+                expected = errors.Expected,
             };
-            return new Outcome(figures, findings.Length == 0);
+            return new Outcome(figures, findings.Length == 0 && figures.errors.Count == 0);
         });
     }
 
@@ -41,7 +46,9 @@ public static class MonkeyCommand
         var run = new MonkeyRun(seed, settings, missions).Play(frames);
         foreach (var (fault, story) in run.Findings)
             Console.Error.WriteLine($"{story}\n{(fault is StuckException ? fault.Message : fault)}\n");
-        Console.Error.WriteLine($"Seed {seed}: {run.Frames} frames, {run.Findings.Count} faults.");
+        run.Errors.Tell(run.ErrorStories);
+        Console.Error.WriteLine(
+            $"Seed {seed}: {run.Frames} frames, {run.Findings.Count} faults, {run.Errors.Errors.Values.Sum()} errors.");
         return run;
     }
 }

@@ -12,7 +12,9 @@ public static class ShotsCommand
         Option<int> count = Runner.Number("--count", "How many shots to play.", 2000), seed = Runner.Seed();
         return Runner.Command("shots", "Checks the judge on random swipes.", [count, seed], arguments =>
         {
-            var shots = Play(arguments.GetValue(count), arguments.GetValue(seed));
+            var errors = new ErrorTally();
+            var shots = Play(arguments.GetValue(count), arguments.GetValue(seed), errors);
+            errors.Tell();
             var figures = new
             {
                 shots = shots.Length,
@@ -22,20 +24,25 @@ public static class ShotsCommand
                 areas = Tally(shots.Where(shot => shot.IsGoal).Select(shot => shot.Area.ToString())),
                 frame = Tally(shots.SelectMany(shot => shot.Poles).Select(pole => pole.ToString())),
                 touched = Tally(shots.SelectMany(shot => shot.Touched.Distinct())),
+                errors = errors.Errors,
+                expected = errors.Expected,
             };
-            return new Outcome(figures, figures is { unfinished: 0, misjudged: 0 });
+            return new Outcome(figures, figures is { unfinished: 0, misjudged: 0, errors.Count: 0 });
         });
     }
 
-    public static ShotReport[] Play(int count, int seed) =>
+    /// <param name="count">How many shots to play.</param>
+    /// <param name="seed">The seed of the games' and the player's chance.</param>
+    /// <param name="errors">Keeps the errors that the games note; without it, one that nobody foresaw fails its game.</param>
+    public static ShotReport[] Play(int count, int seed, ErrorTally? errors = null) =>
     [
         .. Runner.InParallel(
                 (count + ShotsPerGame - 1) / ShotsPerGame,
-                game => PlayGame(Math.Min(ShotsPerGame, count - game * ShotsPerGame), unchecked(seed * 10_007 + game)))
+                game => PlayGame(Math.Min(ShotsPerGame, count - game * ShotsPerGame), unchecked(seed * 10_007 + game), errors))
             .SelectMany(shots => shots),
     ];
 
-    static List<ShotReport> PlayGame(int count, int seed)
+    static List<ShotReport> PlayGame(int count, int seed, ErrorTally? errors)
     {
         var chance = new RandomSource(~seed);
         var practice = new Practice
@@ -47,7 +54,9 @@ public static class ShotsCommand
             Asked = chance.Value < 0.6f ? E_PostNWallSideType.none : (E_PostNWallSideType)chance.Range(0, 4),
         };
 
-        using var game = TestGame.NewPlayer(seed: seed).InPractice(practice);
+        using var game = TestGame.NewPlayer(seed: seed);
+        errors?.Watch(game);
+        game.InPractice(practice);
         var kicker = new Kicker(game);
         var shots = new List<ShotReport>();
         while (shots.Count < count && shots is not [.., { IsFinished: false }])

@@ -10,6 +10,7 @@ public sealed class MonkeyRun(int seed, GameSettings? settings = null, string? m
 
     readonly RandomSource chance = new(~seed);
     bool wasPlayOn;
+    int seenErrors;
 
     public int Frames { get; private set; }
     public int Wins { get; private set; }
@@ -18,6 +19,12 @@ public sealed class MonkeyRun(int seed, GameSettings? settings = null, string? m
 
     /// <summary>What went wrong, each with what the monkey had done before.</summary>
     public List<(Exception Fault, string Story)> Findings { get; } = [];
+
+    /// <summary>The errors that the game noted in itself, which end no life.</summary>
+    public ErrorTally Errors { get; } = new();
+
+    /// <summary>What the monkey had done before each error that nobody foresaw came the first time.</summary>
+    public Dictionary<string, string> ErrorStories { get; } = [];
 
     public MonkeyRun Play(int frames)
     {
@@ -30,9 +37,12 @@ public sealed class MonkeyRun(int seed, GameSettings? settings = null, string? m
     void Live(bool isFresh, int until)
     {
         using var game = NewGame(isFresh);
+        seenErrors = 0;
         var (monkey, watchdog) = (new Monkey(game, chance), new Watchdog());
+        Errors.Watch(game);
         game.Stepped += Count;
         game.Stepped += watchdog.Look;
+        game.Stepped += () => RememberErrors(game.Host.Errors, monkey);
         if (chance.Value < 0.5f)
             game.Stepped += () => game.FrameLength = UnevenFrame();
         try
@@ -49,9 +59,21 @@ public sealed class MonkeyRun(int seed, GameSettings? settings = null, string? m
         catch (Exception fault)
         {
             monkey.Note("stops");
-            Findings.Add((fault, $"Seed {seed}, frame {Frames}:\n  {string.Join("\n  ", monkey.Diary)}"));
+            Findings.Add((fault, Story(monkey)));
         }
     }
+
+    void RememberErrors(ErrorLog log, Monkey monkey)
+    {
+        if (log.All.Count == seenErrors)
+            return;
+
+        foreach (var error in log.All.Skip(seenErrors).Intersect(log.Unforeseen))
+            ErrorStories.TryAdd(error.Message, Story(monkey));
+        seenErrors = log.All.Count;
+    }
+
+    string Story(Monkey monkey) => $"Seed {seed}, frame {Frames}:\n  {string.Join("\n  ", monkey.Diary)}";
 
     TestGame NewGame(bool isFresh)
     {

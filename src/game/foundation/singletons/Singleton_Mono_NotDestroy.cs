@@ -5,8 +5,14 @@ public abstract class Singleton_Mono_NotDestroy<T> : Component where T : Compone
 {
     static readonly PerGame<T?> instance = new();
 
-    /// <summary>The manager. It is null, despite its type, until a scene has had one.</summary>
-    public static T GetI
+    /// <summary>The manager. It is null, despite its type, until a scene has had one, and that is an error.</summary>
+    public static T GetI => Existing ?? Missing();
+
+    /// <summary>
+    /// The manager, found as <see cref="GetI"/> finds it, or null without complaint: for those that only let go of it,
+    /// which may come after it at the end of a game.
+    /// </summary>
+    public static T? Existing
     {
         get
         {
@@ -18,11 +24,7 @@ public abstract class Singleton_Mono_NotDestroy<T> : Component where T : Compone
                 found.Node.Name = $"(DontSingleton) {typeof(T).Name}";
                 Scenes.Keep(found.Node);
             }
-            else
-            {
-                Debug.LogError(SingletonMessages.Missing(typeof(T)));
-            }
-            return instance.Value!;
+            return instance.Value;
         }
     }
 
@@ -34,5 +36,11 @@ public abstract class Singleton_Mono_NotDestroy<T> : Component where T : Compone
 
         Debug.LogError($"Same Manager Destroy : {Node.Name}");
         Node.Destroy();
+    }
+
+    static T Missing()
+    {
+        Debug.LogError(SingletonMessages.Missing(typeof(T)));
+        return null!;
     }
 }

@@ -69,13 +69,19 @@ public abstract partial class SoundManagerBase : Component
     /// <summary>Takes the switches from the options and starts listening to the ball.</summary>
     protected void StartListening()
     {
-        m_AudioClipStartTime.Clear();
-        foreach (var name in Rows.Keys)
-            m_AudioClipStartTime[name] = 0;
+        ClearStartTimes();
 
         if (PlayerDataManager.GetI is { } saved)
             (isBGMusicOn, isSFXOn) = (saved.PPlayerOptionData.ISBGM, saved.PPlayerOptionData.ISEffectSound);
         Shoot.EventOnCollisionEnter += BallEvent_OnCollisionEnter;
+    }
+
+    /// <summary>Lets every effect of the table start at once, and without the complaint of a first start.</summary>
+    protected void ClearStartTimes()
+    {
+        m_AudioClipStartTime.Clear();
+        foreach (var name in Rows.Keys)
+            m_AudioClipStartTime[name] = 0;
     }
 
     protected void recheckAllSound()

@@ -47,7 +47,7 @@ public abstract class BrowserPanel<T> : Component where T : struct, Enum
 
     protected override void OnShown() => BackKeyEventManager.GetI.AddBackCallFN(OnBackKey);
 
-    protected override void OnHidden() => BackKeyEventManager.GetI?.RemoveBackCallFN(OnBackKey);
+    protected override void OnHidden() => BackKeyEventManager.Existing?.RemoveBackCallFN(OnBackKey);
 
     // The top bar's free-gold panel leads home when it closes.
     protected override void OnLateFrame()

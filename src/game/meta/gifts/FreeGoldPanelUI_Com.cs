@@ -67,7 +67,7 @@ public sealed class FreeGoldPanelUI_Com : Component
     public void RegistBackEvent_FreeGoldPanelUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_FreeGoldPanelUI);
 
     public void UnRegistBackEvent_FreeGoldPanelUI() =>
-        BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_FreeGoldPanelUI);
+        BackKeyEventManager.Existing?.RemoveBackCallFN(_On_CallBackEvent_FreeGoldPanelUI);
 
     // A slow backend may bring the catalogue only while the panel is up.
     protected override void OnFrame() => InitSettingADVElementCom();

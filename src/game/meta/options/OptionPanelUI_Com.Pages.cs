@@ -102,17 +102,17 @@ public sealed partial class OptionPanelUI_Com
 
     void RegistBackEvent_Option() => BackKey.AddBackCallFN(_On_CallBackEvent_Option);
 
-    void UnRegistBackEvent_Option() => BackKey?.RemoveBackCallFN(_On_CallBackEvent_Option);
+    void UnRegistBackEvent_Option() => BackKeyEventManager.Existing?.RemoveBackCallFN(_On_CallBackEvent_Option);
 
     void RegistBackEvent_HelperUI() => BackKey.AddBackCallFN(_On_CallBackEvent_HelperUI);
 
-    void UnRegistBackEvent_HelperUI() => BackKey?.RemoveBackCallFN(_On_CallBackEvent_HelperUI);
+    void UnRegistBackEvent_HelperUI() => BackKeyEventManager.Existing?.RemoveBackCallFN(_On_CallBackEvent_HelperUI);
 
     void RegistBackEvent_LangUI() => BackKey.AddBackCallFN(_On_CallBackEvent_LangUI);
 
-    void UnRegistBackEvent_LangUI() => BackKey?.RemoveBackCallFN(_On_CallBackEvent_LangUI);
+    void UnRegistBackEvent_LangUI() => BackKeyEventManager.Existing?.RemoveBackCallFN(_On_CallBackEvent_LangUI);
 
     void RegistBackEvent_GDPRUI() => BackKey.AddBackCallFN(_On_CallBackEvent_GDPRUI);
 
-    void UnRegistBackEvent_GDPRUI() => BackKey?.RemoveBackCallFN(_On_CallBackEvent_GDPRUI);
+    void UnRegistBackEvent_GDPRUI() => BackKeyEventManager.Existing?.RemoveBackCallFN(_On_CallBackEvent_GDPRUI);
 }

@@ -77,7 +77,7 @@ public sealed class BuyItemPanelUI_Com : Component
 
     void RegistBackEvent_BuyItemPanelUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_BuyItemPanelUI);
 
-    void UnRegistBackEvent_BuyItemPanelUI() => BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_BuyItemPanelUI);
+    void UnRegistBackEvent_BuyItemPanelUI() => BackKeyEventManager.Existing?.RemoveBackCallFN(_On_CallBackEvent_BuyItemPanelUI);
 
     void _On_CallBackEvent_BuyItemPanelUI(int count) => _On_ClosePanel();
 }

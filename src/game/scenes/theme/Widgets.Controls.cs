@@ -81,9 +81,17 @@ public static partial class Widgets
     public static T Keyed<T>(this T button, string key) where T : Button => button.With(_ => button.Label.Keyed(key));
 
     /// <summary>Lets a button click with another sound than the usual one, or with none.</summary>
-    public static T Sounding<T>(this T button, E_ButtonSoundType? sound) where T : Button =>
-        button.With(_ => (button.Node.Get<UIButtonSound_Com>() ?? button.Node.Add<UIButtonSound_Com>()).ButtonSoundType =
-            sound ?? E_ButtonSoundType.None);
+    public static T Sounding<T>(this T button, E_ButtonSoundType? sound) where T : Button
+    {
+        var click = button.Node.Get<UIButtonSound_Com>();
+
+        // A quiet button has no click at all: a click of the kind None is the sound manager's error.
+        if (sound == null)
+            click?.Destroy();
+        else
+            (click ?? button.Node.Add<UIButtonSound_Com>()).ButtonSoundType = sound.Value;
+        return button;
+    }
 
     /// <summary>Makes a raised, glossy button or toggle of any size, for what it shows to go into its face.</summary>
     public static T RaisedControl<T>(this Node parent, T control, string name, Color color, float width, float height)

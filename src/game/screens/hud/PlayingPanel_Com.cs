@@ -94,7 +94,7 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
 
     public void UnRegistBackEvent_PlayingPanelComUI()
     {
-        if (BackKeyEventManager.GetI is not { } backKey)
+        if (BackKeyEventManager.Existing is not { } backKey)
             return;
 
         backKey.ISBackKeyEvent = true;

@@ -49,7 +49,7 @@ public abstract class ResultPanel : CaptionedPanel
 
     void RegistBackEvent_PlayResultUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PlayResultUI);
 
-    void ReleaseBackKey() => BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_PlayResultUI);
+    void ReleaseBackKey() => BackKeyEventManager.Existing?.RemoveBackCallFN(_On_CallBackEvent_PlayResultUI);
 
     void _On_CallBackEvent_PlayResultUI(int count) => _On_HomeBackClick();
 }

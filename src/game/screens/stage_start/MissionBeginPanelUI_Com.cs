@@ -51,7 +51,7 @@ public sealed class MissionBeginPanelUI_Com : CaptionedPanel
 
     void RegistBackEvent_PlayBeginUI() => BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PlayBeginUI);
 
-    void UnRegistBackEvent_PlayBeginUI() => BackKeyEventManager.GetI?.RemoveBackCallFN(_On_CallBackEvent_PlayBeginUI);
+    void UnRegistBackEvent_PlayBeginUI() => BackKeyEventManager.Existing?.RemoveBackCallFN(_On_CallBackEvent_PlayBeginUI);
 
     void StopAutoSkip() => m_DelayAutoSkipTween?.Kill();
 }

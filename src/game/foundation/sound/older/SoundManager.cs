@@ -68,7 +68,12 @@ public sealed class SoundManager : SoundManagerBase
         CurrentSource?.Play();
     }
 
-    protected override void OnCreate() => Shared.Value = this;
+    // This one has no set-up of its own, so its effects are ready from the start.
+    protected override void OnCreate()
+    {
+        Shared.Value = this;
+        ClearStartTimes();
+    }
 
     protected override void OnFirstFrame() => StartListening();
 
