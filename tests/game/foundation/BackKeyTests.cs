@@ -11,6 +11,7 @@ public sealed class BackKeyTests : IDisposable
         backKey = game.Root.Child("BackKey").Add<BackKeyEventManager>();
         backKey.AddBackCallFN(Hud);
         backKey.AddBackCallFN(Dialog);
+        game.Host.Errors.Expect("Same Back FN : ");
         backKey.AddBackCallFN(Hud);
     }
 

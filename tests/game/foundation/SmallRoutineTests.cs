@@ -78,6 +78,7 @@ public sealed class SmallRoutineTests : IDisposable
     {
         var (pool, list) = (game.Root.Child("Pool").Add<SpawnPool>(), game.Root.Child("List"));
 
+        game.Host.Errors.Expect("CloneSpawnPoolCom Null : Row, 1");
         Assert.Null(pool.CloneSpawnPoolCom<Camera>(Row, "1", "Row", list));
         var spare = Assert.Single(pool.Node.Children);
         var row = pool.CloneSpawnPoolCom<csMessageReceive>(Row, "2", "Row", list)!;

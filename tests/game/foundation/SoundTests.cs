@@ -7,6 +7,8 @@ public sealed class SoundTests : IDisposable
 
     public SoundTests()
     {
+        // Without a screen controller nobody sets the manager up, and the first start of each effect is its error.
+        game.Host.Errors.Allow("ClipStart Null : {0}");
         FoundationSetup.Build(game.Root);
         sound = NewSoundManager.share;
         sound.SetRandomScrimeShotPlay(false);
@@ -138,6 +140,13 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void Unknown_and_unloaded_sounds_break_nothing()
     {
+        string[] errors =
+        [
+            "The sound \"never loaded\" was never loaded.", "The sound ShotSound/no such file.wav is missing.",
+            "The sound table has no row None.", "None Sound : Max, ",
+        ];
+        Array.ForEach(errors, game.Host.Errors.Expect);
+
         var id = AudioCenter.loadSound("Click02");
         Assert.Equal(id, AudioCenter.loadSound("Click02"));
         AudioCenter.unloadSound(id);

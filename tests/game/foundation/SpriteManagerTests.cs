@@ -6,6 +6,12 @@ public sealed class SpriteManagerTests
     public void The_first_sprite_keeps_a_name_and_a_miss_gives_the_empty_sprite_only_on_request()
     {
         using var game = new Driver();
+        string[] errors =
+        [
+            "AdjustSprite Contain : 1, goal", "AdjustChildSpriteList Contain : 0, goal", "Null SpriteByName : Goal",
+            "Null SpriteByName 2 : goal, ko",
+        ];
+        Array.ForEach(errors, game.Host.Errors.Expect);
         Sprite first = Sprite.Disc.Named("goal"), second = Sprite.Disc.Named("goal"), other = Sprite.Disc.Named("other");
         var sprites = game.Root.Add(new SpriteManager
         {

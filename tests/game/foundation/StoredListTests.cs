@@ -32,12 +32,14 @@ public sealed class StoredListTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""["1", 2, "3", "4", "5"]""", new[] { 1, 2, 3, 9 })]
-    [InlineData("""["abc", [1]]""", new[] { 0, 0, 9, 9 })]
-    [InlineData("""{ "a": 1 }""", new[] { 9, 9, 9, 9 })]
-    [InlineData("null", new[] { 9, 9, 9, 9 })]
-    public void A_json_array_fills_no_more_than_its_limit(string json, int[] expected)
+    [InlineData("""["1", 2, "3", "4", "5"]""", new[] { 1, 2, 3, 9 }, "ParserJsonIntArr OverCount : 5, 3")]
+    [InlineData("""["abc", [1]]""", new[] { 0, 0, 9, 9 }, null)]
+    [InlineData("""{ "a": 1 }""", new[] { 9, 9, 9, 9 }, " ParserJsonIntList ListArrData Null Type : ")]
+    [InlineData("null", new[] { 9, 9, 9, 9 }, null)]
+    public void A_json_array_fills_no_more_than_its_limit(string json, int[] expected, string? error)
     {
+        if (error != null)
+            game.Host.Errors.Expect(error);
         int[] values = [9, 9, 9, 9];
         CoreFN.ParserJsonIntArr(JsonNode.Parse(json), values, limit: 3);
         Assert.Equal(expected, values);

@@ -35,6 +35,7 @@ public sealed class TextTests
         languages.SetChangeLanguage(E_ContryType.Korea, direct: false);
         languages.SetChangeLanguage(E_ContryType.Korea, direct: false);
         languages.SetChangeLanguage(E_ContryType.Korea, direct: true);
+        game.Host.Errors.Expect("Change Lange OverType : Max");
         languages.SetChangeLanguage(E_ContryType.Max, direct: true);
 
         Assert.Equal(["en", "ko", "ko"], heard);

@@ -48,6 +48,7 @@ public sealed class BrowserTests
     public void A_kicker_without_a_row_costs_what_the_first_does_and_is_kept_under_his_own_name()
     {
         using var game = Browsing("Kickers", gold: 100, stepsRight: 0);
+        game.Host.Errors.Expect("GetMember Table Null  : Mobelat");
         game.ClickWhenReady("KickerBrowser/Left");
         game.ClickWhenReady("KickerBrowser/Buy");
         game.ClickWhenReady("MessageBox/OK");

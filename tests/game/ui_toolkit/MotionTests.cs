@@ -25,6 +25,8 @@ public sealed class MotionTests : IDisposable
     [InlineData(new float[0], new float[0], new float[] { 0 })]
     public void A_sequence_makes_each_move_that_has_both_a_target_and_a_time(float[] targets, float[] times, float[] eachSecond)
     {
+        if (targets.Length != times.Length)
+            game.Host.Errors.Expect("A sequence has {0} targets and {1} times.");
         TweenSequence.MoveX(node, targets, times);
         foreach (var x in eachSecond)
         {

@@ -7,5 +7,14 @@ namespace FreeKick.Playtest;
 /// </summary>
 public static class ForeseenErrors
 {
-    public static readonly string[] InPlay = [];
+    public static readonly string[] InPlay =
+    [
+        // The kicker browser steps through every kind of kicker, and some have no row of the catalogue: they are
+        // served by its first row.
+        "GetMember Table Null  : {0}",
+
+        // A stage may show every marker of its path, and that is told as if it asked for more than there are.
+        .. GoalPathPatterns.All.Select(pattern => pattern.Markers.Length).Distinct()
+            .Select(markers => $" SetGoalPathTarget Over Count : {markers}, {markers}"),
+    ];
 }

@@ -8,8 +8,11 @@ public sealed partial class NewSoundManager : SoundManagerBase
 
     public AudioSource MemAudioSource = null!;
 
-    /// <summary>The scene's manager. It is null, despite its type, until the main scene has been created.</summary>
-    public static NewSoundManager share => Shared.Value;
+    /// <summary>
+    /// The scene's manager. It is null, despite its type, until the main scene has been created, and again once its
+    /// scene is gone: the launcher of the developer tools outlives the scenes that it opens.
+    /// </summary>
+    public static NewSoundManager share => Shared.Value is { IsDestroyed: false } manager ? manager : null!;
 
     /// <summary>Raised after each write of a switch, with the music's switch and the effects'.</summary>
     public static Action<bool, bool>? EventRecheckAllSound { get => Rechecked.Value; set => Rechecked.Value = value; }

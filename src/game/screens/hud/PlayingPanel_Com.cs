@@ -89,8 +89,13 @@ public sealed partial class PlayingPanel_Com : CaptionedPanel
         StopAlertTimeTween();
     }
 
-    public void RegistBackEvent_PlayingPanelComUI() =>
-        BackKeyEventManager.GetI.AddBackCallFN(_On_CallBackEvent_PlayingPanelComUI);
+    // The refill of a skill lies over the HUD without taking its handler, and play resumes from it as from the pause.
+    public void RegistBackEvent_PlayingPanelComUI()
+    {
+        var backKey = BackKeyEventManager.GetI;
+        if (!backKey.ISSameCallBackFN(_On_CallBackEvent_PlayingPanelComUI))
+            backKey.AddBackCallFN(_On_CallBackEvent_PlayingPanelComUI);
+    }
 
     public void UnRegistBackEvent_PlayingPanelComUI()
     {

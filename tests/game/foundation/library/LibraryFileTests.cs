@@ -49,6 +49,7 @@ public sealed class LibraryFileTests : IDisposable
         });
         Assert.Contains("  \"Ver\": \"3\",", File.ReadAllLines(readable));
         Assert.Equal(Quaternion.Identity, CoreFN.LoadQuaternionJson(new JsonObject()));
+        game.Host.Errors.Expect("LoadFail : missing.json");
         Assert.Null(core.LoadJsonFile("missing.json"));
     }
 
@@ -67,6 +68,7 @@ public sealed class LibraryFileTests : IDisposable
         Assert.NotNull(Record.Exception(() => core.SaveTextFile(folder, "text")));
         Assert.Throws<InvalidOperationException>(() => CoreFN.WriteAllBytesSaveData(WebFetch.OfText(null, TimeSpan.Zero), path));
         Assert.Equal(["note"], FileNames);
+        game.Host.Errors.Expect(" Local File Null : " + path);
         Assert.Equal((true, false), (CoreFN.DeleteFile(path), CoreFN.DeleteFile(path)));
     }
 
@@ -105,6 +107,7 @@ public sealed class LibraryFileTests : IDisposable
         Assert.Equal(new Vector3(1, 2, 3), CoreFN.LoadPreferenceDatas<Vector3>("point"));
         Assert.Throws<JsonException>(() => CoreFN.LoadPreferenceDatas<Vector3>("block"));
         Assert.IsType<JsonObject>(CoreFN.LoadPreferenceDatas("forged"));
+        game.Host.Errors.Expect("LoadPreference Null Data : absent");
         Assert.Null(CoreFN.LoadPreferenceDatas("absent"));
     }
 

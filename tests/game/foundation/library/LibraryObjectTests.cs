@@ -65,6 +65,12 @@ public sealed class LibraryObjectTests : IDisposable
     {
         SceneResources.Add("Props/Marker", Marker);
         var (folder, name) = (Path.GetDirectoryName(Icon.Logo)!, Path.GetFileName(Icon.Logo));
+        string[] errors =
+        [
+            "매트리얼이 없음 : ", $"매트리얼이 없음 : {core.Node.Name}", "Prefab Load Fail : Props",
+            $"{folder} : GetRTTIResourceSprite null data  : {name.ToUpperInvariant()}",
+        ];
+        Array.ForEach(errors, game.Host.Errors.Expect);
         core.SetRTTIMaterialColor((Material?)null, Color.Black);
         core.SetRTTIMaterialColor(core.Node, Color.Black);
 

@@ -41,6 +41,7 @@ public class BallAndLookTests
         Saved.SetSelectBall(E_BallItemType.Axteca);
         var selected = BallLook;
 
+        game.Host.Errors.Expect("SetInGameInstanceChangeBallType OverBallType : Max");
         Saved.SetInGameInstanceChangeBallType(E_BallItemType.Max);
         Assert.Equal(E_BallItemType.Santiago, Saved.GetCurrentBallTableData().BallItemType);
         Assert.NotSame(selected, BallLook);

@@ -78,6 +78,7 @@ public class SavedGameTests
         Saved.PPlayerInfoData.LarkmoorID = awkward;
         Saved.AddEXP(250, true);
         Saved.AddBallData(E_BallItemType.Unico);
+        game.Host.Errors.Expect("Add Ball Same Data : Unico");
         Saved.AddBallData(E_BallItemType.Unico);
         Saved.SetBonusCheck(10, true);
         Saved.PPlayerExtendData.SetSelectLastStageIndex(26);
@@ -102,6 +103,8 @@ public class SavedGameTests
     {
         using var game = TestGame.NewPlayer();
         Saved.PPlayerInfoData.Gold = gold;
+        if ((long)gold + change < 0)
+            game.Host.Errors.Expect($"Minus Gold : {change}");
 
         Saved.AddNSubGold(change, true);
 

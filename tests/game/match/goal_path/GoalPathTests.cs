@@ -67,6 +67,7 @@ public class GoalPathTests
     public void The_pattern_reaches_the_ball_wherever_it_lies_and_its_markers_keep_their_size()
     {
         using var game = OnPath(pattern: 1, markers: 9, x: -12, z: -30);
+        game.Host.Errors.Expect(" SetGoalPathTarget Over Count : 9, 3");
 
         Assert.InRange(Vector3.Distance(Shown.Editor_StartPos.Position, Shoot.share.Node.Position), 0, 0.02f);
         Assert.Equal([1, 1, 1], Shown.ShownMarkers.Select(marker => MathF.Round(marker.Node.Scale.Z, 3)));
@@ -76,6 +77,7 @@ public class GoalPathTests
     public void A_pattern_that_does_not_exist_holds_no_goal_back()
     {
         using var game = OnPath(pattern: 99, markers: 2);
+        game.Host.Errors.Expect(" ISCurrentTargetAllCollision Null Data : ");
 
         new Kicker(game).Kick(new Shot(0, 1));
 
