@@ -38,8 +38,7 @@ public sealed partial class PlayerDataManager
     /// <summary>Ends every skill: the next shot is taken with the selected ball at its normal size.</summary>
     public void SetRestoreBallType()
     {
-        var hud = csStatic.instance.ui._PlayingUI;
-        hud.m_IsFireShoot = hud.m_IsScoreDobleShoot = hud.m_IsBigBall = false;
+        csStatic.instance.ArmedSkill = null;
         SetDefendersSolid(true);
 
         m_InGameInstanceBallType = null;

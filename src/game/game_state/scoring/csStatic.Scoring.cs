@@ -50,10 +50,9 @@ public sealed partial class csStatic
         else
             badge = eBonusMode.none;
 
-        var hud = ui._PlayingUI;
         float ballFactor = PlayerDataManager.GetI.GetCurrentBallTableData().MultiAddScore;
-        int points = GoalPoints.Of(entry, post, ring, badge, hud.GetKickerWeightValue(), ballFactor);
-        if (hud.m_IsScoreDobleShoot)
+        int points = GoalPoints.Of(entry, post, ring, badge, StreakMultiplier, ballFactor);
+        if (IsArmed(Skill.DoubleScore))
             points *= 2;
 
         int total = int.CreateSaturating((long)mis.GetCurrentScore() + points);
@@ -61,6 +60,7 @@ public sealed partial class csStatic
         mis.curMissionResult[eMisCSV.Score] = mis.curMissionResult[eMisCSV.PointExactly] = Math.Min(total, m_MaxScoreVal);
         mis.SetCurrentMissionLastAddScrore(points);
 
+        var hud = ui._PlayingUI;
         hud.UpdateScoreLabel();
         hud.AddTweenScoreLabel(points);
         hud.UpdateMissionCompareUI();

@@ -40,7 +40,7 @@ public sealed partial class GoalKepperGenelicAI_Com
         if (!m_ISMoveEvent && m_ISAfterMoveEvent && depth + DodgeDistance >= Node.Position.Z)
         {
             m_ISAfterMoveEvent = false;
-            if (csStatic.instance.ui._PlayingUI.m_IsFireShoot)
+            if (csStatic.instance.IsArmed(Skill.FireShot))
                 Perform(KeeperMoves.Dodge(curr_widthtype));
         }
     }

@@ -38,7 +38,7 @@ public abstract partial class Shoot : IContactListener
         var required = (E_PostNWallSideType)csStatic.instance.mis.curMission[eMisCSV.PostNWallSide];
         if (required == E_PostNWallSideType.none)
         {
-            csStatic.instance.ui._PlayingUI.m_IsBigBall = false;
+            csStatic.instance.ArmedSkill = null;
             return;
         }
 
@@ -90,7 +90,7 @@ public abstract partial class Shoot : IContactListener
         if (!ISNewControl)
             return;
 
-        if (csStatic.instance.ui._PlayingUI.m_IsBigBall && !bigBallArrived)
+        if (csStatic.instance.IsArmed(Skill.BigBall) && !bigBallArrived)
         {
             UseBigBall();
             return;

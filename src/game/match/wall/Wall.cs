@@ -69,7 +69,7 @@ public sealed partial class Wall : Component
             return;
 
         m_ISUpdateBallPosAni = false;
-        if (csStatic.instance.ui._PlayingUI.m_IsFireShoot)
+        if (csStatic.instance.IsArmed(Skill.FireShot))
             CatchFire();
         else
             Defend();

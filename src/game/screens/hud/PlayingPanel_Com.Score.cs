@@ -18,10 +18,9 @@ public sealed partial class PlayingPanel_Com
     public float m_AddScoreDurationSec = 5, m_AddScoreScaleSize = 5;
 
     Vector3 m_InitAddLabelPosition;
-    int m_KickerWeightMultiVal = 1;
 
-    /// <summary>The streak's factor on this turn's goal.</summary>
-    public int GetKickerWeightValue() => m_KickerWeightMultiVal;
+    /// <summary>The streak's factor on this turn's goal, which the game state keeps.</summary>
+    public int GetKickerWeightValue() => Hub.StreakMultiplier;
 
     public void UpdateScoreLabel()
     {
@@ -64,7 +63,7 @@ public sealed partial class PlayingPanel_Com
         else if (goals >= 1)
             ScoreWeightRectImg.Fill = Share(Mission.GetCurrentGoalCount(), goals) * FillOfTarget;
 
-        m_KickerWeightMultiVal = Hub.GetCurrentScoreWeightVal(out _);
+        Hub.TakeStreakMultiplier();
         SetScoreXlabel();
     }
 
@@ -102,12 +101,13 @@ public sealed partial class PlayingPanel_Com
         PlayerAddScoreLabel.Node.Hide();
         PlayerNameLabel.Text = PlayerDataManager.GetI.PPlayerInfoData.PlayerName;
         MultiMyScoreLabel.Text = ScoreLabel.Text = Mission.GetCurrentScore().Digits();
-        (m_KickerWeightMultiVal, ScoreWeightRectImg.Fill) = (1, 0);
+        Hub.ResetStreakMultiplier();
+        ScoreWeightRectImg.Fill = 0;
         SetScoreXlabel();
     }
 
     void SetScoreXlabel() => MultiMyX1Label.Text = PlayerX1Label.Text =
-        m_IsScoreDobleShoot ? "x" + (2 * m_KickerWeightMultiVal).Digits()
-        : Mission.GetCurrentInaRowCount() >= 2 ? "x" + m_KickerWeightMultiVal.Digits()
+        m_IsScoreDobleShoot ? "x" + (2 * GetKickerWeightValue()).Digits()
+        : Mission.GetCurrentInaRowCount() >= 2 ? "x" + GetKickerWeightValue().Digits()
         : " ";
 }

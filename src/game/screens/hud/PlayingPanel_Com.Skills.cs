@@ -8,8 +8,10 @@ public sealed partial class PlayingPanel_Com
     public SkillButton FireBallBTN = null!, Score2XBTN = null!, BigBallBTN = null!;
     public BuyItemPanelUI_Com MemBuyItemPanel = null!;
 
-    /// <summary>The skill that is armed for this turn's shot; one at most.</summary>
-    public bool m_IsFireShoot, m_IsScoreDobleShoot, m_IsBigBall;
+    // The game state keeps the skill armed for this turn's shot; these are its view.
+    public bool m_IsFireShoot { get => Hub.IsArmed(Skill.FireShot); set => SetArmed(Skill.FireShot, value); }
+    public bool m_IsScoreDobleShoot { get => Hub.IsArmed(Skill.DoubleScore); set => SetArmed(Skill.DoubleScore, value); }
+    public bool m_IsBigBall { get => Hub.IsArmed(Skill.BigBall); set => SetArmed(Skill.BigBall, value); }
 
     SkillButton[] SkillButtons => field ??= [FireBallBTN, Score2XBTN, BigBallBTN];
 
@@ -17,7 +19,7 @@ public sealed partial class PlayingPanel_Com
     {
         PlayerDataManager.GetI.SetInGameInstanceChangeBallType(E_BallItemType.TeamGiste);
         ShootAI.shareAI.SetBallChangeEffectVisible(true, Skill.FireShot.Type);
-        m_IsFireShoot = true;
+        Hub.ArmedSkill = Skill.FireShot;
         NewSoundManager.share.OnClick_ButtonType(E_ButtonSoundType.BallSkill);
     });
 
@@ -25,14 +27,14 @@ public sealed partial class PlayingPanel_Com
     {
         NewSoundManager.share.OnUseDbBallSound();
         ShootAI.shareAI.SetBallChangeEffectVisible(true, Skill.DoubleScore.Type);
-        m_IsScoreDobleShoot = true;
+        Hub.ArmedSkill = Skill.DoubleScore;
         SetScoreXlabel();
     });
 
     public void _On_PowerSkillClick() => Use(Skill.BigBall, () =>
     {
         NewSoundManager.share.OnUseBigBallSound();
-        m_IsBigBall = true;
+        Hub.ArmedSkill = Skill.BigBall;
         PlayerDataManager.GetI.SetBigBall();
     });
 
@@ -47,8 +49,16 @@ public sealed partial class PlayingPanel_Com
 
     void UpdateResetSkillInteratableBTNs()
     {
-        m_IsFireShoot = m_IsScoreDobleShoot = m_IsBigBall = false;
+        Hub.ArmedSkill = null;
         AllSkillInteraiveTrue();
+    }
+
+    static void SetArmed(Skill skill, bool armed)
+    {
+        if (armed)
+            Hub.ArmedSkill = skill;
+        else if (Hub.IsArmed(skill))
+            Hub.ArmedSkill = null;
     }
 
     void Use(Skill skill, Action arm)
