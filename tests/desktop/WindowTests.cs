@@ -47,13 +47,51 @@ public class WindowTests
         session.AwaitFace("DailyGift/OK", Theme.Go);
     }
 
+    [LinuxFact]
+    public void A_copy_whose_lock_was_deleted_leaves_the_save_to_the_copy_that_took_it_and_keeps_its_own_beside()
+    {
+        using var session = new Session();
+        _ = session.Window;
+        File.Delete(session.Data.PathOf("lock"));
+
+        using var display = new VirtualDisplay();
+        using var second = new GameProcess(display, "--data-dir", session.Data.Path);
+        second.Until(() => File.Exists(session.Data.PathOf("lock")), "the second copy held the folder");
+        session.Click("Consent/Term", Theme.Sky);
+        session.Game.Until(() => session.Data.Read("preferences.json.this-copy-1").Contains("GDPRAGREE"), "the first copy saved");
+
+        Assert.DoesNotContain("GDPRAGREE", session.Data.Read("preferences.json"));
+        session.Display.AskToClose(session.Window);
+        var (exitCode, errors) = session.Game.AwaitEnd();
+        Assert.Contains("Another copy of the game has used the data folder", errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    [LinuxFact]
+    public void Gold_beyond_the_purse_is_told_on_standard_error_with_the_record_it_is_in()
+    {
+        using var session = new Session(data => data.Write("preferences.json", """
+            { "GDPRAGREE": "false", "PlayerInfoData": "{\"PlayerName\":\"Kim\", \"Gold\":\"9223372036854775808\"}" }
+            """));
+
+        session.Click("Consent/Decline", Theme.Blue);
+        session.Game.Until(() => session.Data.Read("preferences.json").Contains("2147483637"), "the mended gold was saved");
+
+        session.Display.AskToClose(session.Window);
+        var (_, errors) = session.Game.AwaitEnd();
+        Assert.Contains("\"PlayerInfoData\" was mended", errors);
+        Assert.Contains("gold of 9223372036854775808", errors);
+    }
+
     /// <summary>The real game in a window, and beside it a headless twin that tells where things are.</summary>
     sealed class Session : IDisposable
     {
         readonly Driver twin = new(width: 270, height: 480);
 
-        public Session()
+        /// <param name="prepare">Fills the data folder before the game starts.</param>
+        public Session(Action<ScratchFolder>? prepare = null)
         {
+            prepare?.Invoke(Data);
             Game = new GameProcess(Display, "--data-dir", Data.Path, "--size", "270x480");
             twin.Host.Locale = new DeviceLocale("de", "DE");
             FreeKickGame.Start(twin.Engine, new GameSettings());

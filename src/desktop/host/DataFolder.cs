@@ -9,7 +9,7 @@ sealed class DataFolder : IDisposable
     readonly string path;
 
     // The system lets go of the lock when the process ends, however it ends.
-    readonly FileStream lockFile;
+    FileStream lockFile;
 
     /// <exception cref="StartupException">The folder can't be used, or is in use.</exception>
     public DataFolder(string folder)
@@ -18,11 +18,7 @@ sealed class DataFolder : IDisposable
         {
             path = Path.GetFullPath(folder);
             Directory.CreateDirectory(Files);
-            lockFile = new FileStream(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException exception) when (HeldElsewhere.Contains(exception.HResult))
-        {
-            throw new StartupException($"The game is already running with the data folder \"{folder}\".");
+            lockFile = TakeLock() ?? throw new StartupException($"The game is already running with the data folder \"{folder}\".");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -35,5 +31,60 @@ sealed class DataFolder : IDisposable
     public string Log => Path.Combine(path, "game.log");
     public string Files => Path.Combine(path, "files");
 
+    string Lock => Path.Combine(path, "lock");
+
+    /// <summary>
+    /// Whether the lock in the folder is still the file that this copy holds. On Linux and macOS it can be deleted while
+    /// held, and then a second copy can take one of the same name.
+    /// </summary>
+    public bool HoldsLock
+    {
+        get
+        {
+            try
+            {
+                // The lock's own content can't be read while it is held, but its stamp can: see TakeLock.
+                return File.Exists(Lock) && File.GetLastWriteTimeUtc(Lock) == File.GetLastWriteTimeUtc(lockFile.SafeFileHandle);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Takes the lock again once it is lost; false while another copy holds it.</summary>
+    /// <exception cref="IOException">The lock can't be made.</exception>
+    public bool TakeLockAgain()
+    {
+        if (TakeLock() is not { } taken)
+            return false;
+
+        lockFile.Dispose();
+        lockFile = taken;
+        return true;
+    }
+
     public void Dispose() => lockFile.Dispose();
+
+    // The lock names its holder, for anyone who wonders which copy holds it. Its stamp is this second with a fraction
+    // drawn at random, which marks it as this copy's: two copies that start at once still get locks of different stamps.
+    FileStream? TakeLock()
+    {
+        try
+        {
+            var file = new FileStream(Lock, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            file.SetLength(0);
+            file.Write(System.Text.Encoding.UTF8.GetBytes($"Held by process {Environment.ProcessId} since {DateTime.Now:O}\n"));
+            file.Flush();
+            var now = DateTime.UtcNow;
+            var mark = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond) + Random.Shared.NextInt64(TimeSpan.TicksPerSecond));
+            File.SetLastWriteTimeUtc(file.SafeFileHandle, mark);
+            return file;
+        }
+        catch (IOException exception) when (HeldElsewhere.Contains(exception.HResult))
+        {
+            return null;
+        }
+    }
 }

@@ -13,7 +13,7 @@ sealed class DesktopHost : IHost
         log = new GameLog(data.Log);
         FilesFolder = data.Files;
         AudioDevice = new SpeakerDevice(Report);
-        PreferenceFile = new JsonPreferenceFile(data.Preferences, new DiskFileSystem(), Report);
+        PreferenceFile = new GuardedPreferenceFile(data, Report);
     }
 
     public string AssetFolder { get; } = Platform.AssetFolder.Locate();

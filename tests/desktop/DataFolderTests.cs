@@ -1,0 +1,69 @@
+namespace FreeKick.Desktop.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    static readonly Dictionary<string, object> Win = new() { ["Gold"] = 900 };
+    static readonly Dictionary<string, object> OtherWin = new() { ["Gold"] = 700 };
+
+    readonly ScratchFolder scratch = new();
+    readonly List<string> reports = [];
+
+    public void Dispose() => scratch.Dispose();
+
+    [Fact]
+    public void A_second_copy_is_shut_out_while_the_lock_stands()
+    {
+        using var first = new DataFolder(scratch.Path);
+
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(scratch.Path)).Message);
+        Assert.True(first.HoldsLock);
+    }
+
+    [Fact]
+    public void A_deleted_lock_is_taken_again_before_the_next_save()
+    {
+        using var data = new DataFolder(scratch.Path);
+        var file = Opened(data);
+        File.Delete(scratch.PathOf("lock"));
+        Assert.False(data.HoldsLock);
+
+        file.Write(Win);
+        file.Write(Win);
+
+        Assert.Equal(Win, Opened(data).Read());
+        Assert.True(data.HoldsLock);
+        Assert.Contains("holds it again", Assert.Single(reports));
+        Assert.Throws<StartupException>(() => new DataFolder(scratch.Path));
+    }
+
+    // The second copy starts once the first one's lock is deleted; whether it still runs or has gone, the first one
+    // must neither lose its win nor overwrite the other's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_lost_its_lock_to_another_saves_beside_the_others_game(bool otherHasQuit)
+    {
+        using var data = new DataFolder(scratch.Path);
+        var file = Opened(data);
+        File.Delete(scratch.PathOf("lock"));
+        var other = new DataFolder(scratch.Path);
+        Opened(other).Write(OtherWin);
+        if (otherHasQuit)
+            other.Dispose();
+
+        file.Write(Win);
+        file.Write(Win);
+
+        Assert.Equal(OtherWin, Opened(other).Read());
+        Assert.Equal(Win, new JsonPreferenceFile(scratch.PathOf("preferences.json.this-copy-1"), new DiskFileSystem(), _ => { }).Read());
+        Assert.Contains("preferences.json.this-copy-1", Assert.Single(reports));
+        other.Dispose();
+    }
+
+    GuardedPreferenceFile Opened(DataFolder data)
+    {
+        var file = new GuardedPreferenceFile(data, reports.Add);
+        file.Read();
+        return file;
+    }
+}
