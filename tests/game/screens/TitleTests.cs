@@ -1,7 +1,57 @@
+using static FreeKick.Game.Tests.Outcomes;
+
 namespace FreeKick.Game.Tests;
 
 public sealed class TitleTests
 {
+    static PlayerDataManager Saved => PlayerDataManager.GetI;
+
+    [Fact]
+    public void The_title_is_the_bare_park_with_the_chosen_ball_after_a_restart_a_stage_and_a_reset()
+    {
+        const string Crowded = "GoalCount=5 ModeTarget=none ModeTargetPersent=100 ModeBonus=x6 ModeBonusPersent=100 "
+            + "ModeBonusVisiblePersent=100 WallPersent=100";
+        using var game = Reached(12, [Crowded]);
+        Saved.AddBallData(E_BallItemType.Tango);
+        Saved.SetSelectBall(E_BallItemType.Tango);
+
+        game.Restart();
+        AssertBareParkWith(E_BallItemType.Tango);
+
+        game.StartStage(12);
+        new Kicker(game).AwaitTurn();
+        Assert.True(Seen("Targets/Ring") && Seen("Targets/Badge") && Wall.share.IsWall);
+        game.Escape();
+        game.ClickWhenReady("PausePanel/Home");
+        game.Until(() => game.Screens.IsAtHome);
+        game.Escape();
+        AssertBareParkWith(E_BallItemType.Tango);
+
+        game.ClickWhenReady("Title/Start");
+        game.Until(() => game.CanClick("BottomBar/Options"));
+        game.Click("BottomBar/Options");
+        game.ClickWhenReady("OptionsPanel/Reset");
+        game.ClickWhenReady("MessageBox/OK");
+        game.Escape();
+        game.Seconds(1);
+        game.Escape();
+        AssertBareParkWith(E_BallItemType.Santiago);
+
+        void AssertBareParkWith(E_BallItemType ball)
+        {
+            game.Frames(2);
+            Assert.True(game.Screens.isActiveStartPanel());
+            Assert.Equal("park", Scenes.All<Lighting>().Single(light => light.IsRunning).Node.Name);
+            Assert.False(Seen("Targets/Ring") || Seen("Targets/Badge") || Seen("People/Wall"));
+            Assert.True(Seen("People/Keeper"));
+            var skin = Path.GetFileName(BallDataManager.GetI.GetBallTableData(ball).PathTex);
+            Assert.All(csStatic.instance.BallMaterials, leather => Assert.StartsWith(skin, leather.Texture!.Name));
+        }
+
+        static bool Seen(string place) =>
+            Scenes.All<MeshView>().Any(view => view.IsRunning && view.Node.Path.StartsWith(place, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_silent_title_leads_to_the_stage_list_and_the_back_key_returns_to_it()
     {

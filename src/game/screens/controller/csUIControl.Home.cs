@@ -112,8 +112,28 @@ public sealed partial class csUIControl
         Startbtnlabel.Text = LanguageM.GetTextValue("게임시작");
         Trytry.Text = LanguageM.GetTextValue("subtitle2");
         ChangeToCameraMain();
+        LayTitlePitch();
         Start_Panel.Show();
         NewSoundManager.share.SetStopCurrentBackGroundSound();
+    }
+
+    /// <summary>
+    /// The title is the park as a new player first sees it, whatever stage was played last: the keeper in goal, nothing
+    /// in the mouth, no wall, and the player's own ball on the spot. Every stage lays its pitch afresh.
+    /// </summary>
+    static void LayTitlePitch()
+    {
+        Hub.stadium?.activeStadium1(0);
+        Hub.TargetShoot.EndTarget();
+        Hub.TargetShootBonus.SetActiveSelf(false);
+        Hub.Bonus.Node.Hide();
+        GoalPathDataManager.GetI.HideAllGoalPathDrawLine();
+        Wall.share.IsWall = false;
+
+        var keeper = GoalKepperGenelicAI_Com.share;
+        keeper.Node.Show();
+        keeper.ResetPosNRotNAnimationGoalKepperAni();
+        Saved.SetBallSkinChange(Saved.PPlayerBallNMemberData.SelectBallType);
     }
 
     void selectSingleUI()
