@@ -64,6 +64,35 @@ public sealed class OptionTests
         Assert.Empty(BackKeyEventManager.GetI.BackEventList);
     }
 
+    [Fact]
+    public void Only_the_question_that_deletes_the_save_has_an_OK_in_the_colour_of_danger()
+    {
+        using var game = TestGame.NewPlayer().WithProgress(gold: 5000).AtStageList();
+        game.Click("BottomBar/Options");
+        game.ClickWhenReady("OptionsPanel/Reset");
+        Assert.Equal(Theme.Destructive, Look("MessageBox/OK"));
+        Assert.Equal(Theme.Blue, Look("MessageBox/Cancel"));
+        game.Click("MessageBox/Cancel");
+        Assert.Equal("5000", game.TextOf("TopBar/Gold"));
+
+        Questions.NotEnoughGold(_ => { });
+        Assert.Equal(Theme.Go, Look("MessageBox/OK"));
+        game.Click("MessageBox/Cancel");
+
+        game.ClickWhenReady("OptionsPanel/Reset");
+        game.ClickWhenReady("MessageBox/OK");
+        Assert.Equal("500", game.TextOf("TopBar/Gold"));
+
+        // The colour of the palette that the button's face is nearest to, since the face is lit a little.
+        Color Look(string path)
+        {
+            game.Seconds(0.5f);
+            var face = game.Showing(path)!.Find("Face")!.Get<Image>()!.Color;
+            return new[] { Theme.Go, Theme.Blue, Theme.Destructive }.MinBy(colour =>
+                MathF.Abs(colour.R - face.R) + MathF.Abs(colour.G - face.G) + MathF.Abs(colour.B - face.B));
+        }
+    }
+
     [Theory]
     [InlineData("StageList/Help", false)]
     [InlineData("BottomBar/Options OptionsPanel/Help", true)]

@@ -68,7 +68,7 @@ public sealed partial class OptionPanelUI_Com : Component
 
     public void _On_ResetGameDataEvent() => ModalTopCanvas.OkCancelBGMessageBoxShow(
         LanguageM.GetTextValue("Reset All Data Clear"), LanguageM.GetTextValue("Warring"), SetResetResultDialog,
-        "OK", LanguageM.GetTextValue("U_Cancle"));
+        "OK", LanguageM.GetTextValue("U_Cancle")).AsDestructive();
 
     /// <summary>
     /// Starts the saved game afresh. The options stay as they are in memory, and are stored again at their next change.

@@ -31,6 +31,7 @@ public static class DialogSetup
         box.Title = card.Text("Title", 380, Theme.TitleSize, Theme.Gold).At(Anchor.Top, 0, -52);
         box.Message = card.Paragraph("Message", 0, 0, MessageSize).Stretched(30, Above, 30, Below);
         box.OKButtonType = Answer("OK", Theme.Go);
+        box.DestructiveOKButton = Answer("OK", Theme.Destructive).Hidden();
         box.CancelButtonType = Answer("Cancel", Theme.Blue);
         box.IgnorButtonType = Answer("Ignore", Theme.Blue);
         box.CloseXBTN = card.CloseButton(() => { });

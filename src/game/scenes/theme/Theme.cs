@@ -13,6 +13,9 @@ public static class Theme
     public static readonly Color Red = Color.Hex(0xff5252);
     public static readonly Color SoftText = Color.Hex(0xa9bdf0);
 
+    /// <summary>The face of a button that throws something away for good: never the inviting green.</summary>
+    public static readonly Color Destructive = Red;
+
     /// <summary>A hollow in a panel, for a number or a list.</summary>
     public static readonly Color Well = Color.Hex(0x08122e, 0.72f);
 

@@ -11,6 +11,9 @@ public sealed class MessageBox : ModalBox
 
     public Button? CloseXBTN;
     public Button OKButtonType = null!, CancelButtonType = null!, IgnorButtonType = null!;
+
+    /// <summary>The OK answer in the look of one that can't be undone. It stands in for the usual OK on a box so marked.</summary>
+    public Button? DestructiveOKButton;
     public Vector2 BTNDefaultSize = new(131, 57);
 
     /// <summary>The box's own dimmer, on a layer that has none. It goes as soon as the box is answered.</summary>
@@ -36,6 +39,17 @@ public sealed class MessageBox : ModalBox
         m_Result = defaultResult;
         UpdateResize();
         CloseXBTN?.Node.SetActive(showX);
+    }
+
+    /// <summary>Gives the OK answer the look of one that throws something away for good, such as the whole save.</summary>
+    public MessageBox AsDestructive()
+    {
+        if (DestructiveOKButton is { } destructive && OKButtonType.Node.ActiveSelf)
+        {
+            destructive.Node.Show();
+            OKButtonType.Node.Hide();
+        }
+        return this;
     }
 
     public void SetButtonLabel(DialogResult result, string? label) => m_BtnLabel[(int)result] = label ?? "";
@@ -123,8 +137,11 @@ public sealed class MessageBox : ModalBox
 
         foreach (var (button, answer) in new[] { OKButtonType, CancelButtonType, IgnorButtonType }.Zip(answers))
         {
-            button.SetLabel(m_BtnLabel[(int)answer]);
-            button.Clicked += () => Answer(answer);
+            foreach (var look in button == OKButtonType ? OKLooks : [button])
+            {
+                look.SetLabel(m_BtnLabel[(int)answer]);
+                look.Clicked += () => Answer(answer);
+            }
         }
         CloseXBTN?.Clicked += () => Answer(cross);
         RepositionButtons(answers.Length);
@@ -140,12 +157,22 @@ public sealed class MessageBox : ModalBox
             button.Node.SetActive(index < count);
             (button.Node.Size, button.Node.AnchoredPosition) = (size, button.Node.AnchoredPosition with { X = x });
         }
+        if (DestructiveOKButton is { Node: var destructive })
+        {
+            (destructive.Size, destructive.AnchoredPosition) = (size, OKButtonType.Node.AnchoredPosition);
+            destructive.Hide();
+        }
     }
+
+    IEnumerable<Button> OKLooks => DestructiveOKButton is { } destructive ? [OKButtonType, destructive] : [OKButtonType];
 
     void CountDown(int secondsLeft)
     {
         if (secondsLeft > 0)
-            OKButtonType.SetLabel($"{m_BtnLabel[(int)OK]}({secondsLeft})");
+        {
+            foreach (var look in OKLooks)
+                look.SetLabel($"{m_BtnLabel[(int)OK]}({secondsLeft})");
+        }
         else
             Close();
     }
