@@ -29,7 +29,7 @@ public static class LostStageScreens
         (var priceCaption, panel.ExtraGoldLabel) = sums.Figure("Price", Theme.HalfButtonWidth, Icon.Coin, Theme.Gold);
         priceCaption.Keyed("U_Price");
 
-        card.Box("Socket", Theme.DialogInnerWidth, Theme.ButtonHeight).At(0, -226).Plate(Theme.Well);
+        Socket(card, entrance);
         var buy = entrance.ContinueBTN = card.Button("Buy", Theme.Go, panel._On_ContinueClick, icon: Icon.Play).At(0, -226);
         buy.Node.Entering(buy.Node.PopsIn(seconds: 0.25f));
         panel.DF_ContinueBTNLabel = buy.Label;
@@ -69,6 +69,25 @@ public static class LostStageScreens
         results.Entering(results.FadesIn(), figures.SlidesIn(0, -24));
         panel.Node.Entering(panel.DF_MissionFailLabel.Node.PopsIn(0.25f), ball.PopsIn(0.3f));
         return panel;
+    }
+
+    /// <summary>
+    /// Where the button to buy comes, last of all so that no stray click buys. Until then the place charges up under a
+    /// faint copy of the button's caption, so that it reads as on its way and not as a picture that failed to load.
+    /// </summary>
+    static void Socket(Node card, ExtraAniUI_Com entrance)
+    {
+        const float IconSize = Theme.ButtonHeight * 0.46f;
+        var socket = card.Box("Socket", Theme.DialogInnerWidth, Theme.ButtonHeight).At(0, -226);
+        socket.Plate(Theme.Well);
+        var (slide, faint) = (entrance.BGAnimationRect, Theme.SoftText.WithAlpha(0.55f));
+        socket.Shape("Charge", Sprite.Rounded(Theme.Radius - 4), Theme.Go.WithAlpha(0.3f)).Stretched(4, 4, 4, 4)
+            .With(charge => charge.Node.Add(new Charging
+            {
+                Seconds = slide.DelaySec + slide.DrationSec + entrance.DelayContinueBTNSec,
+            }));
+        socket.Picture(Icon.Play, IconSize, color: faint).At(Anchor.Left, 20 + IconSize / 2);
+        socket.Paragraph("Caption", 0, 0, Theme.ButtonTextSize, faint).Stretched(IconSize + 28, 6, 18, 6).Keyed("U_이어하기");
     }
 
     static Label Figure(Node row, string name, string captionKey, string icon)

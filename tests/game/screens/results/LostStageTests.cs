@@ -67,6 +67,25 @@ public sealed class LostStageTests
     }
 
     [Fact]
+    public void Until_the_continue_button_comes_its_place_charges_up_under_its_caption()
+    {
+        using var game = Lost();
+        var charge = game.Showing("Continue/Socket/Charge")!.Get<Image>()!;
+        var fills = new List<float>();
+        while (!game.IsShowing("Continue/Buy"))
+        {
+            Assert.Equal(Texts.Get("U_이어하기"), game.TextOf("Continue/Socket/Caption"));
+            fills.Add(charge.Fill);
+            game.Frames(1);
+        }
+
+        Assert.Equal(fills.Order(), fills);
+        Assert.InRange(fills[0], 0, 0.1f);
+        Assert.InRange(charge.Fill, 0.97f, 1);
+        Assert.InRange(fills.Count * Driver.FrameSeconds, 0.8f, 0.9f);
+    }
+
+    [Fact]
     public void The_last_thousand_gold_buys_a_continue_that_can_win_the_stage()
     {
         using var game = Lost(gold: 1000);
