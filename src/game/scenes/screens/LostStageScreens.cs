@@ -59,10 +59,10 @@ public static class LostStageScreens
 
         var figures = results.Row().At(0, -48);
         panel.GoalLabel = Figure(figures, "Goals", "U_Goals", Icon.Ball);
-        panel.MPLabel = Figure(figures, "Prize", "U_Prize", Icon.Trophy);
-
-        panel.ImgTextCenterReposCom = results.GoldPill("Gold", 220, 56).At(0, -134);
+        panel.ImgTextCenterReposCom = GoldWon(figures);
         panel.MissionFailGoldLabel = panel.ImgTextCenterReposCom.TextLabel;
+        panel.MPLabel = PrizeForAWin(results, -128);
+
         panel.UserGoldLabel = results.Text("Purse", Theme.DialogInnerWidth, 18, Theme.SoftText).At(0, -190);
 
         panel.DF_RetryBTNLabel = entrance.HomeAndPlay(panel._On_HomeBackClick, "Retry", Icon.Retry, panel._On_RetryMissionMode);
@@ -88,6 +88,33 @@ public static class LostStageScreens
             }));
         socket.Picture(Icon.Play, IconSize, color: faint).At(Anchor.Left, 20 + IconSize / 2);
         socket.Paragraph("Caption", 0, 0, Theme.ButtonTextSize, faint).Stretched(IconSize + 28, 6, 18, 6).Keyed("U_이어하기");
+    }
+
+    /// <summary>The gold that the lost stage paid, which is none, as a figure beside the goals.</summary>
+    static ImageNTextGroupCenterRepos_Com GoldWon(Node row)
+    {
+        var well = row.Box("Won", Theme.HalfButtonWidth, 80);
+        well.Plate(Theme.Well);
+        var sum = well.Box("Gold", Theme.HalfButtonWidth - 24, 40).At(0, -13);
+        var group = sum.Add(new ImageNTextGroupCenterRepos_Com
+        {
+            RectImage = sum.Picture(Icon.Coin, 32), TextLabel = sum.Text("Sum", Theme.HalfButtonWidth - 72, 30), GabVal = 10,
+        });
+        well.Text("Caption", Theme.HalfButtonWidth - 20, 16, Theme.SoftText).At(0, 22).Keyed("U_GoldWon");
+        return group;
+    }
+
+    /// <summary>What a win would have paid: faint and flat, so that it can't be taken for gold that was won.</summary>
+    static Label PrizeForAWin(Node results, float y)
+    {
+        const float Height = 48, Inset = 20, ValueWidth = 76, CoinSize = 26;
+        var faint = Theme.SoftText.WithAlpha(0.8f);
+        var line = results.Box("Prize", Theme.DialogInnerWidth, Height).At(0, y);
+        line.Plate(Theme.Well.WithAlpha(0.4f), Height / 2);
+        line.Text("Caption", Theme.DialogInnerWidth - ValueWidth - CoinSize - 3 * Inset, 19, faint, TextAlign.Left)
+            .At(Anchor.Left, (Theme.DialogInnerWidth - ValueWidth - CoinSize - Inset) / 2).Keyed("U_Prize");
+        line.Picture(Icon.Coin, CoinSize, color: Color.White.WithAlpha(0.45f)).At(Anchor.Right, -(Inset + ValueWidth + CoinSize / 2));
+        return line.Text("Value", ValueWidth, 24, faint, TextAlign.Right).At(Anchor.Right, -(Inset + ValueWidth / 2) + 8);
     }
 
     static Label Figure(Node row, string name, string captionKey, string icon)

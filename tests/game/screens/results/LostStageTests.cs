@@ -86,6 +86,19 @@ public sealed class LostStageTests
     }
 
     [Fact]
+    public void The_failure_card_tells_the_gold_won_from_what_a_win_would_have_paid()
+    {
+        using var game = Lost();
+        game.ClickWhenReady("Continue/No");
+        game.AwaitButton("Failure/Retry");
+
+        Assert.Equal((Texts.Get("U_GoldWon"), "X0"), (game.TextOf("Failure/Won/Caption"), game.TextOf("Failure/Won/Gold")));
+        Assert.Equal((Texts.Get("U_Prize"), "+100"), (game.TextOf("Failure/Prize/Caption"), game.TextOf("Failure/Prize/Value")));
+        Assert.All(game.Showing("Failure/Prize")!.AllInChildren<Label>(), label => Assert.NotEqual(Theme.Gold, label.Color));
+        Assert.Equal(Purse, Gold);
+    }
+
+    [Fact]
     public void The_last_thousand_gold_buys_a_continue_that_can_win_the_stage()
     {
         using var game = Lost(gold: 1000);
