@@ -5,13 +5,25 @@ namespace FreeKick.Game;
 /// </summary>
 public sealed class NetView : ModelView
 {
-    const float SettleSeconds = 2, DeepestBulge = 0.95f, BulgePerSpeed = 0.05f;
+    const float SettleSeconds = 2.2f, DeepestBulge = 0.95f, BulgePerSpeed = 0.05f;
+
+    /// <summary>
+    /// The swing of the pocket: it fills in about a fifth of a second, springs back past its rest and sways out.
+    /// Its fullness is 1 at the deepest.
+    /// </summary>
+    const float SwingPace = 6.5f, SwingDamping = 2.2f, Fullness = 1.62f;
+
+    /// <summary>
+    /// A pocket pulls the cords round it in toward the ball. Seen from the kick spot, a bulge straight back hardly moves
+    /// on the screen, but the cords that bend toward it do. This is how far, for each metre of depth, at the most.
+    /// </summary>
+    const float GatherPerDepth = 0.38f, GatherReach = 1.1f;
 
     /// <summary>Stretched cords catch the light, which shows the bulge even from straight in front.</summary>
     const float GleamPerMetre = 6;
 
     /// <summary>The net holds the ball up to its fullest stretch, and has let go of it a little later.</summary>
-    const float HoldSeconds = 0.11f, ReleaseSeconds = 0.4f;
+    const float HoldSeconds = 0.19f, ReleaseSeconds = 0.45f;
 
     /// <summary>What is drawn of the ball. Its body bounces off a rigid net, so only this sinks into the bulge.</summary>
     public Node BallLook = null!;
@@ -33,11 +45,14 @@ public sealed class NetView : ModelView
         var rest = Modelled.Vertices;
         if (Mesh == null || Mesh == Modelled)
             Mesh = new Mesh([.. rest], Modelled.Indices);
+        var depth = push.Length();
         for (var i = 0; i < rest.Length; i++)
         {
-            var stretch = Swing(age, Vector3.Distance(rest[i].Position, hitPoint)) * rest[i].Normal.Length();
-            Mesh.Vertices[i].Position = rest[i].Position + push * stretch;
-            Mesh.Vertices[i].Color = Brightened(rest[i].Color, MathF.Abs(stretch) * push.Length() * GleamPerMetre);
+            var (knot, slack) = (rest[i].Position, rest[i].Normal.Length());
+            var distance = Vector3.Distance(knot, hitPoint);
+            var swing = Swing(age, distance) * slack;
+            Mesh.Vertices[i].Position = knot + (push * Spread(distance) + Gather(knot, rest[i].Normal, depth)) * swing;
+            Mesh.Vertices[i].Color = Brightened(rest[i].Color, MathF.Abs(swing * Spread(distance)) * depth * GleamPerMetre);
         }
         Mesh.Changed();
     }
@@ -60,12 +75,29 @@ public sealed class NetView : ModelView
         }
     }
 
-    /// <summary>A damped swing that starts at the ball and spreads outward, fading as it goes.</summary>
+    /// <summary>A damped swing that starts at the ball and spreads outward, dying away as the net settles.</summary>
     static float Swing(float age, float distance)
     {
         var t = MathF.Max(0, age - distance * distance * 0.025f);
-        var swing = 1.7f * MathF.Sin(11 * t) * MathF.Exp(-4 * t) * (1 - age / SettleSeconds);
-        return swing / (1 + distance * distance * 0.8f);
+        return Fullness * MathF.Sin(SwingPace * t) * MathF.Exp(-SwingDamping * t) * (1 - age / SettleSeconds);
+    }
+
+    /// <summary>How much of the pocket's depth a knot at this distance from the ball takes.</summary>
+    static float Spread(float distance) => 1 / (1 + distance * distance * 0.8f);
+
+    /// <summary>Where a knot is drawn along its own sheet toward the ball, when the pocket is at its deepest.</summary>
+    Vector3 Gather(Vector3 knot, Vector3 outward, float depth)
+    {
+        if (outward == default)
+            return default;
+
+        var sheet = Vector3.Normalize(outward);
+        var along = hitPoint - knot;
+        along -= sheet * Vector3.Dot(along, sheet);
+        var reach = along.Length() / GatherReach;
+
+        // Nothing at the ball and nothing far off; most at two thirds of the reach, where the cords bend the most.
+        return reach < 1e-4f ? default : along / along.Length() * (GatherPerDepth * depth * 2.33f * reach * MathF.Exp(-reach * reach));
     }
 
     static uint Brightened(uint cord, float share) => Color.White.WithAlpha(float.Lerp((cord >> 24) / 255f, 1, share)).Packed();

@@ -69,6 +69,35 @@ public class StadiumTests
     }
 
     [Fact]
+    public void From_behind_the_ball_the_bulge_is_seen_round_where_the_ball_went_in_for_half_a_second()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+        var net = Showing<NetView>();
+        var rest = Drawn(net).Vertices.Select(knot => knot.Position).ToArray();
+        Vector3? hit = null;
+        Shoot.EventOnCollisionEnter += contact => hit ??= contact.Tag == Tags.Net ? contact.Point : null;
+
+        game.Swipe(new Kicker(game).Plan(new Shot(2, 1.4f)).Swipe);
+        game.Until(() => hit != null);
+        var seen = new List<(float Pixels, Vector3 Knot)>();
+        for (var frame = 0; frame * Driver.FrameSeconds < 3; frame++)
+        {
+            var (camera, drawn) = (Camera.Showing!, Drawn(net).Vertices);
+            seen.Add(rest.Select((knot, i) => (Pixels: Moved(camera, knot, drawn[i].Position), knot)).MaxBy(knot => knot.Pixels));
+            game.Frames(1);
+        }
+
+        var deepest = seen.MaxBy(moved => moved.Pixels);
+        Assert.InRange(deepest.Pixels, 20, 80);
+        Assert.InRange(Vector3.Distance(deepest.Knot, hit!.Value), 0, 1.2f);
+        Assert.InRange(seen.Count(moved => moved.Pixels > 8) * Driver.FrameSeconds, 0.35f, 2);
+        Assert.Equal(0, seen[^1].Pixels);
+
+        static float Moved(Camera camera, Vector3 from, Vector3 to) =>
+            Vector2.Distance(camera.ToScreen(from).XY(), camera.ToScreen(to).XY());
+    }
+
+    [Fact]
     public void The_lobby_frames_its_ball_above_the_panels_and_its_light_stays_off_the_pitch()
     {
         using var game = TestGame.NewPlayer();
