@@ -5,6 +5,8 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public bool Exists(string path) => Path.Exists(path);
 
+    public bool IsFolder(string path) => Directory.Exists(path);
+
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
     public void Write(string path, byte[] contents) => File.WriteAllBytes(path, contents);

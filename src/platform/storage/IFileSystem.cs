@@ -3,7 +3,10 @@ namespace FreeKick.Platform;
 /// <summary>The steps that a durable save is made of. Any of them may throw an <see cref="IOException"/>.</summary>
 public interface IFileSystem
 {
+    /// <summary>Whether there is a file or a folder of that name.</summary>
     bool Exists(string path);
+
+    bool IsFolder(string path);
 
     byte[] Read(string path);
 

@@ -22,7 +22,9 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
     {
         if (ReadSound(path) is { } values)
             return values;
-        if (ReadSound(backup) is not { } earlier)
+
+        // A folder in the backup's place holds no save: then the game starts afresh, and saves without a backup.
+        if (files.IsFolder(backup) || ReadSound(backup) is not { } earlier)
             return [];
 
         report($"The saved game was restored from {backup}");

@@ -104,6 +104,7 @@ public class JsonPreferenceFileTests
             JsonPreferenceFile OnDisk() => new(main, new DiskFileSystem(), reports.Add);
 
             var file = OnDisk();
+            Assert.Empty(file.Read());
             foreach (var values in (Dictionary<string, object>[])[Oldest, Old, New])
                 file.Write(values);
 
@@ -136,6 +137,8 @@ public class JsonPreferenceFileTests
         public void LoseWhatWasNotForced() => notForced.ToList().ForEach(Array.Clear);
 
         public bool Exists(string path) => Files.ContainsKey(path);
+
+        public bool IsFolder(string path) => false;
 
         public byte[] Read(string path)
         {

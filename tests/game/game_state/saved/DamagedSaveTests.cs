@@ -119,7 +119,8 @@ public class DamagedSaveTests
     [InlineData("2147483647", 2147483637)]
     [InlineData("-5", 0)]
     [InlineData("-9223372036854775809", 0)]
-    public void Gold_beyond_the_purse_is_clamped_told_and_kept_as_it_was(string stored, int gold)
+    [InlineData("lots", 0)]
+    public void Gold_that_the_purse_cannot_hold_is_mended_told_and_kept_as_it_was(string stored, int gold)
     {
         var good = SaveOfAVeteran();
         string damaged = ((string)good["PlayerInfoData"]).Replace("\"Gold\":\"4500\"", $"\"Gold\":\"{stored}\"");

@@ -62,16 +62,19 @@ public sealed class PlayerInfoData : JsonBaseTemple
         var stored = (
             Name: json["PlayerName"].Scalar().Text(), Google: json["GoogleID"].Scalar().Text(),
             Support: json["LarkmoorID"].Scalar().Text(), Level: json["LV"].Integer(), Exp: json["EXP"].Integer(),
-            Thumbnail: json["ThumImg"].Scalar().Text(), Gold: json["Gold"].Whole<BigInteger>() ?? 0);
+            Thumbnail: json["ThumImg"].Scalar().Text(), Purse: Purse(json["Gold"]));
 
         (PlayerName, GoogleID, LarkmoorID, LV, m_EXP, PlayerThumImg) =
             (stored.Name, stored.Google, stored.Support, stored.Level, stored.Exp, stored.Thumbnail);
-        (Gold, Mended) = Purse(stored.Gold);
+        (Gold, Mended) = stored.Purse;
     }
 
-    // Gold is clamped as a sum of gold is: it never goes below nothing, nor beyond a full purse.
-    static (int Gold, string? Mended) Purse(BigInteger stored)
+    // Gold is clamped as a sum of gold is: it never goes below nothing, nor beyond a full purse. Gold that is no number
+    // reads as 0, as any such integer does, but not without a word.
+    static (int Gold, string? Mended) Purse(JsonNode? node)
     {
+        if (node.Whole<BigInteger>() is not { } stored)
+            return (0, node.Text() is { Length: > 0 } text ? $"Its gold of {text} is no whole number, and reads as 0." : null);
         if (stored < 0)
             return (0, $"Its gold of {stored} is below nothing, and reads as 0.");
         if (stored >= int.MaxValue)
