@@ -6,17 +6,20 @@ namespace FreeKick.Game;
 public sealed class CameraProduceMotion : Singleton_Mono<CameraProduceMotion>
 {
     readonly ShotPicker picker = new();
+    readonly SlowStretch stretch;
 
     public E_SlowMotionType SlowMotionType = E_SlowMotionType.Max;
     public int m_ProduceMotionAfterCount = 4, RandomMaxVal = 5;
 
-    /// <summary>How near the middle of the goal line the ball must come.</summary>
-    public float ProduceMotionRange = 4;
+    public CameraProduceMotion() => stretch = new(this, range: 4, span: 3, began: Cut);
 
-    public float ProduceMotionTimeScale = 0.1f;
+    /// <summary>How near the middle of the goal line the ball must come.</summary>
+    public float ProduceMotionRange { get => stretch.Range; set => stretch.Range = value; }
+
+    public float ProduceMotionTimeScale { get => stretch.Scale; set => stretch.Scale = value; }
 
     /// <summary>How long the game is slowed, in real seconds.</summary>
-    public float ProduceMotionTime = 3;
+    public float ProduceMotionTime { get => stretch.Span; set => stretch.Span = value; }
 
     public Node MainCameraTrans = null!;
 
@@ -26,22 +29,19 @@ public sealed class CameraProduceMotion : Singleton_Mono<CameraProduceMotion>
     public bool ISRandomCameraPos = true;
     public float RandomProduceFovVal = 60;
 
-    bool m_ISTimeScaleUse = true;
-    float ProduceMotionTimeCount, m_CurrentTimeScale;
-
     /// <summary>Whether it has taken this shot.</summary>
-    public bool ISProduceMotion { get; private set; }
+    public bool ISProduceMotion => stretch.IsArmed;
 
     /// <summary>Whether the cut has happened.</summary>
-    public bool m_ProduceMotionActive { get; private set; }
+    public bool m_ProduceMotionActive => stretch.HasBegun;
 
     public void EventShootStartSlowMotion() =>
-        ISProduceMotion = picker.Picks(SlowMotionType, m_ProduceMotionAfterCount, RandomMaxVal);
+        stretch.IsArmed = picker.Picks(SlowMotionType, m_ProduceMotionAfterCount, RandomMaxVal);
 
     public void reset()
     {
         SlowMotion.share.SetISTimeScaleUse(true);
-        (ISProduceMotion, m_ProduceMotionActive, Enabled, Time.Scale) = (false, false, true, 1);
+        stretch.Release();
     }
 
     public void SetCameraRandomPos()
@@ -56,11 +56,11 @@ public sealed class CameraProduceMotion : Singleton_Mono<CameraProduceMotion>
     }
 
     /// <summary>Whether each physics step begins by putting the time scale back to 1.</summary>
-    public void SetISTimeScaleUse(bool p_flag) => m_ISTimeScaleUse = p_flag;
+    public void SetISTimeScaleUse(bool p_flag) => stretch.PutsScaleBack = p_flag;
 
-    public void pause() => (m_CurrentTimeScale, Enabled, Time.Scale) = (Time.Scale, false, 0);
+    public void pause() => stretch.Pause();
 
-    public void unPause() => (Enabled, Time.Scale) = (true, m_CurrentTimeScale);
+    public void unPause() => stretch.Resume();
 
     protected override void OnFirstFrame() => Shoot.EventShoot += EventShootStartSlowMotion;
 
@@ -76,24 +76,12 @@ public sealed class CameraProduceMotion : Singleton_Mono<CameraProduceMotion>
         SlowMotion.share.reset();
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => stretch.OnPhysicsStep();
+
+    // Slow motion would put the time scale back to 1 at each step; from here on the camera holds it.
+    void Cut()
     {
-        if (m_ISTimeScaleUse)
-            Time.Scale = 1;
-        if (!ISProduceMotion || !ShotPicker.StageAllows)
-            return;
-
-        if (!m_ProduceMotionActive && Shoot.share._ball.Position.Length() < ProduceMotionRange)
-        {
-            (m_ProduceMotionActive, ProduceMotionTimeCount) = (true, 0);
-            SetCameraRandomPos();
-            SlowMotion.share.SetISTimeScaleUse(false);
-        }
-
-        if (m_ProduceMotionActive && ProduceMotionTimeCount < ProduceMotionTime)
-        {
-            ProduceMotionTimeCount += GameClock.PhysicsStep / ProduceMotionTimeScale;
-            Time.Scale = ProduceMotionTimeScale;
-        }
+        SetCameraRandomPos();
+        SlowMotion.share.SetISTimeScaleUse(false);
     }
 }

@@ -8,6 +8,7 @@ public sealed class SlowMotion : Component
     static readonly PerGame<SlowMotion> Shared = new();
 
     readonly ShotPicker picker = new();
+    readonly SlowStretch stretch;
 
     public E_SlowMotionType SlowMotionType = E_SlowMotionType.Max;
     public int _slowMotionAfterCount = 10, RandomMaxVal = 10;
@@ -16,22 +17,21 @@ public sealed class SlowMotion : Component
     public string _mode = "";
 
     /// <summary>How near the middle of the goal line the ball must come.</summary>
-    public float _slowMotionRange = 3;
+    public float _slowMotionRange { get => stretch.Range; set => stretch.Range = value; }
 
-    public float _slowMotionTimeScale = 0.1f;
+    public float _slowMotionTimeScale { get => stretch.Scale; set => stretch.Scale = value; }
 
     /// <summary>How long it lasts, in real seconds.</summary>
-    public float _slowMotionTime = 6;
+    public float _slowMotionTime { get => stretch.Span; set => stretch.Span = value; }
 
-    bool _slowMotion, _slowMotionActive, m_ISTimeScaleUse = true;
-    float _slowMotionTimeCount, _currentTimeScale;
+    public SlowMotion() => stretch = new(this, range: 3, span: 6);
 
     public static SlowMotion share => Shared.Value;
 
     public void EventShootStartSlowMotion()
     {
         if (CameraProduceMotion.GetI.ISProduceMotion && ShotPicker.StageAllows)
-            _slowMotion = picker.Picks(SlowMotionType, _slowMotionAfterCount, RandomMaxVal);
+            stretch.IsArmed = picker.Picks(SlowMotionType, _slowMotionAfterCount, RandomMaxVal);
     }
 
     /// <summary>Decides a shot by <see cref="_mode"/>, whatever the cinematic camera does.</summary>
@@ -41,17 +41,17 @@ public sealed class SlowMotion : Component
             return;
 
         var due = picker.Picks(E_SlowMotionType.Sometimes, _slowMotionAfterCount, RandomMaxVal);
-        _slowMotion = _mode == "Always" || (due && (_mode == "Sometimes" || _slowMotionAfterCount == 0));
+        stretch.IsArmed = _mode == "Always" || (due && (_mode == "Sometimes" || _slowMotionAfterCount == 0));
     }
 
     /// <summary>Whether each physics step begins by putting the time scale back to 1.</summary>
-    public void SetISTimeScaleUse(bool p_flag) => m_ISTimeScaleUse = p_flag;
+    public void SetISTimeScaleUse(bool p_flag) => stretch.PutsScaleBack = p_flag;
 
-    public void reset() => (_slowMotion, _slowMotionActive, Enabled, Time.Scale) = (false, false, true, 1);
+    public void reset() => stretch.Release();
 
-    public void pause() => (_currentTimeScale, Enabled, Time.Scale) = (Time.Scale, false, 0);
+    public void pause() => stretch.Pause();
 
-    public void unPause() => (Enabled, Time.Scale) = (true, _currentTimeScale);
+    public void unPause() => stretch.Resume();
 
     protected override void OnCreate() => Shared.Value = this;
 
@@ -59,20 +59,5 @@ public sealed class SlowMotion : Component
 
     protected override void OnDestroy() => Shoot.EventShoot -= EventShootStartSlowMotion;
 
-    protected override void OnPhysicsStep()
-    {
-        if (m_ISTimeScaleUse)
-            Time.Scale = 1;
-        if (!_slowMotion || !ShotPicker.StageAllows)
-            return;
-
-        if (!_slowMotionActive && Shoot.share._ball.Position.Length() < _slowMotionRange)
-            (_slowMotionActive, _slowMotionTimeCount) = (true, 0);
-
-        if (_slowMotionActive && _slowMotionTimeCount < _slowMotionTime)
-        {
-            _slowMotionTimeCount += GameClock.PhysicsStep / _slowMotionTimeScale;
-            Time.Scale = _slowMotionTimeScale;
-        }
-    }
+    protected override void OnPhysicsStep() => stretch.OnPhysicsStep();
 }
