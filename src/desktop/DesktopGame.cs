@@ -13,9 +13,10 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(LaunchOptions options)
     {
         Housekeeper.ReturnLargeBlocksAtOnce();
+        DataFolder? data = null;
         try
         {
-            var data = Own(new DataFolder(options.DataFolder));
+            data = Own(new DataFolder(options.DataFolder));
             var settings = SettingsFile.Read(data.Settings);
             rehearsal = Rehearsal.Start();
             Window = Own(new DesktopWindow(options.Size));
@@ -27,7 +28,8 @@ public sealed class DesktopGame : IDisposable
         catch (Exception exception) when (exception is StartupException or IOException or UnauthorizedAccessException)
         {
             Dispose();
-            throw exception as StartupException ?? new StartupException($"The game can't start: {exception.Message}");
+            var reason = exception as StartupException ?? new StartupException($"The game can't start: {exception.Message}");
+            throw reason.Log == null && data != null ? new StartupException(reason.Message) { Log = data.Log } : reason;
         }
     }
 

@@ -9,7 +9,7 @@ try
 }
 catch (StartupException problem)
 {
-    Console.Error.WriteLine(problem.Message);
+    StartupFailure.Tell(problem);
     return 1;
 }
 

@@ -18,7 +18,8 @@ sealed class DataFolder : IDisposable
         {
             path = Path.GetFullPath(folder);
             Directory.CreateDirectory(Files);
-            lockFile = TakeLock() ?? throw new StartupException($"The game is already running with the data folder \"{folder}\".");
+            lockFile = TakeLock()
+                ?? throw new StartupException($"The game is already running with the data folder \"{folder}\".") { Log = Log };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

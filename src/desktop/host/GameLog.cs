@@ -26,9 +26,15 @@ sealed class GameLog(string path)
 
     void Tell(string message)
     {
+        Console.Error.WriteLine(message);
+        Append(path, message);
+    }
+
+    /// <summary>Adds a line to the file alone, with the time.</summary>
+    public static void Append(string path, string message)
+    {
         try
         {
-            Console.Error.WriteLine(message);
             if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
                 File.Move(path, path + ".old", overwrite: true);
             File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}");

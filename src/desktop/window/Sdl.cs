@@ -70,6 +70,11 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_free")]
     public static extern void Free(nint memory);
 
+    /// <summary>Needs no window and no setting up of SDL, and waits until the player closes it.</summary>
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    public static extern int ShowSimpleMessageBox(
+        uint kind, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
+
     [DllImport(Library, EntryPoint = "SDL_GetError")]
     static extern nint GetError();
 }

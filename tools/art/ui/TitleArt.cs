@@ -12,6 +12,7 @@ static class TitleArt
         Sheet("logo", 400, 270, 3, canvas => canvas.Shadowed(4, () => Logo(canvas)));
         Sheet("banner", 500, 130, 3, Banner);
         Square("window_icon", 256, WindowIcon);
+        ProgramIcon.Make("ui/window_icon", WindowIcon);
     }
 
     static void Logo(SKCanvas canvas)
