@@ -35,6 +35,24 @@ public sealed class StartupTests : IDisposable
         game.AssertRefusedWithOneLine("a file\" can't be used");
     }
 
+    // A Windows program has no console to show the line in, so game.log is where the player finds it afterwards.
+    [Fact]
+    public void Refused_starts_are_kept_in_the_game_log()
+    {
+        data.Write("settings.json", "{");
+        using (var game = new GameProcess(null, "--data-dir", data.Path))
+            game.AssertRefusedWithOneLine("settings.json: line 1");
+
+        using (new FileStream(data.PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+        using (var second = new GameProcess(null, "--data-dir", data.Path))
+            second.AssertRefusedWithOneLine("already running");
+
+        Assert.Collection(
+            data.Read("game.log").Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            line => Assert.Contains("settings.json: line 1 is not valid JSON.", line),
+            line => Assert.Contains("already running", line));
+    }
+
     [Fact]
     public void Malformed_settings_stop_the_start()
     {
