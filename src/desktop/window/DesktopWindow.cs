@@ -12,7 +12,7 @@ public sealed class DesktopWindow : IDisposable
     readonly FramePacer pacer = new();
     bool verticalSync;
 
-    /// <param name="size">Its size; by default the 9:16 one that fits the monitor.</param>
+    /// <param name="size">Its size in pixels; by default the 9:16 one that fits the monitor.</param>
     /// <exception cref="StartupException">There is no display, or it can't draw.</exception>
     public DesktopWindow(WindowSize? size = null)
     {
@@ -20,11 +20,17 @@ public sealed class DesktopWindow : IDisposable
         Renderer = new Renderer(window.GraphicsDevice);
         events = new WindowEvents(window.Window.Handle);
         Sdl.SetWindowMinimumSize(window.Window.Handle, WindowSize.Least, WindowSize.Least);
+
+        // It was opened with as many points as the size has pixels.
+        FitBackBuffer();
+        if (size is var (width, height) && Size != size)
+            ResizeTo(width, height);
     }
 
     /// <summary>Raised after each frame has been stepped and shown.</summary>
     public event Action? FrameShown;
 
+    /// <summary>The picture's size in pixels.</summary>
     public WindowSize Size => new(
         window.GraphicsDevice.PresentationParameters.BackBufferWidth,
         window.GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -52,8 +58,9 @@ public sealed class DesktopWindow : IDisposable
     void Turn(Engine engine)
     {
         var seconds = Uncapped ? 1f / engine.FrameRateCap : pacer.BeginFrame();
+        FitBackBuffer();
         if (engine.Screen.Wanted is var (width, height))
-            Sdl.SetWindowSize(window.Window.Handle, width, height);
+            ResizeTo(width, height);
         engine.Screen.Wanted = null;
         engine.Screen.Resize(Size.Width, Size.Height);
         events.Deliver(engine);
@@ -84,6 +91,24 @@ public sealed class DesktopWindow : IDisposable
             Sdl.SetSwapInterval((verticalSync = !verticalSync) ? 1 : 0);
         engine.Guard((Renderer, engine), static picture => picture.Renderer.Draw(picture.engine));
         window.GraphicsDevice.Present();
+    }
+
+    // MonoGame sizes the back buffer by the window's points, and the device's default viewport follows it. Where a point
+    // is more than a pixel, the picture would fill a corner of the window, and the UI be laid out for the smaller size.
+    void FitBackBuffer()
+    {
+        Sdl.GetDrawableSize(window.Window.Handle, out var width, out var height);
+        var buffer = window.GraphicsDevice.PresentationParameters;
+        if (width > 0 && height > 0 && (buffer.BackBufferWidth, buffer.BackBufferHeight) != (width, height))
+            (buffer.BackBufferWidth, buffer.BackBufferHeight) = (width, height);
+    }
+
+    /// <summary>Asks for a picture of this many pixels. The window follows at once or a frame or two later.</summary>
+    void ResizeTo(int width, int height)
+    {
+        var (pointsWide, pointsHigh) = PixelsPerPoint.Of(window.Window.Handle, out _, out _).ToPoints(width, height);
+        Sdl.SetWindowSize(window.Window.Handle, pointsWide, pointsHigh);
+        FitBackBuffer();
     }
 
     void SetIcon(string path)

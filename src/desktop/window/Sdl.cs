@@ -30,6 +30,10 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetWindowSize(nint window, out int width, out int height);
 
+    /// <summary>The size of the window's picture in pixels, which may be larger than its size in points.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
+    public static extern void GetDrawableSize(nint window, out int width, out int height);
+
     [DllImport(Library, EntryPoint = "SDL_SetWindowSize")]
     public static extern void SetWindowSize(nint window, int width, int height);
 

@@ -8,7 +8,7 @@ sealed class WindowEvents : IDisposable
 {
     const int LeftButton = 1, KeypadEnter = 0x40000058;
 
-    readonly Queue<(SdlEvent Event, int WindowHeight)> heard = new();
+    readonly Queue<(SdlEvent Event, Vector2 Point)> heard = new();
     readonly Sdl.EventWatch watch;
     readonly nint window;
     Vector2 laidOutFor;
@@ -42,7 +42,7 @@ sealed class WindowEvents : IDisposable
                 Note(next.Event.WindowChange);
                 engine.SetBackground(unfocused || minimised);
             }
-            else if (!engine.InBackground && Translate(next.Event, next.WindowHeight) is { } input)
+            else if (!engine.InBackground && Translate(next.Event, next.Point) is { } input)
             {
                 engine.Input.Post(input);
             }
@@ -51,9 +51,8 @@ sealed class WindowEvents : IDisposable
 
     public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
 
-    static InputEvent? Translate(in SdlEvent sdl, int windowHeight)
+    static InputEvent? Translate(in SdlEvent sdl, Vector2 point)
     {
-        var point = new Vector2(sdl.X + 0.5f, windowHeight - sdl.Y - 0.5f);
         Key? key = sdl.KeyCode switch { '\e' => Key.Escape, '\r' or KeypadEnter => Key.Enter, '\b' => Key.Backspace, _ => null };
         return sdl.Type switch
         {
@@ -69,13 +68,14 @@ sealed class WindowEvents : IDisposable
         };
     }
 
-    // Only the window's own events are kept: they come on the game's thread, while others may come on any.
+    // Only the window's own events are kept: they come on the game's thread, while others may come on any. The mouse's
+    // point is placed on the screen by the window as it is now, since it may change size before the event is delivered.
     int Hear(nint userData, in SdlEvent sdlEvent)
     {
         if (sdlEvent.Type is >= SdlEventType.Window and <= SdlEventType.Wheel)
         {
-            Sdl.GetWindowSize(window, out _, out var height);
-            heard.Enqueue((sdlEvent, height));
+            var scale = PixelsPerPoint.Of(window, out _, out var pointsHigh);
+            heard.Enqueue((sdlEvent, scale.ToScreen(sdlEvent.X, sdlEvent.Y, pointsHigh)));
         }
         return 0;
     }
