@@ -23,11 +23,24 @@ public sealed class Font
 
     /// <summary>The fonts in the machine's font folders, named after their files.</summary>
     public static IEnumerable<Font> Installed() =>
-        from folder in new[] { Environment.GetFolderPath(Environment.SpecialFolder.Fonts), "/usr/share/fonts" }
+        from folder in FontFolders().Distinct()
         where Directory.Exists(folder)
-        from path in Directory.EnumerateFiles(folder, "*.?tf", new EnumerationOptions { RecurseSubdirectories = true })
+        from path in Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true })
+        where Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc"
         orderby Path.GetFileName(path)
         select new Font(Path.GetFileNameWithoutExtension(path), path, 0);
+
+    // Windows has one folder of fonts. Linux and macOS keep the system's apart from the user's, and macOS keeps most of its
+    // own in collections.
+    static IEnumerable<string> FontFolders()
+    {
+        yield return Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+        yield return "/usr/share/fonts";
+        yield return "/System/Library/Fonts";
+        yield return "/Library/Fonts";
+        if (Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) is { Length: > 0 } home)
+            yield return Path.Combine(home, "Library/Fonts");
+    }
 
     /// <summary>The faces to try in turn. Han characters are drawn differently in each language that uses them.</summary>
     internal SKTypeface[] Faces(string language)
