@@ -32,8 +32,9 @@ public static partial class DamagedRecords
     /// </summary>
     public static void SetAsideForeignValues()
     {
-        foreach (string key in Prefs.Keys.Where(key => Prefs.Get(key) is ForeignValue && !SpareKey().IsMatch(key)).ToList())
-            SetAside(key, $"It holds {Describe((ForeignValue)Prefs.Get(key)!)}, which is neither a text nor an integer.");
+        var foreign = Prefs.Keys.Where(key => !SpareKey().IsMatch(key)).Select(key => (key, value: Prefs.Get(key) as ForeignValue));
+        foreach (var (key, value) in foreign.Where(entry => entry.value != null).ToList())
+            SetAside(key, $"It holds {Describe(value!)}; the store keeps only texts and integers of 32 bits.");
     }
 
     // The first spare key that is free, or that already holds the same value, so that a restart doesn't pile up copies.
