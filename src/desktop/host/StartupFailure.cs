@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace FreeKick.Desktop;
 
 /// <summary>
-/// Tells why the game didn't start. A Windows program started from its icon has no console, and what it writes to
-/// standard error goes nowhere, so there the reason also comes in a box; and it is kept in game.log for later.
+/// Tells why the game didn't start. A Windows program started from its icon has no console, nor has a macOS application
+/// opened from Finder, and what they write to standard error goes nowhere: there the reason also comes in a box. It is
+/// kept in game.log for later as well.
 /// </summary>
 static class StartupFailure
 {
@@ -15,8 +16,29 @@ static class StartupFailure
         Console.Error.WriteLine(problem.Message);
         if (problem.Log != null)
             GameLog.Append(problem.Log, problem.Message);
-        if (OperatingSystem.IsWindows() && GetConsoleWindow() == 0)
-            Sdl.ShowSimpleMessageBox(ErrorBox, "Free Kick", problem.Message, 0);
+        if (NobodySeesStandardError())
+            ShowBox(problem.Message);
+    }
+
+    static bool NobodySeesStandardError()
+    {
+        if (OperatingSystem.IsWindows())
+            return GetConsoleWindow() == 0;
+
+        // Started from a terminal, the program in the bundle writes to it.
+        return OperatingSystem.IsMacOS() && Console.IsErrorRedirected && AppContext.BaseDirectory.Contains(".app/Contents/MacOS");
+    }
+
+    static void ShowBox(string message)
+    {
+        try
+        {
+            Sdl.ShowSimpleMessageBox(ErrorBox, "Free Kick", message, 0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without its window library the game has no box to show either; the line has been written all the same.
+        }
     }
 
     [DllImport("kernel32")]
