@@ -133,9 +133,14 @@ public sealed class BackendTests : IDisposable
     [InlineData("1a\\u20282b", false)]
     [InlineData("1a 2b", false)]
     [InlineData("1a\\u0301\\u0301\\u0301", false)]
+    [InlineData("\\u03011a2b", false)]
+    [InlineData("1a\\u20DD2b", false)]
     [InlineData("1a\\uD8002b", false)]
     [InlineData("1a\\uE0002b", false)]
     [InlineData("한글-7_ä.€", true)]
+    [InlineData("ผู้เล่น7", true)]
+    [InlineData("Vie\u0323\u0302t-7", true)]
+    [InlineData("हिंदी7", true)]
     public void A_support_id_that_would_change_how_its_line_reads_is_refused(string id, bool taken)
     {
         using var server = TestServer.Answering(http => http.Response.WriteAsync(

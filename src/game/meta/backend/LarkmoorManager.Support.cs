@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -56,15 +57,30 @@ public sealed partial class LarkmoorManager
     }
 
     /// <summary>
-    /// Whether an id holds only letters, digits, punctuation and symbols. The player reads it out to us, and it is shown
-    /// inside a line of ours: a line break, a direction override, an invisible or combining character would change that.
+    /// Whether an id holds only letters, digits, punctuation and symbols, and the marks that Thai, Hindi or a decomposed
+    /// Vietnamese letter put on them. The player reads it out to us, and it is shown inside a line of ours: a line break,
+    /// a direction override, an invisible character, or a mark with no letter of its own would change that.
     /// </summary>
     static bool IsPlain(string id)
     {
+        // Those scripts put two marks on a letter at most; more only pile up over the line above. The count starts full,
+        // as it is after a sign, since a mark there would sit on our own text or on the sign.
+        const int MostMarksOnALetter = 2;
+        var marks = MostMarksOnALetter;
         for (var at = 0; at < id.Length;)
         {
-            if (Rune.DecodeFromUtf16(id.AsSpan(at), out var rune, out var length) != OperationStatus.Done
-                || !(Rune.IsLetter(rune) || Rune.IsNumber(rune) || Rune.IsPunctuation(rune) || Rune.IsSymbol(rune)))
+            if (Rune.DecodeFromUtf16(id.AsSpan(at), out var rune, out var length) != OperationStatus.Done)
+                return false;
+            if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark)
+            {
+                if (++marks > MostMarksOnALetter)
+                    return false;
+            }
+            else if (Rune.IsLetter(rune) || Rune.IsNumber(rune))
+                marks = 0;
+            else if (Rune.IsPunctuation(rune) || Rune.IsSymbol(rune))
+                marks = MostMarksOnALetter;
+            else
                 return false;
             at += length;
         }
