@@ -83,6 +83,16 @@ public class WindowTests
         Assert.Contains("gold of 9223372036854775808", errors);
     }
 
+    [LinuxFact]
+    public void A_wait_for_the_window_that_outlives_the_game_says_so()
+    {
+        using var session = new Session();
+        session.Display.AskToClose(session.Window);
+
+        var failure = Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => session.AwaitFace("Consent/Term", Theme.Red));
+        Assert.StartsWith("The game ended before Consent/Term was seen", failure.Message);
+    }
+
     /// <summary>The real game in a window, and beside it a headless twin that tells where things are.</summary>
     sealed class Session : IDisposable
     {

@@ -9,7 +9,13 @@ sealed class VirtualDisplay : IDisposable
     const string Xlib = "libX11.so.6";
     const string ServerFlags = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset";
 
+    // Xlib's own handler ends the whole test run at the first error, and a window goes at once when its game ends, so a
+    // test that looked at it then would end the run with no word of which test or why. A failed call says so itself.
+    static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
+
     readonly Process server = Process.Start(new ProcessStartInfo("Xvfb", ServerFlags) { RedirectStandardOutput = true })!;
+
+    static VirtualDisplay() => XSetErrorHandler(IgnoreErrors);
 
     public VirtualDisplay() => Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));
 
@@ -37,14 +43,18 @@ sealed class VirtualDisplay : IDisposable
         XCloseDisplay(connection);
     }
 
-    /// <summary>The colours that a window shows along a row of pixels, from a point counted from its top left.</summary>
+    /// <summary>
+    /// The colours that a window shows along a row of pixels, from a point counted from its top left. None when the
+    /// window is gone or the row leaves it.
+    /// </summary>
     public Color[] Row(nint window, int x, int y, int width)
     {
         const int AllPlanes = -1, WholePixels = 2;
         var connection = XOpenDisplay(Name);
         var image = XGetImage(connection, window, x, y, width, 1, AllPlanes, WholePixels);
-        var row = Enumerable.Range(0, width).Select(at => Color.Hex((uint)XGetPixel(image, at, 0))).ToArray();
-        XDestroyImage(image);
+        var row = image == 0 ? [] : Enumerable.Range(0, width).Select(at => Color.Hex((uint)XGetPixel(image, at, 0))).ToArray();
+        if (image != 0)
+            XDestroyImage(image);
         XCloseDisplay(connection);
         return row;
     }
@@ -60,6 +70,11 @@ sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     static extern void SendSignal(int process, int signal);
+
+    delegate int ErrorHandler(nint connection, nint error);
+
+    [DllImport(Xlib)]
+    static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport(Xlib)]
     static extern nint XOpenDisplay(string name);
