@@ -38,7 +38,10 @@ public sealed class Kicker(Driver game, Unsteadiness? hand = null)
         return Play(Plan(shot).Swipe);
     }
 
-    /// <summary>Makes a swipe, a screen point each frame, and waits for the verdict. One that does not kick has none.</summary>
+    /// <summary>
+    /// Makes a swipe, a screen point each frame, and waits for the verdict. One that does not kick has none. The report
+    /// goes on taking in the ball's way until the next ball is placed.
+    /// </summary>
     public ShotReport Play(IReadOnlyList<Vector2> swipe)
     {
         if (hand != null)
@@ -47,11 +50,13 @@ public sealed class Kicker(Driver game, Unsteadiness? hand = null)
             swipe = hand.Blur(swipe);
         }
 
-        using var watcher = new ShotWatcher();
+        var watcher = new ShotWatcher();
         var deadline = Time.Now + LongestShot;
         game.Swipe(swipe);
         if (Shoot.share.IsShoot)
             game.TryUntil(() => watcher.Report.IsFinished || Time.Now > deadline, seconds: 60);
+        else
+            watcher.Dispose();
         return watcher.Report;
     }
 }

@@ -12,17 +12,27 @@ public sealed class ShotReport
     /// <summary>The ball after each physics step, up to the verdict.</summary>
     public List<Vector3> Path { get; } = [];
 
+    /// <summary>The ball after each physics step from the verdict until the next ball was placed.</summary>
+    public List<Vector3> Aftermath { get; } = [];
+
     /// <summary>The tags of what it hit up to the verdict, in order.</summary>
     public List<string> Touched { get; } = [];
 
     /// <summary>The stretches of the frame among those.</summary>
     public List<Area> Poles { get; } = [];
 
-    /// <summary>Each point at which its centre went over the goal line or the line's extension.</summary>
-    public IEnumerable<Vector2> Crossings =>
-        Path.Zip(Path.Skip(1)).Where(step => step.First.Z < 0 && step.Second.Z >= 0)
-            .Select(step => Vector3.Lerp(step.First, step.Second, Maths.InverseLerp(step.First.Z, step.Second.Z, 0)).XY());
+    /// <summary>Each point up to the verdict at which its centre went over the goal line or the line's extension.</summary>
+    public IEnumerable<Vector2> Crossings => CrossingsOf(Path);
 
-    public bool CrossedTheMouth => Crossings.Any(new Rect(-3.66f, 0, 7.32f, 2.44f).Contains);
+    public bool CrossedTheMouth => Crossings.Any(InTheMouth);
     public bool IsMisjudged => IsFinished && IsGoal != CrossedTheMouth;
+
+    /// <summary>Whether a ball judged a miss went in before the next ball was placed, for all to see.</summary>
+    public bool IsLateGoal => IsFinished && !IsGoal && CrossingsOf([Path[^1], .. Aftermath]).Any(InTheMouth);
+
+    static bool InTheMouth(Vector2 point) => new Rect(-3.66f, 0, 7.32f, 2.44f).Contains(point);
+
+    static IEnumerable<Vector2> CrossingsOf(List<Vector3> path) =>
+        path.Zip(path.Skip(1)).Where(step => step.First.Z < 0 && step.Second.Z >= 0)
+            .Select(step => Vector3.Lerp(step.First, step.Second, Maths.InverseLerp(step.First.Z, step.Second.Z, 0)).XY());
 }

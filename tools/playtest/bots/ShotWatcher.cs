@@ -1,6 +1,9 @@
 namespace FreeKick.Playtest;
 
-/// <summary>Looks on at one shot, touching nothing, and writes its <see cref="ShotReport"/>.</summary>
+/// <summary>
+/// Looks on at one shot, touching nothing, and writes its <see cref="ShotReport"/>. After the verdict it goes on
+/// following the ball until the next one is placed, since all that the player sees until then must fit the verdict.
+/// </summary>
 public sealed class ShotWatcher : IDisposable
 {
     public ShotWatcher()
@@ -8,6 +11,7 @@ public sealed class ShotWatcher : IDisposable
         Engine.Current.Simulating += Follow;
         Shoot.EventOnCollisionEnter += Note;
         GoalDetermine.EventFinishShoot += Finish;
+        Shoot.EventDidPrepareNewTurn += Dispose;
     }
 
     public ShotReport Report { get; } = new();
@@ -17,9 +21,10 @@ public sealed class ShotWatcher : IDisposable
         Engine.Current.Simulating -= Follow;
         Shoot.EventOnCollisionEnter -= Note;
         GoalDetermine.EventFinishShoot -= Finish;
+        Shoot.EventDidPrepareNewTurn -= Dispose;
     }
 
-    void Follow(float _) => Report.Path.Add(Shoot.share._ball.Position);
+    void Follow(float _) => (Report.IsFinished ? Report.Aftermath : Report.Path).Add(Shoot.share._ball.Position);
 
     void Note(Contact contact)
     {
@@ -32,6 +37,7 @@ public sealed class ShotWatcher : IDisposable
     {
         Follow(0);
         (Report.IsFinished, Report.IsGoal, Report.Area) = (true, isGoal, area);
-        Dispose();
+        Shoot.EventOnCollisionEnter -= Note;
+        GoalDetermine.EventFinishShoot -= Finish;
     }
 }

@@ -21,13 +21,14 @@ public static class ShotsCommand
                 goals = shots.Count(shot => shot.IsGoal),
                 unfinished = shots.Count(shot => !shot.IsFinished),
                 misjudged = shots.Count(shot => shot.IsMisjudged),
+                lateGoals = shots.Count(shot => shot.IsLateGoal),
                 areas = Tally(shots.Where(shot => shot.IsGoal).Select(shot => shot.Area.ToString())),
                 frame = Tally(shots.SelectMany(shot => shot.Poles).Select(pole => pole.ToString())),
                 touched = Tally(shots.SelectMany(shot => shot.Touched.Distinct())),
                 errors = errors.Errors,
                 expected = errors.Expected,
             };
-            return new Outcome(figures, figures is { unfinished: 0, misjudged: 0, errors.Count: 0 });
+            return new Outcome(figures, figures is { unfinished: 0, misjudged: 0, lateGoals: 0, errors.Count: 0 });
         });
     }
 
@@ -66,6 +67,10 @@ public static class ShotsCommand
                 game.UseSkill(chance.Pick(game.OfferedSkills));
             shots.Add(kicker.Play(RandomSwipe(chance, Kicker.BallOnScreen, Screen.Size)));
         }
+
+        // The last shot, too, is followed until the next ball lies ready.
+        if (shots is [.., { IsFinished: true }])
+            kicker.AwaitTurn();
         return shots;
     }
 

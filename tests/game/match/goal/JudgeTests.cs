@@ -8,7 +8,7 @@ public class JudgeTests
         var shots = ShotsCommand.Play(count: 500, seed: 1);
 
         Assert.Equal(500, shots.Length);
-        Assert.DoesNotContain(shots, shot => !shot.IsFinished || shot.IsMisjudged);
+        Assert.DoesNotContain(shots, shot => !shot.IsFinished || shot.IsMisjudged || shot.IsLateGoal);
         Assert.InRange(shots.Count(shot => shot.IsGoal), 100, 400);
         Assert.Equal(Enum.GetValues<Area>(), shots.Select(shot => shot.Area).Distinct().Order());
         Assert.Equal(5, shots.SelectMany(shot => shot.Poles).Distinct().Count());
