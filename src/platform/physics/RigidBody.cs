@@ -52,7 +52,8 @@ public sealed partial class RigidBody : Component
     internal void Show(float betweenSteps)
     {
         FollowNode();
-        Node.Position = Vector3.Lerp(previousPosition, position, betweenSteps);
+        // Not Vector3.Lerp: it blends the two ends, and a ball at rest would stir by a float's last digit.
+        Node.Position = previousPosition + (position - previousPosition) * betweenSteps;
         Node.Rotation = Quaternion.Slerp(previousRotation, rotation, betweenSteps);
         (shownPosition, shownRotation) = (Node.Position, Node.Rotation);
     }

@@ -84,6 +84,21 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_at_rest_is_shown_still_in_every_frame_between_two_steps()
+    {
+        Place("Ground", Collider.Box(new Vector3(200, 2, 200), -Vector3.UnitY));
+        ball.Node.Position = new Vector3(-3.7200196f, 0.15f, -7.252952f);
+        game.Until(() => ball.IsAtRest);
+
+        var resting = ball.Node.Position;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            Assert.Equal(resting, ball.Node.Position);
+        }
+    }
+
+    [Fact]
     public void In_slow_motion_the_ball_is_shown_moving_evenly_in_every_frame()
     {
         (ball.UseGravity, ball.Velocity, Time.Scale) = (false, new Vector3(0, 0, 30), 0.1f);
