@@ -10,9 +10,6 @@ public delegate void GoalDetailEvent(
 /// <summary>The judge: watches the ball from the kick on, and says once whether it was a goal or a miss.</summary>
 public sealed partial class GoalDetermine : Component
 {
-    /// <summary>For how many seconds a shot must look lost before it is a miss.</summary>
-    const float Patience = 1;
-
     static readonly PerGame<GoalDetermine> Shared = new();
     static readonly PerGame<GoalEvent?> FinishEvent = new();
     static readonly PerGame<GoalDetailEvent?> DetailEvent = new();
@@ -21,7 +18,7 @@ public sealed partial class GoalDetermine : Component
     public Node _pointLeft = null!, _pointRight = null!, _pointUp = null!, _pointDown = null!, _pointBack = null!;
 
     Vector3 _posPrev, _posCur, _contactPointWithPole;
-    float secondsOut, secondsStalled, secondsWide;
+    float secondsOut, secondsStalled, secondsWide, secondsWatched;
 
     public static GoalDetermine share => Shared.Value;
 
@@ -52,7 +49,7 @@ public sealed partial class GoalDetermine : Component
 
     public void eventShoot()
     {
-        secondsOut = secondsStalled = secondsWide = 0;
+        secondsOut = secondsStalled = secondsWide = secondsWatched = 0;
         _posPrev = _posCur = Shoot.share.GetWorldBallPos();
         (_goalCheck, _poleArea) = (true, Area.None);
     }
@@ -77,18 +74,23 @@ public sealed partial class GoalDetermine : Component
 
     protected override void OnFrame()
     {
-        if (!_goalCheck)
+        // Nothing moves while the game is paused, and a verdict then would come out of turn.
+        if (!_goalCheck || Time.Delta == 0)
             return;
 
         (_posPrev, _posCur) = (_posCur, Shoot.share.GetWorldBallPos());
+        secondsWatched += Time.Delta;
         var overTheLine = _posCur.Z >= getBottom().Z;
         if (overTheLine && IsInGoal)
         {
             _goalCheck = false;
             _posCur = EntryPoint();
             AwardGoal();
+            return;
         }
-        else if ((overTheLine ? secondsOut += Time.Delta : SecondsLostBeforeTheLine()) > Patience)
+
+        var secondsLost = overTheLine ? secondsOut += Time.Delta : SecondsLostBeforeTheLine();
+        if (secondsLost > Patience && !MayStillGoIn() || secondsWatched > LongestShot)
         {
             _goalCheck = false;
             EventFinishShoot?.Invoke(false, Area.None);
@@ -100,17 +102,4 @@ public sealed partial class GoalDetermine : Component
         _posPrev.Z < getBottom().Z
             ? Vector3.Lerp(_posPrev, _posCur, Maths.InverseLerp(_posPrev.Z, _posCur.Z, getBottom().Z)) with { Z = getBottom().Z }
             : _posCur;
-
-    float SecondsLostBeforeTheLine()
-    {
-        if (_posCur.Z <= _posPrev.Z)
-            return secondsStalled += Time.Delta;
-
-        secondsStalled = 0;
-        var speedSquared = Shoot.share._ball.Velocity.LengthSquared();
-        var crawling = speedSquared < 0.3f;
-        var (offCentre, hopeful) = (MathF.Abs(_posCur.X), crawling ? 0 : speedSquared < 2 ? 4 : 10);
-        var driftingWide = offCentre > hopeful && (crawling || offCentre > MathF.Abs(_posPrev.X));
-        return secondsWide = driftingWide ? secondsWide + Time.Delta : 0;
-    }
 }
