@@ -62,13 +62,16 @@ public sealed class StartupTests : IDisposable
         game.AssertRefusedWithOneLine("settings.json: line 2");
     }
 
-    [Fact]
-    public void A_setting_of_ten_megabytes_stops_the_start()
+    // HUGE stands for ten megabytes of one letter.
+    [Theory]
+    [InlineData("""{"supportMail": "HUGE@example.org"}""", "\"supportMail\" is 10485772 characters long; it may have at most 254")]
+    [InlineData("""{"HUGE": "a"}""", "there is no setting by a name of 10485760 characters")]
+    public void Ten_megabytes_in_the_settings_stop_the_start_with_one_short_line(string json, string mention)
     {
-        data.Write("settings.json", $$"""{"supportMail": "{{new string('m', 10 << 20)}}@example.org"}""");
+        data.Write("settings.json", json.Replace("HUGE", new string('m', 10 << 20)));
         using var game = new GameProcess(null, "--data-dir", data.Path);
 
-        game.AssertRefusedWithOneLine("\"supportMail\" is 10485772 characters long; it may have at most 254");
+        game.AssertRefusedWithOneLine(mention);
     }
 
     [Theory]

@@ -6,8 +6,9 @@ namespace FreeKick.Desktop;
 /// <summary>Reads settings.json. It is strict, since a misspelt name would else quietly turn a feature off.</summary>
 public static class SettingsFile
 {
-    // Far beyond any real one, and short enough that a notice or a page bar can show it. The longest address mail
-    // can carry has 254 characters; ids and mail share that limit, and web addresses get the length browsers take.
+    // Far beyond any real one, and short enough that a notice, a page bar or the line that refuses a start can show it.
+    // The longest address mail can carry has 254 characters; ids, mail and the names of settings share that limit, and
+    // web addresses get the length browsers take.
     const int LongestText = 254;
     const int LongestAddress = 2048;
 
@@ -47,7 +48,9 @@ public static class SettingsFile
         "developerPageUrl" => settings with { DeveloperPageUrl = Address(setting) },
         "developerId" => settings with { DeveloperId = Text(setting) ?? settings.DeveloperId },
         "textShift" => settings with { TextShift = Shift(setting) },
-        _ => throw new FormatException($"there is no setting \"{setting.Name}\"."),
+        _ => throw new FormatException(setting.Name.Length <= LongestText
+            ? $"there is no setting \"{setting.Name}\"."
+            : $"there is no setting by a name of {setting.Name.Length} characters."),
     };
 
     /// <summary>Null and the empty text both stand for a setting that is left out.</summary>

@@ -41,10 +41,15 @@ sealed class GameProcess : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
+    /// <summary>A line that a player can read, also in the box that shows it where there is no console.</summary>
     public void AssertRefusedWithOneLine(string mentioning)
     {
+        const int LongestLine = 1000;
         var (exitCode, text) = AwaitEnd();
-        Assert.Contains(mentioning, Assert.Single(text.Trim().Split('\n')));
+        var line = Assert.Single(text.Trim().Split('\n'));
+        if (line.Length > LongestLine)
+            Assert.Fail($"The line has {line.Length} characters: {line[..LongestLine]}…");
+        Assert.Contains(mentioning, line);
         Assert.Equal(1, exitCode);
     }
 
