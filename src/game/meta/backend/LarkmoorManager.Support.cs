@@ -57,12 +57,16 @@ public sealed partial class LarkmoorManager
     }
 
     /// <summary>
-    /// Whether an id holds only letters, digits, punctuation and symbols, and the marks that Thai, Hindi or a decomposed
-    /// Vietnamese letter put on them. The player reads it out to us, and it is shown inside a line of ours: a line break,
-    /// a direction override, an invisible character, or a mark with no letter of its own would change that.
+    /// Whether an id holds only letters, digits, punctuation and symbols, the marks that Thai, Hindi or a decomposed
+    /// Vietnamese letter put on them, and single spaces between. The player reads it out to us, and it is shown inside a
+    /// line of ours: a line break, a direction override, an invisible character, a space that can't be told from its
+    /// neighbours or a mark with no letter of its own would change that.
     /// </summary>
     static bool IsPlain(string id)
     {
+        if (id.StartsWith(' ') || id.EndsWith(' ') || id.Contains("  ", StringComparison.Ordinal))
+            return false;
+
         // Those scripts put two marks on a letter at most; more only pile up over the line above. The count starts full,
         // as it is after a sign, since a mark there would sit on our own text or on the sign.
         const int MostMarksOnALetter = 2;
@@ -78,7 +82,7 @@ public sealed partial class LarkmoorManager
             }
             else if (Rune.IsLetter(rune) || Rune.IsNumber(rune))
                 marks = 0;
-            else if (Rune.IsPunctuation(rune) || Rune.IsSymbol(rune))
+            else if (Rune.IsPunctuation(rune) || Rune.IsSymbol(rune) || rune.Value == ' ')
                 marks = MostMarksOnALetter;
             else
                 return false;
