@@ -1,11 +1,19 @@
-using Microsoft.Xna.Framework.Audio;
+using System.Runtime.InteropServices;
 
 namespace FreeKick.Desktop;
 
-/// <summary>The machine's audio device. Without one it says so once and plays nothing.</summary>
+/// <summary>
+/// The machine's audio device, which plays the <see cref="Mixer"/>'s stream. Without one it says so once and plays
+/// nothing.
+/// </summary>
 public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
 {
-    readonly Dictionary<(AudioClip Clip, int Times), SoundEffect> effects = [];
+    // About 12 ms: short enough that a kick is heard with the swipe, long enough that a busy machine keeps up.
+    const ushort FramesAtOnce = 512;
+
+    readonly Mixer mixer = new(report);
+    SdlAudio.Fill? fill;
+    float[] mix = [];
     bool? available;
 
     // Opened on first use, when the window library is up.
@@ -13,60 +21,38 @@ public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
 
     public void Prepare(AudioClip clip)
     {
-        if (IsAvailable && !clip.IsStreamed)
-            Attempt(clip, () => EffectOf(clip, times: 1));
+        if (IsAvailable)
+            mixer.Prepare(clip);
     }
 
-    public IAudioChannel? Start(AudioClip clip, Playback playback) => !IsAvailable ? null : Attempt<IAudioChannel>(clip, () =>
-    {
-        if (clip.IsStreamed)
-            return new StreamChannel(clip, playback, report);
-
-        var sound = EffectOf(clip, times: playback.Loops ? 1 : playback.Repeats + 1).CreateInstance();
-        sound.IsLooped = playback.Loops;
-        return new Channel(sound, playback);
-    });
+    public IAudioChannel? Start(AudioClip clip, Playback playback) => IsAvailable ? mixer.Start(clip, playback) : null;
 
     bool Open()
     {
-        try
+        fill = Fill;
+        var wanted = new SdlAudio.Format
         {
-            SoundEffect.Initialize();
-            return true;
-        }
-        catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException
-            or TypeInitializationException)
+            Rate = Mixer.Rate, SampleFormat = SdlAudio.FloatSamples, Channels = 2, Frames = FramesAtOnce,
+            Callback = Marshal.GetFunctionPointerForDelegate(fill),
+        };
+        if (SdlAudio.InitSubSystem(SdlAudio.System) != 0 || SdlAudio.Open(0, 0, wanted, out var got, 0) is not (> 0 and var device))
         {
-            report("There is no audio device; the game runs without sound.");
+            report($"There is no audio device; the game runs without sound. {Sdl.Error}");
             return false;
         }
+
+        mix = new float[2 * got.Frames];
+        SdlAudio.Pause(device, 0);
+        return true;
     }
 
-    // The device can only loop for ever, so a counted repeat is the samples laid end to end.
-    SoundEffect EffectOf(AudioClip clip, int times)
+    // On the device's thread. With no changes allowed, SDL asks for exactly the format that was wanted.
+    void Fill(nint userData, nint samples, int bytes)
     {
-        if (effects.TryGetValue((clip, times), out var effect))
-            return effect;
-
-        var wave = WaveFile.Open(clip.File);
-        var once = wave.ReadSamples();
-        var samples = times == 1 ? once : new byte[once.Length * times];
-        for (var i = 0; i < times; i++)
-            once.CopyTo(samples, i * once.Length);
-        return effects[(clip, times)] = new SoundEffect(samples, wave.SampleRate, (AudioChannels)wave.Channels);
-    }
-
-    T? Attempt<T>(AudioClip clip, Func<T> step) where T : class
-    {
-        try
-        {
-            return step();
-        }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException
-            or InvalidOperationException or InstancePlayLimitException)
-        {
-            report($"The sound {clip.Name} can't be played: {exception.Message}");
-            return null;
-        }
+        if (mix.Length * sizeof(float) < bytes)
+            mix = new float[bytes / sizeof(float)];
+        var part = mix.AsSpan(0, bytes / sizeof(float));
+        mixer.Mix(part);
+        Marshal.Copy(mix, 0, samples, part.Length);
     }
 }

@@ -7,7 +7,7 @@ static class Sdl
 {
     public const uint Video = 0x20;
 
-    const string Library = "SDL2";
+    public const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name != Library || OperatingSystem.IsWindows() ? 0

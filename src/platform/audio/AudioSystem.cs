@@ -9,7 +9,7 @@ public sealed class AudioSystem(AssetLibrary assets, IHost host)
     bool suspended;
 
     /// <summary>The clip at a path such as "Sound/logo", with or without its extension; null when missing or broken.</summary>
-    public AudioClip? Clip(string path) => Load(path) ?? Load(path + ".wav") ?? Load(path + ".ogg");
+    public AudioClip? Clip(string path) => Load(path) ?? Load(path + ".wav");
 
     /// <summary>Gets a clip ready, so that its first play starts without a hitch.</summary>
     public void Prepare(AudioClip clip) => host.AudioDevice.Prepare(clip);

@@ -1,78 +1,64 @@
-using System.Runtime.InteropServices;
-using NVorbis;
+using Microsoft.Win32.SafeHandles;
 
 namespace FreeKick.Platform;
 
 /// <summary>
-/// The 16-bit samples of an Ogg clip, for as often as it repeats. Another thread decodes it once and at full speed:
-/// keeping step with the music, the decoder would make half a megabyte of garbage for every second of play.
+/// Music read from its file a block at a time, in step with the playing. It holds one block and makes no garbage, where
+/// decoding a whole piece ahead would take megabytes.
 /// </summary>
-public sealed class MusicStream : IDisposable
+sealed class MusicStream : ISampleSource
 {
-    const int SamplesAtOnce = 1 << 14;
+    readonly WaveFile wave;
+    readonly SafeFileHandle file;
+    readonly byte[] block;
+    readonly short[] decoded;
+    long framesLeft, nextBlock;
+    int held, taken;
 
-    readonly Task decoding;
-
-    // Outside the heap, so that the megabytes are given back when the music stops and not at some later collection.
-    nint samples;
-    volatile int decodedBytes;
-    volatile bool stopped;
-    int position, repeats;
-
-    /// <param name="clip">A streamed clip.</param>
-    /// <param name="repeats">How often it starts again, or <see cref="Playback.Forever"/>.</param>
-    public MusicStream(AudioClip clip, int repeats)
+    /// <exception cref="IOException">The file can't be opened.</exception>
+    public MusicStream(WaveFile wave)
     {
-        this.repeats = repeats;
-        decoding = Task.Factory.StartNew(() => Decode(clip.File), TaskCreationOptions.LongRunning);
+        this.wave = wave;
+        file = File.OpenHandle(wave.Path);
+        block = new byte[wave.BlockBytes];
+        decoded = new short[ImaAdpcm.FramesPerBlock(wave.BlockBytes, wave.Channels) * wave.Channels];
+        Rewind();
     }
 
-    public bool HasEnded { get; private set; }
+    public int Channels => wave.Channels;
+    public int SampleRate => wave.SampleRate;
 
-    /// <summary>What kept the rest of the clip from being decoded, if anything has.</summary>
-    public Exception? Failure => decoding.Exception?.InnerException;
-
-    /// <summary>Fills in the next interleaved samples that are ready, without waiting, and gives their length in bytes.</summary>
-    public int Read(byte[] piece)
+    /// <exception cref="IOException">The file can't be read, or holds less than its header said.</exception>
+    /// <exception cref="InvalidDataException">A block is broken.</exception>
+    public int Read(Span<float> frames)
     {
-        if (HasEnded)
-            return 0;
-
-        if (decoding.IsCompleted && position == decodedBytes)
+        var filled = 0;
+        while (filled < frames.Length && (taken < held || NextBlock()))
         {
-            HasEnded = repeats == 0 || position == 0 || decoding.IsFaulted;
-            if (HasEnded)
-                return 0;
-            (position, repeats) = (0, repeats > 0 ? repeats - 1 : repeats);
-        }
-
-        var length = Math.Min(piece.Length, decodedBytes - position);
-        if (length > 0)
-            Marshal.Copy(samples + position, piece, 0, length);
-        position += length;
-        return length;
-    }
-
-    public void Dispose()
-    {
-        (stopped, HasEnded) = (true, true);
-        decoding.ContinueWith(_ => Marshal.FreeHGlobal(Interlocked.Exchange(ref samples, 0)));
-    }
-
-    void Decode(string file)
-    {
-        using var reader = new VorbisReader(file);
-        var left = checked((int)reader.TotalSamples * reader.Channels);
-        samples = Marshal.AllocHGlobal(checked(left * sizeof(short)));
-
-        var (exact, rounded) = (new float[SamplesAtOnce], new short[SamplesAtOnce]);
-        for (int count; !stopped && left > 0 && (count = reader.ReadSamples(exact, 0, Math.Min(left, SamplesAtOnce))) > 0;)
-        {
+            var count = Math.Min(frames.Length - filled, held - taken);
             for (var i = 0; i < count; i++)
-                rounded[i] = (short)(Math.Clamp(exact[i], -1, 1) * short.MaxValue);
-            Marshal.Copy(rounded, 0, samples + decodedBytes, count);
-            decodedBytes += count * sizeof(short);
-            left -= count;
+                frames[filled + i] = decoded[taken + i] / 32768f;
+            (filled, taken) = (filled + count, taken + count);
         }
+        return filled / Channels;
+    }
+
+    public void Rewind() => (framesLeft, nextBlock, held, taken) = (wave.Frames, 0, 0, 0);
+
+    public void Dispose() => file.Dispose();
+
+    bool NextBlock()
+    {
+        if (framesLeft <= 0)
+            return false;
+
+        var at = wave.DataStart + nextBlock++ * wave.BlockBytes;
+        if (RandomAccess.Read(file, block, at) < block.Length)
+            throw new EndOfStreamException("The music ends before its header says it does.");
+
+        var frames = (int)Math.Min(ImaAdpcm.DecodeBlock(block, Channels, decoded), framesLeft);
+        framesLeft -= frames;
+        (held, taken) = (frames * Channels, 0);
+        return frames > 0;
     }
 }

@@ -1,18 +1,29 @@
 namespace FreeKick.Platform;
 
-/// <summary>The layout of a 16-bit PCM WAV file. Opening it reads only its headers.</summary>
+/// <summary>
+/// The layout of a WAV file: 16-bit samples, which effects come in, or 4-bit adaptive code, which music comes in.
+/// Opening it reads only its headers.
+/// </summary>
 public sealed record WaveFile(string Path, int SampleRate, int Channels, long DataStart, int DataLength)
 {
+    const short Plain = 1, Adaptive = 0x11;
     const int BytesPerSample = 2;
 
-    public float Seconds => (float)DataLength / (BytesPerSample * Channels) / SampleRate;
+    /// <summary>Set when the samples are in <see cref="ImaAdpcm"/> code, in blocks of this many bytes.</summary>
+    public int BlockBytes { get; private init; }
 
-    /// <exception cref="InvalidDataException">It is not a mono or stereo WAV file of 16-bit samples.</exception>
+    public bool IsCoded => BlockBytes > 0;
+
+    public long Frames { get; private init; }
+
+    public float Seconds => (float)Frames / SampleRate;
+
+    /// <exception cref="InvalidDataException">It is not a mono or stereo WAV file in either of those forms.</exception>
     public static WaveFile Open(string path)
     {
         using var reader = new BinaryReader(File.OpenRead(path));
         var stream = reader.BaseStream;
-        var (rate, channels, bits) = (0, 0, 0);
+        var (format, rate, channels, blockBytes, bits, frames) = (0, 0, 0, 0, 0, -1L);
 
         for (stream.Position = 12; stream.Position + 8 < stream.Length;)
         {
@@ -21,27 +32,53 @@ public sealed record WaveFile(string Path, int SampleRate, int Channels, long Da
 
             if (name.SequenceEqual("fmt "u8) && size >= 16)
             {
-                stream.Position += 2;
-                (channels, rate) = (reader.ReadInt16(), reader.ReadInt32());
-                stream.Position += 6;
-                bits = reader.ReadInt16();
+                (format, channels, rate) = (reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt32());
+                stream.Position += 4;
+                (blockBytes, bits) = (reader.ReadInt16(), reader.ReadInt16());
             }
-            else if (name.SequenceEqual("data"u8) && bits == 16 && channels is 1 or 2 && rate > 0)
+            else if (name.SequenceEqual("fact"u8) && size >= 4)
             {
-                return new WaveFile(path, rate, channels, start, (int)(size - size % (BytesPerSample * channels)));
+                frames = reader.ReadUInt32();
+            }
+            else if (name.SequenceEqual("data"u8) && channels is 1 or 2 && rate > 0)
+            {
+                if (format == Plain && bits == 16)
+                {
+                    var length = (int)(size - size % (BytesPerSample * channels));
+                    return new WaveFile(path, rate, channels, start, length) { Frames = length / (BytesPerSample * channels) };
+                }
+                if (format == Adaptive && bits == 4 && blockBytes > ImaAdpcm.HeaderBytes * channels
+                    && (blockBytes - ImaAdpcm.HeaderBytes * channels) % (4 * channels) == 0)
+                {
+                    var blocks = size / blockBytes;
+                    var most = blocks * ImaAdpcm.FramesPerBlock(blockBytes, channels);
+                    return new WaveFile(path, rate, channels, start, (int)(blocks * blockBytes))
+                    {
+                        BlockBytes = blockBytes, Frames = frames < 0 ? most : Math.Min(frames, most),
+                    };
+                }
             }
             stream.Position = start + size + size % 2;
         }
-        throw new InvalidDataException("It is not a mono or stereo WAV file of 16-bit samples.");
+        throw new InvalidDataException("It is not a mono or stereo WAV file of 16-bit samples or of 4-bit adaptive code.");
     }
 
-    /// <summary>The samples, little-endian and interleaved.</summary>
-    public byte[] ReadSamples()
+    /// <summary>The samples of a plain file, interleaved.</summary>
+    public short[] ReadSamples()
     {
         using var stream = File.OpenRead(Path);
-        var samples = new byte[DataLength];
+        var samples = new short[DataLength / BytesPerSample];
         stream.Position = DataStart;
-        stream.ReadExactly(samples);
+        stream.ReadExactly(System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
+
+    /// <summary>All the samples from -1 to 1, interleaved, decoded when they are coded. For tools: music is streamed.</summary>
+    public float[] ReadAll()
+    {
+        using ISampleSource source = IsCoded ? new MusicStream(this) : new HeldSamples(ReadSamples(), Channels, SampleRate);
+        var samples = new float[Frames * Channels];
+        source.Read(samples);
         return samples;
     }
 }

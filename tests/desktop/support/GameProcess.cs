@@ -18,8 +18,7 @@ sealed class GameProcess : IDisposable
             start.Environment.Remove(variable);
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["LANG"] = "de_DE.UTF-8";
-        start.Environment["ALSOFT_DRIVERS"] = "none";
-        start.Environment["ALSOFT_LOGLEVEL"] = "0";
+        start.Environment["SDL_AUDIODRIVER"] = "none";
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -1,20 +1,53 @@
-using NVorbis;
+using FreeKick.Art;
 
 namespace FreeKick.Game.Tests;
 
 public class SoundFileTests
 {
-    const int MixRate = 44100;
+    const int MixRate = Mixer.Rate;
 
     static readonly string Root = AssetFolder.Locate();
+    static readonly AudioSystem Sounds = new(AssetLibrary.Of(Root), new HeadlessHost());
+
+    static readonly string[] InGameMusic = ["InGame_BGM0", "InGame_BGM1"];
+
+    static readonly string[] SoundsOfPlay =
+    [
+        "Kick_Sound", "InGame_NetHit02", "Ground01", "Ground02", "Ground03", "Pence00", "Pence01", "Pence02", "ball_hit_bar",
+        "goalkeeper_catch", "Keeper_Punch_01", "crowd_goal", "crowd_out", "InGame_Sighs", "InGame_BuBuJella",
+        "InGame_Scrim00", "InGame_Scrim01", "InGame_Scrim02", "InGame_Scrim03", "InGame_Scrim04", "whistle",
+        "InGame_StartWhistle", "InGame_StartCount", "InGame_Firecracker_Medium", "Combo_Up", "ball_hit_goal_signal",
+        "ball_hit_goal_extra_signal", "coin_drop", "coin up", "FireShot", "big_ball", "double_score",
+    ];
+
+    static readonly Dictionary<string, Lazy<(double, double)>> MusicLoudness =
+        new[] { "LobbyMusic", "InGame_BGM0", "InGame_BGM1" }.ToDictionary(name => name, name => new Lazy<(double, double)>(() =>
+        {
+            var music = Heard(($"Sound/BGM/{name}", 0));
+            return (Loudness.Integrated(music, MixRate), Loudness.LoudestShortTerm(music, MixRate));
+        }));
+
+    static readonly string[] Clicks = ["Click02", "Click04", "button", "SOUND_BUTTON", "menu_select_2", "OpenMenu"];
+
+    public static TheoryData<string, string> SoundsOverMusic
+    {
+        get
+        {
+            var pairs = new TheoryData<string, string>();
+            foreach (var (music, sound) in InGameMusic.SelectMany(music => SoundsOfPlay.Select(sound => (music, sound)))
+                .Concat(Clicks.Select(click => ("LobbyMusic", click))))
+                pairs.Add(music, sound);
+            return pairs;
+        }
+    }
 
     [Fact]
     public void Every_effect_is_audible_keeps_headroom_and_starts_and_ends_in_silence()
     {
-        var files = Directory.GetFiles(Root, "*.wav", SearchOption.AllDirectories);
+        var files = Directory.GetFiles(Root, "*.wav", SearchOption.AllDirectories).Where(file => !WaveFile.Open(file).IsCoded);
 
         Assert.NotEmpty(files);
-        Assert.All(files, file => Assert.All(ReadWave(file), channel =>
+        Assert.All(files, file => Assert.All(Channels(WaveFile.Open(file)), channel =>
         {
             Assert.InRange(channel.Max(Math.Abs), 0.05, 0.5);
             Assert.InRange(channel[0], -0.001, 0.001);
@@ -29,7 +62,10 @@ public class SoundFileTests
     [InlineData("InGame_MissionSuccess", 126, 10)]
     public void Music_loops_on_a_bar_line_without_a_click_or_a_gap(string name, int tempo, int leastSeconds)
     {
-        Assert.All(ReadMusic(name), channel =>
+        var music = Sounds.Clip($"Sound/BGM/{name}")!;
+
+        Assert.True(music.IsStreamed);
+        Assert.All(Channels(music.Wave), channel =>
         {
             var seconds = (double)channel.Length / MixRate;
             Assert.True(seconds >= leastSeconds, $"It lasts {seconds} s.");
@@ -42,46 +78,66 @@ public class SoundFileTests
         });
     }
 
+    // Loudness as heard: the sounds go through the game's own mixer at the volume the game plays them at, which is 1.
+    [Theory]
+    [MemberData(nameof(SoundsOverMusic))]
+    public void The_music_sits_clearly_under_each_sound_heard_over_it(string music, string sound)
+    {
+        var (integrated, loudestThreeSeconds) = MusicLoudness[music].Value;
+        var effect = Loudness.Integrated(Heard(($"ShotSound/{sound}", 0)), MixRate);
+
+        Assert.InRange(effect - integrated, 5, 14);
+        Assert.InRange(effect - loudestThreeSeconds, 3, 14);
+    }
+
     [Theory]
     [InlineData("InGame_BGM0")]
     [InlineData("InGame_BGM1")]
-    public void A_goal_rises_over_the_music_and_does_not_clip_wherever_in_it_it_falls(string name)
+    public void The_busiest_goal_keeps_a_decibel_of_headroom_wherever_it_falls_in_the_music(string music)
     {
-        (string Name, double At)[] cues =
-        [
-            ("InGame_Scrim00", 0), ("InGame_Scrim01", 0.4), ("Kick_Sound", 1.5), ("ball_hit_bar", 2.1), ("crowd_goal", 2.15),
-            ("InGame_Firecracker_Medium", 2.15), ("Combo_Up", 2.15), ("InGame_NetHit02", 2.2),
-        ];
-        var goal = new float[8 * MixRate];
-        foreach (var cue in cues)
-            foreach (var (index, sample) in ReadWave(Path.Combine(Root, "ShotSound", cue.Name + ".wav"))[0].Index())
-                goal[(int)(cue.At * MixRate) + index] += sample;
-        var music = ReadMusic(name)[0];
+        var loudest = 0f;
+        foreach (var goal in (double[])[0.4, 0.6, 0.8, 1])
+            for (var later = 0.0; later <= 1.5; later += 0.1)
+                loudest = Math.Max(loudest, Peak(Heard(("ShotSound/Kick_Sound", 0), ("ShotSound/InGame_Scrim02", 0),
+                    ("ShotSound/crowd_goal", goal), ("ShotSound/InGame_NetHit02", goal + 0.05),
+                    ("ShotSound/InGame_EndWhistle", goal + later), ("ShotSound/SOUND_MISSION_CLEAR", goal + later))));
 
-        Assert.InRange(goal.Max(Math.Abs) + music.Max(Math.Abs), 0, 1);
-        Assert.True(Rms(goal[(2 * MixRate)..(4 * MixRate)]) > 1.5 * Rms(music));
+        // The music's own loudest moment is taken to fall on the stack's.
+        var margin = -20 * Math.Log10(loudest + Peak(Heard(($"Sound/BGM/{music}", 0))));
+        Assert.True(margin >= 1, $"The busiest goal has {margin:F1} dB of headroom.");
     }
+
+    static float Peak(float[][] channels) => channels.Max(channel => channel.Max(MathF.Abs));
 
     static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 
-    /// <summary>The channels of a 16-bit file with a plain 44-byte header, stretched to the rate of the mix.</summary>
-    static float[][] ReadWave(string path)
+    /// <summary>The left and right of sounds started at their times, as the game's mixer plays them.</summary>
+    static float[][] Heard(params (string Clip, double At)[] cues)
     {
-        var bytes = File.ReadAllBytes(path);
-        var (channels, stretch) = (BitConverter.ToInt16(bytes, 22), MixRate / BitConverter.ToInt32(bytes, 24));
-        return Split(channels, BitConverter.ToInt32(bytes, 40) / 2 / channels * stretch,
-            (frame, channel) => BitConverter.ToInt16(bytes, 44 + 2 * (frame / stretch * channels + channel)) / 32768f);
+        var mixer = new Mixer(message => Assert.Fail(message));
+        var clips = cues.Select(cue => (Clip: Sounds.Clip(cue.Clip)!, cue.At)).OrderBy(cue => cue.At).ToArray();
+        var stereo = new float[2 * (int)(clips.Max(cue => cue.At + cue.Clip.Length) * MixRate + 1024)];
+        var mixed = 0;
+        foreach (var (clip, at) in clips)
+        {
+            MixUpTo(2 * (int)(at * MixRate));
+            mixer.Start(clip, new Playback(1));
+        }
+        MixUpTo(stereo.Length);
+        return [[.. stereo.Where((_, i) => i % 2 == 0)], [.. stereo.Where((_, i) => i % 2 == 1)]];
+
+        void MixUpTo(int end)
+        {
+            for (; mixed < end; mixed += Math.Min(1024, end - mixed))
+                mixer.Mix(stereo.AsSpan(mixed, Math.Min(1024, end - mixed)));
+        }
     }
 
-    static float[][] ReadMusic(string name)
+    /// <summary>A file's channels, stretched to the rate of the mix.</summary>
+    static float[][] Channels(WaveFile wave)
     {
-        using var reader = new VorbisReader(Path.Combine(Root, "Sound", "BGM", name + ".ogg"));
-        var (channels, samples) = (reader.Channels, new float[reader.TotalSamples * reader.Channels]);
-        var frames = reader.ReadSamples(samples, 0, samples.Length) / channels;
-        return Split(channels, frames, (frame, channel) => samples[frame * channels + channel]);
+        var (samples, stretch) = (wave.ReadAll(), MixRate / wave.SampleRate);
+        return [.. Enumerable.Range(0, wave.Channels).Select(channel => Enumerable.Range(0, samples.Length / wave.Channels * stretch)
+            .Select(i => samples[i / stretch * wave.Channels + channel]).ToArray())];
     }
-
-    static float[][] Split(int channels, int frames, Func<int, int, float> sampleAt) =>
-        [.. Enumerable.Range(0, channels).Select(channel => Enumerable.Range(0, frames)
-            .Select(i => sampleAt(i, channel)).ToArray())];
 }

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using NVorbis;
-
 namespace FreeKick.Platform.Tests;
 
 public sealed class AudioTests : IDisposable
@@ -66,36 +63,16 @@ public sealed class AudioTests : IDisposable
         Assert.Null(Sounds.Music);
     }
 
-    [Fact]
-    public void Repeated_music_is_the_same_samples_end_to_end()
-    {
-        using var file = new VorbisReader(Music.File);
-        using var stream = new MusicStream(Music, repeats: 1);
-        List<short> samples = [];
-        var piece = new byte[17640];
-        while (!stream.HasEnded)
-            samples.AddRange(MemoryMarshal.Cast<byte, short>(piece.AsSpan(0, stream.Read(piece))));
-
-        var once = (int)file.TotalSamples * file.Channels;
-        Assert.Equal(2 * once, samples.Count);
-        Assert.True(samples[..once].SequenceEqual(samples[once..]));
-
-        var exact = new float[once];
-        file.ReadSamples(exact, 0, once);
-        Assert.InRange(exact.Zip(samples, (wanted, got) => MathF.Abs(wanted * short.MaxValue - got)).Max(), 0, 1);
-    }
-
     [Theory]
-    [InlineData("broken.wav", "")]
-    [InlineData("broken.wav", "RIFF....WAVEfmt and then nothing of use")]
-    [InlineData("broken.ogg", "")]
-    [InlineData("broken.ogg", "OggS and then nothing of use")]
-    public void A_broken_file_is_reported_and_gives_no_clip(string name, string content)
+    [InlineData("")]
+    [InlineData("RIFF....WAVEfmt and then nothing of use")]
+    [InlineData("RIFF....WAVEfmt \u0010\0\0\0\u0011\0\u0002\0D\u00ac\0\0\0\0\0\0\u0009\0\u0004\0data\0\u0004\0\0")]
+    public void A_broken_file_is_reported_and_gives_no_clip(string content)
     {
         var folder = game.Host.FilesFolder;
-        File.WriteAllText(Path.Combine(folder, name), content);
+        File.WriteAllText(Path.Combine(folder, "broken.wav"), content, System.Text.Encoding.Latin1);
 
         Assert.Null(new AudioSystem(AssetLibrary.Of(folder), game.Host).Clip("broken"));
-        Assert.Contains(name, Assert.Single(game.Host.Reports));
+        Assert.Contains("broken.wav", Assert.Single(game.Host.Reports));
     }
 }

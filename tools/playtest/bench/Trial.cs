@@ -53,6 +53,6 @@ static class Trial
         RedirectStandardOutput = true,
 
         // Sound is mixed but not heard, and the locale is one whose start asks no questions.
-        Environment = { ["ALSOFT_DRIVERS"] = "null", ["LANG"] = "en_US.UTF-8" },
+        Environment = { ["SDL_AUDIODRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
     };
 }

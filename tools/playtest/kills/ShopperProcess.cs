@@ -14,7 +14,7 @@ sealed class ShopperProcess : IDisposable
     {
         string[] arguments = [typeof(Shopper).Assembly.Location, "shopper", "--data-dir", folder, $"--seed={seed}"];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["SDL_AUDIODRIVER"] = "dummy";
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -5,12 +5,15 @@ namespace FreeKick.Art;
 /// <summary>Clicks, slides, coins and chimes. The pitched ones keep to C major, as the music does.</summary>
 static class MenuSounds
 {
-    /// <summary>A soft, round pop.</summary>
+    /// <summary>
+    /// A short, bright tick. It rings two octaves over its note, above every melody of the music, so it reads as a click
+    /// and not as a note that the music plays.
+    /// </summary>
     public static Signal Click(Random dice, string note)
     {
-        var hertz = Pitch.Hertz(note);
-        return Tone(0.13, Glide(hertz * 0.6, hertz, 0.007), 0.15).Shape(Strike(0.002, 0.018))
-            .Add(Burst(dice, 3000, 1.2, 0.002), 0.18);
+        var hertz = 4 * Pitch.Hertz(note);
+        return Ring(hertz, (1, 1, 0.007), (1.5, 0.35, 0.004), (2.76, 0.2, 0.003)).Add(Burst(dice, 5500, 1.4, 0.0025), 0.6)
+            .Add(Thump(900, 500, 0.004), 0.25);
     }
 
     public static Signal Confirm(Random dice, string first, string second) =>

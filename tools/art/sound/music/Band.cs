@@ -43,6 +43,6 @@ sealed class Band(int tempo, int bars)
         var interleaved = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(take)).ToArray();
         Signal Side(int side) =>
             new([.. Enumerable.Range(0, interleaved.Length / 2).Select(i => (double)interleaved[2 * i + side])]);
-        return new Recording(Side(0), Side(1)).Level(musician.Decibels);
+        return new Recording(Side(0), Side(1)).LevelLoudest(musician.Decibels);
     }
 }

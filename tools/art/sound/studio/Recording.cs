@@ -19,8 +19,34 @@ sealed class Recording
 
     public Signal Mono() => Channels.Aggregate(Signal.Silence(), (sum, channel) => sum.Add(channel, 1.0 / Channels.Length));
 
-    /// <summary>Brings the loudest moment to a level, weighing the frequencies roughly as the ear does.</summary>
-    public Recording Level(double decibels)
+    /// <summary>How loud the game plays it, in LUFS: a mono sound goes to both speakers at equal power.</summary>
+    public double Loudness =>
+        Art.Loudness.Integrated([.. Channels.Select(channel => channel.Samples.Select(sample => (float)sample).ToArray())],
+            Signal.Rate);
+
+    /// <summary>
+    /// Brings the sound to a loudness in LUFS and ducks what peaks over a ceiling. Ducking takes a little of the loudness
+    /// away, so the gain is found again until the loudness holds.
+    /// </summary>
+    public Recording Level(double lufs, double ceiling, bool loops = false)
+    {
+        var (gain, levelled) = (Synth.FromDecibels(lufs - Loudness), this);
+        for (var round = 0; round < 20; round++)
+        {
+            levelled = Each(channel => channel.Copy().Gain(gain)).Limit(ceiling, loops);
+            var off = lufs - levelled.Loudness;
+            if (Math.Abs(off) < 0.05)
+                break;
+            gain *= Synth.FromDecibels(off);
+        }
+        return levelled;
+    }
+
+    /// <summary>
+    /// Brings the loudest 0.2 s to a level, weighing the frequencies roughly as the ear does. A band balances its
+    /// musicians so, by the moments in which each stands out.
+    /// </summary>
+    public Recording LevelLoudest(double decibels)
     {
         var heard = Each(side => side.Copy().Add(side.Copy().Filter(Pass.High, 1500, 0.5), 0.6).Filter(Pass.High, 70, 0.5));
         var window = Signal.Count(LoudnessWindow);
@@ -96,14 +122,12 @@ sealed class Recording
         file.Write(frames * frameBytes);
         for (var frame = 0; frame < frames; frame++)
             foreach (var channel in Channels)
-                file.Write(checked((short)Math.Round(channel.Samples[frame * stride] * short.MaxValue)));
+                file.Write(ToShort(channel.Samples[frame * stride]));
     }
 
-    public void SaveOgg(string path)
-    {
-        using var scratch = new ScratchFolder();
-        var wave = scratch.PathOf("music.wav");
-        SaveWave(wave);
-        Installed.Run("oggenc", "vorbis-tools", "--quiet", "--quality", "5", "--serial", "1", "-o", path, wave);
-    }
+    /// <summary>Writes music in the game's 4-bit code, which it streams.</summary>
+    public void SaveCoded(string path) =>
+        CodedWave.Save(path, [.. Channels.Select(channel => channel.Samples.Select(ToShort).ToArray())]);
+
+    static short ToShort(double sample) => checked((short)Math.Round(sample * short.MaxValue));
 }

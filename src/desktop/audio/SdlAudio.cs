@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace FreeKick.Desktop;
+
+/// <summary>SDL's audio output, which asks for the next samples on a thread of its own.</summary>
+static class SdlAudio
+{
+    public const uint System = 0x10;
+    public const ushort FloatSamples = 0x8120;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void Fill(nint userData, nint samples, int bytes);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Format
+    {
+        public int Rate;
+        public ushort SampleFormat;
+        public byte Channels;
+        public byte Silence;
+        public ushort Frames;
+        public ushort Padding;
+        public uint Bytes;
+        public nint Callback;
+        public nint UserData;
+    }
+
+    [DllImport(Sdl.Library, EntryPoint = "SDL_InitSubSystem")]
+    public static extern int InitSubSystem(uint systems);
+
+    [DllImport(Sdl.Library, EntryPoint = "SDL_OpenAudioDevice")]
+    public static extern uint Open(nint device, int capture, in Format wanted, out Format got, int allowedChanges);
+
+    [DllImport(Sdl.Library, EntryPoint = "SDL_PauseAudioDevice")]
+    public static extern void Pause(uint device, int pause);
+}
