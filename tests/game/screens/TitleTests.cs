@@ -10,17 +10,19 @@ public sealed class TitleTests
     public void The_title_is_the_bare_park_with_the_chosen_ball_after_a_restart_a_stage_and_a_reset()
     {
         const string Crowded = "GoalCount=5 ModeTarget=none ModeTargetPersent=100 ModeBonus=x6 ModeBonusPersent=100 "
-            + "ModeBonusVisiblePersent=100 WallPersent=100";
+            + "ModeBonusVisiblePersent=100 WallPersent=100 BallMinX=9 BallMaxX=9 BallMinZ=28 BallMaxZ=28";
         using var game = Reached(12, [Crowded]);
         Saved.AddBallData(E_BallItemType.Tango);
         Saved.SetSelectBall(E_BallItemType.Tango);
 
         game.Restart();
+        var firstSight = Sight();
         AssertBareParkWith(E_BallItemType.Tango);
 
         game.StartStage(12);
         new Kicker(game).AwaitTurn();
         Assert.True(Seen("Targets/Ring") && Seen("Targets/Badge") && Wall.share.IsWall);
+        Assert.NotEqual(firstSight, Sight());
         game.Escape();
         game.ClickWhenReady("PausePanel/Home");
         game.Until(() => game.Screens.IsAtHome);
@@ -46,7 +48,12 @@ public sealed class TitleTests
             Assert.True(Seen("People/Keeper"));
             var skin = Path.GetFileName(BallDataManager.GetI.GetBallTableData(ball).PathTex);
             Assert.All(csStatic.instance.BallMaterials, leather => Assert.StartsWith(skin, leather.Texture!.Name));
+            Assert.Equal(firstSight, Sight());
         }
+
+        // Where the ball lies and where the title is seen from, to the centimetre.
+        static string Sight() => string.Join(' ', new[] { Shoot.share.Node, Camera.Showing!.Node }
+            .Select(node => $"{node.Position:F2} {node.Euler:F1}"));
 
         static bool Seen(string place) =>
             Scenes.All<MeshView>().Any(view => view.IsRunning && view.Node.Path.StartsWith(place, StringComparison.Ordinal));

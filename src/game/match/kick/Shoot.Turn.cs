@@ -13,8 +13,11 @@ public abstract partial class Shoot
 
     public float m_BallTrailSec = 0.5f;
 
+    /// <summary>How far in front of the goal the ball lies outside play, as the scene lays it and the title shows it.</summary>
+    public const float RestingZ = -22;
+
     public float BallPositionX { get; set; }
-    public float BallPositionZ { get; set; } = -22;
+    public float BallPositionZ { get; set; } = RestingZ;
 
     /// <summary>The forward speed of this turn's kick.</summary>
     public float _zVelocity { get; private set; } = 24;
@@ -72,6 +75,16 @@ public abstract partial class Shoot
     }
 
     public void enableEffect() => _effect.Seconds = m_BallTrailSec;
+
+    /// <summary>Lays the ball where it rests outside play, straight in front of the goal, and the camera behind it.</summary>
+    public void LayAtRest()
+    {
+        // The ball jumps there: no streak of its trail may follow it.
+        _effect.Seconds = 0;
+        this.After(0.1f, enableEffect);
+        PlaceBall(BallPositionX = 0, BallPositionZ = RestingZ);
+        CameraManager.share.reset();
+    }
 
     static void DrawTargetsAndWall(csStatic hub)
     {

@@ -11,7 +11,7 @@ static class MatchBall
 
     public static ShootAI Build(Node pitch)
     {
-        var ball = pitch.Child("BallParent").Child("Ball", new Vector3(0, Shoot.SpotHeight, -22));
+        var ball = pitch.Child("BallParent").Child("Ball", new Vector3(0, Shoot.SpotHeight, Shoot.RestingZ));
         (ball.Tag, ball.LocalScale) = (Tags.Ball, new Vector3(NormalScale));
 
         var kicker = ball.Add<ShootAI>();

@@ -119,11 +119,13 @@ public sealed partial class csUIControl
 
     /// <summary>
     /// The title is the park as a new player first sees it, whatever stage was played last: the keeper in goal, nothing
-    /// in the mouth, no wall, and the player's own ball on the spot. Every stage lays its pitch afresh.
+    /// in the mouth, no wall, and the player's own ball straight in front, seen from behind. Every stage lays its pitch
+    /// afresh.
     /// </summary>
     static void LayTitlePitch()
     {
         Hub.stadium?.activeStadium1(0);
+        Shoot.share.LayAtRest();
         Hub.TargetShoot.EndTarget();
         Hub.TargetShootBonus.SetActiveSelf(false);
         Hub.Bonus.Node.Hide();
