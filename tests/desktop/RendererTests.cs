@@ -39,6 +39,30 @@ public sealed class RendererTests : IClassFixture<Studio>, IDisposable
     }
 
     [LinuxFact]
+    public void Large_pictures_come_out_of_their_blocks_in_their_colours_clear_where_they_are_clear()
+    {
+        Texture Quarters(string name, SKColor last) => Texture.Painted(name, 1024, 1024, canvas =>
+        {
+            using var paint = new SKPaint();
+            foreach (var (x, y, colour) in (ReadOnlySpan<(int, int, SKColor)>)[(0, 0, SKColors.Red), (512, 0, SKColors.Lime),
+                (0, 512, SKColors.Blue), (512, 512, last)])
+            {
+                paint.Color = colour;
+                canvas.DrawRect(x, y, 512, 512, paint);
+            }
+        });
+        camera.Background = new Color(0.5f, 0.5f, 0.5f);
+        Square(new(-1.5f, 0, 0), new Material { Texture = Quarters("opaque", SKColors.White) });
+        Square(new(1.5f, 0, 0), new Material { Texture = Quarters("cut out", SKColors.Transparent), Blend = Blend.Alpha });
+
+        Color grey = new(0.5f, 0.5f, 0.5f);
+        AssertSeen(
+            (new(-1.75f, 0.25f, 0), Red), (new(-1.25f, 0.25f, 0), Green), (new(-1.75f, -0.25f, 0), Blue),
+            (new(-1.25f, -0.25f, 0), Color.White), (new(1.25f, 0.25f, 0), Red), (new(1.75f, -0.25f, 0), grey));
+        Assert.True(studio.PacksLargePictures);
+    }
+
+    [LinuxFact]
     public void See_through_surfaces_are_laid_from_far_to_near_whatever_the_order_of_their_adding()
     {
         Square(new(0, 0, -2), new Material { Blend = Blend.Alpha, Color = Red.WithAlpha(0.5f) });

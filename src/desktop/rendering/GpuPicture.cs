@@ -4,7 +4,7 @@ using Texture = FreeKick.Platform.Texture;
 namespace FreeKick.Desktop;
 
 /// <summary>A picture on its way to the device, or on it. Another thread decodes it, so that no frame need wait.</summary>
-sealed class GpuPicture(GraphicsDevice device, Texture texture) : IDisposable
+sealed class GpuPicture(GraphicsDevice device, Texture texture, PictureForm form) : IDisposable
 {
     Task<Mipmaps>? decoding;
     Texture2D? copy;
@@ -15,15 +15,21 @@ sealed class GpuPicture(GraphicsDevice device, Texture texture) : IDisposable
     public Texture2D Copy => copy ?? Upload();
 
     /// <summary>Starts the decoding, if nothing has yet, and says whether only the upload is left to do.</summary>
-    public bool AwaitsUpload() => copy == null && (decoding ??= Task.Run(() => new Mipmaps(texture))).IsCompletedSuccessfully;
+    public bool AwaitsUpload() =>
+        copy == null && (decoding ??= Task.Run(() => new Mipmaps(texture, form))).IsCompletedSuccessfully;
 
     public Texture2D Upload()
     {
-        using var mipmaps = decoding?.GetAwaiter().GetResult() ?? new Mipmaps(texture);
+        using var mipmaps = decoding?.GetAwaiter().GetResult() ?? new Mipmaps(texture, form);
         decoding = null;
-        copy = new Texture2D(device, texture.Width, texture.Height, mipmap: true, SurfaceFormat.Color);
+        copy = new Texture2D(device, texture.Width, texture.Height, form.Mipmapped, mipmaps.Format);
         for (var level = 0; level < mipmaps.Levels.Count; level++)
-            copy.Send(mipmaps.Levels[level], level);
+        {
+            if (mipmaps.IsPacked)
+                copy.SendBlocks(mipmaps.Levels[level], level);
+            else
+                copy.Send(mipmaps.Levels[level], level);
+        }
         return copy;
     }
 

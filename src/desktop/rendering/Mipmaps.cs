@@ -1,24 +1,48 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
+using Texture = FreeKick.Platform.Texture;
 
 namespace FreeKick.Desktop;
 
-/// <summary>A picture's pixels and their ever smaller copies, down to one pixel. They can be made on any thread.</summary>
+/// <summary>
+/// A picture's pixels and, if it is to have them, their ever smaller copies down to one pixel, each packed into blocks
+/// if it is to be. They can be made on any thread.
+/// </summary>
 sealed class Mipmaps : IDisposable
 {
-    readonly List<SKBitmap> levels;
+    readonly List<SKBitmap> levels = [];
 
-    public Mipmaps(Texture texture)
+    public Mipmaps(Texture texture, PictureForm form)
     {
-        levels = [texture.Decode()];
-        while (levels[^1].Width * levels[^1].Height > 1)
-            levels.Add(Halve(levels[^1]));
+        var level = texture.Decode();
+        Format = !form.Packed ? SurfaceFormat.Color : BlockPacker.IsOpaque(level) ? SurfaceFormat.Dxt1 : SurfaceFormat.Dxt5;
+        while (true)
+        {
+            var last = !form.Mipmapped || level.Width * level.Height == 1;
+            var next = last ? null : Halve(level);
+            levels.Add(form.Packed ? Pack(level) : level);
+            if (next == null)
+                break;
+            level = next;
+        }
     }
 
+    public SurfaceFormat Format { get; }
+
+    public bool IsPacked => Format != SurfaceFormat.Color;
+
+    /// <summary>Each level's pixels, or its blocks as rows of bytes.</summary>
     public IReadOnlyList<SKBitmap> Levels => levels;
 
     public void Dispose() => levels.ForEach(level => level.Dispose());
+
+    SKBitmap Pack(SKBitmap pixels)
+    {
+        using (pixels)
+            return BlockPacker.Pack(pixels, withAlpha: Format == SurfaceFormat.Dxt5);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static SKBitmap Halve(SKBitmap whole)

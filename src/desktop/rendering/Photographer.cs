@@ -19,6 +19,9 @@ public sealed class Photographer : IDisposable
         renderer = new Renderer(hiddenWindow.GraphicsDevice);
     }
 
+    /// <summary>Whether the device keeps large pictures packed into blocks.</summary>
+    public bool PacksLargePictures => renderer.PacksLargePictures;
+
     /// <summary>The game as it stands, at the size of its screen. The caller disposes the bitmap.</summary>
     public SKBitmap Take(Engine engine)
     {

@@ -27,6 +27,9 @@ sealed class Renderer : IDisposable
     /// <summary>Whether the UI left nothing of the scene to be seen in the last picture.</summary>
     public bool SceneIsCovered { get; private set; }
 
+    /// <summary>Whether large pictures are kept packed into blocks, which the device can read.</summary>
+    public bool PacksLargePictures => textures.CanPack;
+
     public bool Holds(Texture picture) => textures.Holds(picture);
 
     /// <summary>Draws into a target of the screen's size, or without one into the window.</summary>

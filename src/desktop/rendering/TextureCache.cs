@@ -16,7 +16,7 @@ sealed class TextureCache : IDisposable
     static readonly TimeSpan UploadsAhead = TimeSpan.FromMilliseconds(3);
 
     readonly GraphicsDevice device;
-    readonly GpuCache<Texture, GpuPicture> small, large;
+    readonly GpuCache<(Texture, PictureForm), GpuPicture> small, large;
     readonly GpuAtlas atlas;
 
     TimeSpan uploading;
@@ -24,10 +24,14 @@ sealed class TextureCache : IDisposable
     public TextureCache(GraphicsDevice device)
     {
         this.device = device;
-        small = new(texture => new GpuPicture(device, texture), FramesToKeepSmall);
-        large = new(texture => new GpuPicture(device, texture), FramesToKeepLarge);
+        small = new(key => new GpuPicture(device, key.Item1, key.Item2), FramesToKeepSmall);
+        large = new(key => new GpuPicture(device, key.Item1, key.Item2), FramesToKeepLarge);
         atlas = new GpuAtlas(device);
+        CanPack = Sdl.GlExtensionSupported("GL_EXT_texture_compression_s3tc") != 0;
     }
+
+    /// <summary>Whether large scenery is packed into blocks. A device without them keeps it whole, as all the rest.</summary>
+    public bool CanPack { get; }
 
     /// <summary>A view's picture, unless that is large and the view hidden.</summary>
     public static Texture? WorthKeeping(MeshView view) =>
@@ -52,7 +56,15 @@ sealed class TextureCache : IDisposable
     /// <summary>Whether it is a small picture that is still on its way.</summary>
     public bool IsLate(Texture? picture) => picture is { IsPatched: false } && !IsLarge(picture) && !Holds(picture);
 
+    /// <summary>A picture in the scene, which is drawn at every distance.</summary>
     public Texture2D Get(Texture texture) => texture.IsPatched ? atlas.CopyOf(texture) : PictureOf(texture).Copy;
+
+    /// <summary>
+    /// A picture of the UI. The UI draws one from its own texture only when it is shown large, so only one more than
+    /// twice that large is ever drawn smaller than half its size.
+    /// </summary>
+    public Texture2D GetFlat(Texture texture) => texture.IsPatched ? atlas.CopyOf(texture) : PictureOf(texture, new(
+        Packed: false, Mipmapped: Math.Max(texture.Width, texture.Height) > 2 * Image.LargestInAtlas)).Copy;
 
     public void EndFrame()
     {
@@ -70,5 +82,11 @@ sealed class TextureCache : IDisposable
 
     static bool IsLarge(Texture texture) => texture.Width * texture.Height >= Large;
 
-    GpuPicture PictureOf(Texture texture) => (IsLarge(texture) ? large : small)[texture];
+    // Photographs of the ground are the bulk of the memory. The device decodes blocks of four by four pixels.
+    PictureForm SceneForm(Texture texture) =>
+        new(Packed: CanPack && IsLarge(texture) && texture.Width % 4 == 0 && texture.Height % 4 == 0, Mipmapped: true);
+
+    GpuPicture PictureOf(Texture texture) => PictureOf(texture, SceneForm(texture));
+
+    GpuPicture PictureOf(Texture texture, PictureForm form) => (IsLarge(texture) ? large : small)[(texture, form)];
 }

@@ -42,7 +42,7 @@ sealed class UiPass(GraphicsDevice device, TextureCache textures) : IDisposable
             if (clip.IsEmpty)
                 continue;
 
-            effect.Texture = textures.Get(batch.Texture);
+            effect.Texture = textures.GetFlat(batch.Texture);
             device.ScissorRectangle = FromTopLeft(clip, screen);
             effect.CurrentTechnique.Passes[0].Apply();
             for (var done = 0; done < batch.QuadCount; done += QuadsPerCall)

@@ -53,6 +53,10 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
     public static extern nint GetGlFunction([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
+    /// <summary>Whether the current OpenGL context has an extension: not 0 if it has.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_ExtensionSupported")]
+    public static extern int GlExtensionSupported([MarshalAs(UnmanagedType.LPUTF8Str)] string extension);
+
     [DllImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
     public static extern int SetSwapInterval(int interval);
 

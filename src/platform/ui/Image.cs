@@ -7,7 +7,7 @@ public enum FillStyle { Rightward, Upward, Clockwise }
 public sealed class Image : Graphic
 {
     /// <summary>A picture shown larger than this many pixels is drawn from its own texture, not through the atlas.</summary>
-    const int LargestInAtlas = 600;
+    public const int LargestInAtlas = 600;
 
     static readonly Rect WholeTexture = new(new Vector2(0, 1), new Vector2(1, 0));
 

@@ -25,6 +25,10 @@ public sealed class Studio : IDisposable
         return picture;
     }
 
+    /// <summary>Whether the device keeps large pictures packed into blocks.</summary>
+    public bool PacksLargePictures =>
+        photographer?.PacksLargePictures ?? throw new InvalidOperationException("No picture has been taken.");
+
     public void Dispose()
     {
         OnDrawingThread(() => photographer?.Dispose());
