@@ -6,14 +6,14 @@ namespace FreeKick.Art;
 static class MenuSounds
 {
     /// <summary>
-    /// A short, bright tick. It rings two octaves over its note, above every melody of the music, so it reads as a click
-    /// and not as a note that the music plays.
+    /// A short, soft tick. It rings two octaves over its note, above every melody of the music, so it reads as a click
+    /// and not as a note that the music plays. Its start is eased, so that it can sound anywhere in a longer sound.
     /// </summary>
     public static Signal Click(Random dice, string note)
     {
         var hertz = 4 * Pitch.Hertz(note);
-        return Ring(hertz, (1, 1, 0.007), (1.5, 0.35, 0.004), (2.76, 0.2, 0.003)).Add(Burst(dice, 5500, 1.4, 0.0025), 0.6)
-            .Add(Thump(900, 500, 0.004), 0.25);
+        return Ring(hertz, (1, 1, 0.008), (1.5, 0.3, 0.004), (2.76, 0.12, 0.003)).Add(Burst(dice, 4500, 1.4, 0.002, 0.001), 0.3)
+            .Add(Thump(900, 500, 0.004), 0.3).Shape(Strike(0.0008, 1));
     }
 
     public static Signal Confirm(Random dice, string first, string second) =>
