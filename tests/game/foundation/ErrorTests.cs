@@ -56,6 +56,18 @@ public sealed class ErrorTests
     }
 
     [Fact]
+    public void Play_may_look_up_a_kicker_that_the_browser_offers_without_a_row_but_not_one_past_the_catalogue()
+    {
+        using var game = TestGame.NewPlayer();
+
+        foreach (var type in Enum.GetValues<E_MemberItemType>())
+            MemberDataManager.GetI.GetMemberTableData(type);
+
+        Assert.Equal(["GetMember Table Null  : Max"], game.Host.Errors.Unforeseen.Select(error => error.Message));
+        game.Host.Errors.Expect("GetMember Table Null  : Max");
+    }
+
+    [Fact]
     public void Games_side_by_side_keep_their_own_errors_and_a_bot_sums_them_apart_from_the_foreseen()
     {
         var tally = new ErrorTally();

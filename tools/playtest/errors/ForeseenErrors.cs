@@ -10,8 +10,10 @@ public static class ForeseenErrors
     public static readonly string[] InPlay =
     [
         // The kicker browser steps through every kind of kicker, and some have no row of the catalogue: they are
-        // served by its first row.
-        "GetMember Table Null  : {0}",
+        // served by its first row. Max is no kicker, and only a damaged save names it.
+        .. Enum.GetValues<E_MemberItemType>()[..^1]
+            .Where(type => MemberDataManager.MemberTableAllDataList.All(row => row.MemberItemID != type))
+            .Select(type => $"GetMember Table Null  : {type}"),
 
         // A stage may show every marker of its path, and that is told as if it asked for more than there are.
         .. GoalPathPatterns.All.Select(pattern => pattern.Markers.Length).Distinct()
