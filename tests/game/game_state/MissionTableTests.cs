@@ -31,8 +31,12 @@ public class MissionTableTests
     }
 
     [Fact]
-    public void Empty_cells_take_their_defaults_under_any_culture()
+    public void Empty_cells_take_their_defaults_under_any_culture_and_each_is_told()
     {
+        // "0.0" is a scale as it stands, and no empty cell.
+        using var game = new Driver();
+        string[] told = ["ID Score Null : 0", "ID BallMinX Null : 0", "ID BallMinZ Null : 0", "ID TargetMinScale Null : 0"];
+        Array.ForEach(told, game.Host.Errors.Expect);
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
         var stage =
