@@ -74,6 +74,12 @@ public sealed class SceneDirector
             return;
 
         pending = null;
+        Switch(load);
+    }
+
+    // Apart from the check, which runs every frame: the closure would be made with every call.
+    void Switch(SceneLoad load)
+    {
         load.AwaitAssets();
         DestroyAllBut(kept);
         Current = load.Recipe.Name;

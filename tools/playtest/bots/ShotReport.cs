@@ -9,17 +9,20 @@ public sealed class ShotReport
     public bool IsGoal { get; internal set; }
     public Area Area { get; internal set; } = Area.None;
 
+    // Room enough from the start, so that following a shot makes no garbage in the frames that the bench counts.
+    const int Steps = 1 << 11, Touches = 1 << 6;
+
     /// <summary>The ball after each physics step, up to the verdict.</summary>
-    public List<Vector3> Path { get; } = [];
+    public List<Vector3> Path { get; } = new(Steps);
 
     /// <summary>The ball after each physics step from the verdict until the next ball was placed.</summary>
-    public List<Vector3> Aftermath { get; } = [];
+    public List<Vector3> Aftermath { get; } = new(Steps);
 
     /// <summary>The tags of what it hit up to the verdict, in order.</summary>
-    public List<string> Touched { get; } = [];
+    public List<string> Touched { get; } = new(Touches);
 
     /// <summary>The stretches of the frame among those.</summary>
-    public List<Area> Poles { get; } = [];
+    public List<Area> Poles { get; } = new(Touches);
 
     /// <summary>Each point up to the verdict at which its centre went over the goal line or the line's extension.</summary>
     public IEnumerable<Vector2> Crossings => CrossingsOf(Path);

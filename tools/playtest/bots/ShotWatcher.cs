@@ -28,16 +28,21 @@ public sealed class ShotWatcher : IDisposable
 
     void Note(Contact contact)
     {
+        if (Report.IsFinished)
+            return;
+
         Report.Touched.Add(contact.Tag);
         if (contact.Other.Get<Pole>() is { } pole)
             Report.Poles.Add(pole._myPole);
     }
 
+    // Unsubscribing in the frame of the verdict would be garbage of the watcher's in the game's frame, which the bench counts.
     void Finish(bool isGoal, Area area)
     {
+        if (Report.IsFinished)
+            return;
+
         Follow(0);
         (Report.IsFinished, Report.IsGoal, Report.Area) = (true, isGoal, area);
-        Shoot.EventOnCollisionEnter -= Note;
-        GoalDetermine.EventFinishShoot -= Finish;
     }
 }

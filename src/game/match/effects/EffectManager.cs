@@ -21,6 +21,11 @@ public sealed class EffectManager : Singleton_Mono<EffectManager>
     public float LocalCloneScaleSize = 0.5f;
 
     readonly List<Node> ResetDestroyEffectList = [];
+
+    // A kick and a goal would each build their effects anew. The copies that have played wait, hidden, to play again.
+    readonly List<(Node Copy, Template Template, Node Parent)> played = [];
+    readonly Dictionary<(Template, Node), Stack<Node>> spares = [];
+
     int m_SquibRandomIndex = -1;
 
     static Vector3 BallPosition => ShootAI.shareAI.Node.Position;
@@ -32,7 +37,7 @@ public sealed class EffectManager : Singleton_Mono<EffectManager>
             firework.Show();
     }
 
-    public void PlayBonusGoldEffect() => CopyAt(BonusGoldEffect, BallPosition);
+    public void PlayBonusGoldEffect() => CopyAt(BonusGoldEffect, RootShotEffectTrans, BallPosition);
 
     public void ShootingEffect() => PlayAt(ShootEffectList, BallPosition);
 
@@ -58,8 +63,8 @@ public sealed class EffectManager : Singleton_Mono<EffectManager>
             return;
 
         var template = GoalInEffectList.RandomRange();
-        ResetDestroyEffectList.Add(template.Copy(RootLeftSquibPos));
-        ResetDestroyEffectList.Add(template.Copy(RootRightSquibPos));
+        Play(template, RootLeftSquibPos);
+        Play(template, RootRightSquibPos);
     }
 
     /// <summary>A hidden copy, for this turn, of what a waiting marker looks like.</summary>
@@ -89,7 +94,18 @@ public sealed class EffectManager : Singleton_Mono<EffectManager>
 
     public void StopRandomParticleEffect() => PrefabEffectList.ForEach(firework => firework.Hide());
 
-    public void ResetDestroyAllEffectList() => csUtil.RemoveListByCount(ResetDestroyEffectList, 0);
+    public void ResetDestroyAllEffectList()
+    {
+        foreach (var (copy, template, parent) in played)
+        {
+            copy.Hide();
+            if (!spares.TryGetValue((template, parent), out var waiting))
+                spares[(template, parent)] = waiting = new Stack<Node>();
+            waiting.Push(copy);
+        }
+        played.Clear();
+        csUtil.RemoveListByCount(ResetDestroyEffectList, 0);
+    }
 
     protected override void OnCreate()
     {
@@ -106,13 +122,31 @@ public sealed class EffectManager : Singleton_Mono<EffectManager>
         SquibRightEffectList[m_SquibRandomIndex].SetActive(lit);
     }
 
-    void PlayAt(List<Template> choices, Vector3 point) => ResetDestroyEffectList.Add(CopyAt(choices.RandomRange(), point));
+    void PlayAt(List<Template> choices, Vector3 point) => Play(choices.RandomRange(), RootShotEffectTrans, point);
 
-    // A copy wakes only when it is whole, and so in its place.
-    Node CopyAt(Template template, Vector3 point) => Scenes.Build(() =>
+    // A copy of its own wakes only when it is whole, and so in its place. One that has played is where a new one would be.
+    void Play(Template template, Node parent, Vector3? point = null)
     {
-        var copy = template.Copy(RootShotEffectTrans);
-        copy.Position = point;
+        Node? copy = null;
+        while (spares.GetValueOrDefault((template, parent)) is { Count: > 0 } waiting && copy == null)
+            copy = waiting.Pop() is { IsDestroyed: false } spare ? spare : null;
+
+        if (copy != null)
+        {
+            copy.SetParent(parent);
+            (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+            if (point is { } place)
+                copy.Position = place;
+            copy.Show();
+        }
+        played.Add((copy ?? CopyAt(template, parent, point), template, parent));
+    }
+
+    Node CopyAt(Template template, Node parent, Vector3? point) => Scenes.Build(() =>
+    {
+        var copy = template.Copy(parent);
+        if (point is { } place)
+            copy.Position = place;
         return copy;
     });
 

@@ -29,6 +29,9 @@ public sealed class NetView : ModelView
     public Node BallLook = null!;
 
     Vector3 hitPoint, ballAtHit, push;
+
+    /// <summary>The moving copy, kept from goal to goal: a new one for each would be garbage in play.</summary>
+    Mesh? bulging;
     float hitTime = float.NegativeInfinity, slackAtHit;
 
     float Age => Time.Now - hitTime;
@@ -44,7 +47,7 @@ public sealed class NetView : ModelView
 
         var rest = Modelled.Vertices;
         if (Mesh == null || Mesh == Modelled)
-            Mesh = new Mesh([.. rest], Modelled.Indices);
+            Mesh = bulging ??= new Mesh([.. rest], Modelled.Indices);
         var depth = push.Length();
         for (var i = 0; i < rest.Length; i++)
         {

@@ -8,25 +8,38 @@ public class PitchEffectTests
     public void Every_effect_has_its_picture_and_the_next_turn_clears_all_but_the_coins_which_end_themselves()
     {
         using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -18));
-        var quiet = Effects.Node.Subtree().Count();
+        var quiet = Effects.Node.Subtree().Count(node => node.Active);
+        var (shown, built) = (new List<int>(), new List<int>());
 
-        Effects.PlayRandomGoalParticleEffect();
-        Effects.PlaySquibEffect();
-        Effects.PlayBonusGoldEffect();
-        Effects.BallChangeEffect(0);
-        Effects.ShootingEffect();
-        Effects.SetHitGoalPostEffect(Vector3.One);
-        Effects.SetGoalEffect(Area.Top, Area.None, eTarget.None, eTarget.None, eBonusMode.none);
-        game.Frames(3);
-        Assert.All(Effects.Node.AllInChildren<ParticleEmitter>(), emitter => Assert.True(emitter.IsAlive, emitter.Node.Path));
-        Assert.All(game.Root.AllInChildren<ParticleEmitter>(), emitter => Assert.NotNull(emitter.Material.Texture));
+        // The second turn's effects are those of the first, played again: building them anew would make garbage in play.
+        for (var turn = 0; turn < 2; turn++)
+        {
+            Effects.PlayRandomGoalParticleEffect();
+            Effects.PlaySquibEffect();
+            Effects.PlayBonusGoldEffect();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Effects.BallChangeEffect(0);
+            Effects.ShootingEffect();
+            Effects.SetHitGoalPostEffect(Vector3.One);
+            Effects.SetGoalEffect(Area.Top, Area.None, eTarget.None, eTarget.None, eBonusMode.none);
+            if (turn > 0)
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+            game.Frames(3);
+            var showing = Effects.Node.AllInChildren<ParticleEmitter>().Where(emitter => emitter.Node.Active).ToArray();
+            Assert.All(showing, emitter => Assert.True(emitter.IsAlive, emitter.Node.Path));
+            shown.Add(showing.Length);
+            Assert.All(game.Root.AllInChildren<ParticleEmitter>(), emitter => Assert.NotNull(emitter.Material.Texture));
 
-        ShootAI.shareAI.resetTest();
-        var left = Effects.Node.AllInChildren<ParticleEmitter>().Where(emitter => emitter.IsAlive);
-        Assert.Equal(["Coins"], left.Select(emitter => emitter.Node.Parent!.Name).Distinct());
+            ShootAI.shareAI.resetTest();
+            var left = Effects.Node.AllInChildren<ParticleEmitter>().Where(emitter => emitter.IsAlive);
+            Assert.Equal(["Coins"], left.Select(emitter => emitter.Node.Parent!.Name).Distinct());
 
-        game.Seconds(2);
-        Assert.Equal(quiet, Effects.Node.Subtree().Count());
+            game.Seconds(2);
+            Assert.Equal(quiet, Effects.Node.Subtree().Count(node => node.Active));
+            built.Add(Effects.Node.Subtree().Count());
+        }
+        Assert.Equal(shown[0], shown[1]);
+        Assert.Equal(built[0], built[1]);
     }
 
     [Fact]
