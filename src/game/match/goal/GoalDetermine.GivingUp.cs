@@ -20,7 +20,7 @@ public sealed partial class GoalDetermine
     /// How near the mouth a ball in front of it may yet go in, while it is in the air or rolls toward it. A parry loops
     /// the ball up just in front of the goal, and its spin can carry it over the line when it lands.
     /// </summary>
-    const float GoalArea = 5.5f;
+    const float NearTheMouth = 5.5f;
 
     /// <summary>Metres a second between the ball's foot and the ground below which it rolls rather than skids.</summary>
     const float SlowestSkid = 0.5f;
@@ -46,7 +46,7 @@ public sealed partial class GoalDetermine
     {
         var (toTheLine, step, least) = (getBottom().Z - _posCur.Z, _posCur - _posPrev, SlowestApproach * Time.Delta);
         var wide = MathF.Max(0, MathF.Max(getLeft().X - _posCur.X, _posCur.X - getRight().X));
-        if (toTheLine <= 0 || new Vector2(wide, toTheLine).Length() >= GoalArea || step.Length() <= least)
+        if (toTheLine <= 0 || new Vector2(wide, toTheLine).Length() >= NearTheMouth || step.Length() <= least)
             return false;
 
         // In the air, or bouncing, it may land with spin and skid anywhere.
