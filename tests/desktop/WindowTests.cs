@@ -83,6 +83,24 @@ public class WindowTests
         Assert.Contains("gold of 9223372036854775808", errors);
     }
 
+    // An empty configuration leaves ALSA nothing to open on any machine, as on one without a sound card, where it would
+    // otherwise fill the terminal with complaints of its own before the game's line.
+    [LinuxFact]
+    public void Without_a_sound_card_the_game_alone_says_so_in_one_line()
+    {
+        using var session = new Session(environment: new Dictionary<string, string>
+        {
+            ["SDL_AUDIODRIVER"] = "alsa", ["ALSA_CONFIG_PATH"] = "/dev/null",
+        });
+
+        session.Click("Consent/Decline", Theme.Blue);
+        session.Game.Until(() => session.Data.Read("game.log").Contains("no audio device"), "the sound was given up");
+        session.Display.AskToClose(session.Window);
+        var (exitCode, errors) = session.Game.AwaitEnd();
+        Assert.Contains("no audio device", Assert.Single(errors.Trim().Split('\n')));
+        Assert.Equal(0, exitCode);
+    }
+
     [LinuxFact]
     public void A_wait_for_the_window_that_outlives_the_game_says_so()
     {
@@ -99,10 +117,10 @@ public class WindowTests
         readonly Driver twin = new(width: 270, height: 480);
 
         /// <param name="prepare">Fills the data folder before the game starts.</param>
-        public Session(Action<ScratchFolder>? prepare = null)
+        public Session(Action<ScratchFolder>? prepare = null, IReadOnlyDictionary<string, string>? environment = null)
         {
             prepare?.Invoke(Data);
-            Game = new GameProcess(Display, "--data-dir", Data.Path, "--size", "270x480");
+            Game = new GameProcess(Display, environment ?? new Dictionary<string, string>(), "--data-dir", Data.Path, "--size", "270x480");
             twin.Host.Locale = new DeviceLocale("de", "DE");
             FreeKickGame.Start(twin.Engine, new GameSettings());
             twin.Seconds(1);

@@ -35,7 +35,10 @@ public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
             Rate = Mixer.Rate, SampleFormat = SdlAudio.FloatSamples, Channels = 2, Frames = FramesAtOnce,
             Callback = Marshal.GetFunctionPointerForDelegate(fill),
         };
-        if (SdlAudio.InitSubSystem(SdlAudio.System) != 0 || SdlAudio.Open(0, 0, wanted, out var got, 0) is not (> 0 and var device))
+        var got = default(SdlAudio.Format);
+        var device = AlsaMessages.Hushed(() =>
+            SdlAudio.InitSubSystem(SdlAudio.System) == 0 ? SdlAudio.Open(0, 0, wanted, out got, 0) : 0);
+        if (device == 0)
         {
             report($"There is no audio device; the game runs without sound. {Sdl.Error}");
             return false;

@@ -10,7 +10,10 @@ sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public GameProcess(VirtualDisplay? display, params string[] flags)
+    public GameProcess(VirtualDisplay? display, params string[] flags) : this(display, new Dictionary<string, string>(), flags) { }
+
+    /// <param name="environment">Set over the player's own, to change what the game finds on the machine.</param>
+    public GameProcess(VirtualDisplay? display, IReadOnlyDictionary<string, string> environment, params string[] flags)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. flags]);
         start.RedirectStandardError = true;
@@ -19,6 +22,8 @@ sealed class GameProcess : IDisposable
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["LANG"] = "de_DE.UTF-8";
         start.Environment["SDL_AUDIODRIVER"] = "none";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
