@@ -22,16 +22,30 @@ sealed class GpuAtlas(GraphicsDevice device) : IDisposable
         if (held != texture)
             (held, applied) = (texture, 0);
         if (applied < texture.Patches.Count)
-            Apply(texture.Patches[applied..], copy);
+            Apply(texture.Patches, copy);
         return copy;
     }
 
     public void Dispose() => copy?.Dispose();
 
-    // A screen that opens brings dozens of pictures at once, and each has a file to decode.
-    void Apply(List<TexturePatch> patches, Texture2D to)
+    // A screen that opens brings dozens of pictures at once, and each has a file to decode. A label that changes in play
+    // brings one, which is painted at once: sharing it out among the cores would cost more, in garbage too.
+    void Apply(List<TexturePatch> all, Texture2D to)
     {
-        applied += patches.Count;
+        const int FewestToShare = 4;
+        if (all.Count - applied < FewestToShare)
+        {
+            while (applied < all.Count)
+            {
+                var patch = all[applied++];
+                using var pixels = patch.Paint();
+                to.Send(pixels, level: 0, patch.X, patch.Y);
+            }
+            return;
+        }
+
+        var patches = all[applied..];
+        applied = all.Count;
         var painted = new SKBitmap[patches.Count];
         Parallel.ForEach(Partitioner.Create(patches, loadBalance: true), (patch, _, index) => painted[index] = patch.Paint());
         foreach (var (patch, pixels) in patches.Zip(painted))

@@ -4,8 +4,14 @@ using Texture = FreeKick.Platform.Texture;
 namespace FreeKick.Desktop;
 
 /// <summary>A picture on its way to the device, or on it. Another thread decodes it, so that no frame need wait.</summary>
-sealed class GpuPicture(GraphicsDevice device, Texture texture, PictureForm form) : IDisposable
+/// <param name="large">
+/// Whether it is one of the pictures that are tens of megabytes while they are decoded. A new stadium brings several at
+/// once, and those are decoded one after another, since together they would swell the game's memory.
+/// </param>
+sealed class GpuPicture(GraphicsDevice device, Texture texture, PictureForm form, bool large) : IDisposable
 {
+    static readonly SemaphoreSlim DecodingLarge = new(1);
+
     Task<Mipmaps>? decoding;
     Texture2D? copy;
 
@@ -16,7 +22,7 @@ sealed class GpuPicture(GraphicsDevice device, Texture texture, PictureForm form
 
     /// <summary>Starts the decoding, if nothing has yet, and says whether only the upload is left to do.</summary>
     public bool AwaitsUpload() =>
-        copy == null && (decoding ??= Task.Run(() => new Mipmaps(texture, form))).IsCompletedSuccessfully;
+        copy == null && (decoding ??= Decode()).IsCompletedSuccessfully;
 
     public Texture2D Upload()
     {
@@ -32,6 +38,19 @@ sealed class GpuPicture(GraphicsDevice device, Texture texture, PictureForm form
         }
         return copy;
     }
+
+    Task<Mipmaps> Decode() => !large ? Task.Run(() => new Mipmaps(texture, form)) : Task.Run(async () =>
+    {
+        await DecodingLarge.WaitAsync();
+        try
+        {
+            return new Mipmaps(texture, form);
+        }
+        finally
+        {
+            DecodingLarge.Release();
+        }
+    });
 
     public void Dispose()
     {

@@ -17,12 +17,13 @@ sealed class Mipmaps : IDisposable
     public Mipmaps(Texture texture, PictureForm form)
     {
         var level = texture.Decode();
-        Format = !form.Packed ? SurfaceFormat.Color : BlockPacker.IsOpaque(level) ? SurfaceFormat.Dxt1 : SurfaceFormat.Dxt5;
+        var opaque = form.Packing != Packing.None && BlockPacker.IsOpaque(level);
+        Format = opaque ? SurfaceFormat.Dxt1 : form.Packing == Packing.All ? SurfaceFormat.Dxt5 : SurfaceFormat.Color;
         while (true)
         {
             var last = !form.Mipmapped || level.Width * level.Height == 1;
             var next = last ? null : Halve(level);
-            levels.Add(form.Packed ? Pack(level) : level);
+            levels.Add(IsPacked ? Pack(level) : level);
             if (next == null)
                 break;
             level = next;

@@ -10,6 +10,9 @@ sealed class TextureCache : IDisposable
     /// <summary>A texture of this many pixels is scenery. Keeping all those would double the game's memory.</summary>
     const int Large = 1_000_000;
 
+    /// <summary>From this many pixels, an opaque texture in the scene is packed: the ball's and the players' skins.</summary>
+    const int Skin = 512 * 512;
+
     const int FramesToKeepSmall = 45 * 30, FramesToKeepLarge = 0;
 
     /// <summary>Once a frame has spent this long on pictures that it doesn't show, the rest wait for the next.</summary>
@@ -24,8 +27,8 @@ sealed class TextureCache : IDisposable
     public TextureCache(GraphicsDevice device)
     {
         this.device = device;
-        small = new(key => new GpuPicture(device, key.Item1, key.Item2), FramesToKeepSmall);
-        large = new(key => new GpuPicture(device, key.Item1, key.Item2), FramesToKeepLarge);
+        small = new(key => new GpuPicture(device, key.Item1, key.Item2, large: false), FramesToKeepSmall);
+        large = new(key => new GpuPicture(device, key.Item1, key.Item2, large: true), FramesToKeepLarge);
         atlas = new GpuAtlas(device);
         CanPack = Sdl.GlExtensionSupported("GL_EXT_texture_compression_s3tc") != 0;
     }
@@ -64,7 +67,7 @@ sealed class TextureCache : IDisposable
     /// twice that large is ever drawn smaller than half its size.
     /// </summary>
     public Texture2D GetFlat(Texture texture) => texture.IsPatched ? atlas.CopyOf(texture) : PictureOf(texture, new(
-        Packed: false, Mipmapped: Math.Max(texture.Width, texture.Height) > 2 * Image.LargestInAtlas)).Copy;
+        Packing.None, Mipmapped: Math.Max(texture.Width, texture.Height) > 2 * Image.LargestInAtlas)).Copy;
 
     public void EndFrame()
     {
@@ -82,9 +85,17 @@ sealed class TextureCache : IDisposable
 
     static bool IsLarge(Texture texture) => texture.Width * texture.Height >= Large;
 
-    // Photographs of the ground are the bulk of the memory. The device decodes blocks of four by four pixels.
-    PictureForm SceneForm(Texture texture) =>
-        new(Packed: CanPack && IsLarge(texture) && texture.Width % 4 == 0 && texture.Height % 4 == 0, Mipmapped: true);
+    // Photographs of the ground are the bulk of the memory, and the skins of the ball and the players most of the rest.
+    // Those are all opaque; what is see-through and smaller than scenery may be lettering. The device decodes blocks of
+    // four by four pixels.
+    PictureForm SceneForm(Texture texture)
+    {
+        var packing = !CanPack || texture.Width % 4 != 0 || texture.Height % 4 != 0 ? Packing.None
+            : IsLarge(texture) ? Packing.All
+            : texture.Width * texture.Height >= Skin ? Packing.Opaque
+            : Packing.None;
+        return new PictureForm(packing, Mipmapped: true);
+    }
 
     GpuPicture PictureOf(Texture texture) => PictureOf(texture, SceneForm(texture));
 
