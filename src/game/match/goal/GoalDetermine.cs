@@ -31,9 +31,10 @@ public sealed partial class GoalDetermine : Component
     /// <summary>The part of the frame that the watched shot touched last.</summary>
     public Area _poleArea { get; private set; } = Area.None;
 
-    bool IsInGoal =>
-        _posCur.Z <= _pointBack.Position.Z && _posCur.X > getLeft().X && _posCur.X < getRight().X
-        && _posCur.Y > 0 && _posCur.Y < getTop().Y;
+    /// <summary>Whether a ball with its centre here is in the goal: over the line, between the posts, under the bar.</summary>
+    public bool Holds(Vector3 ball) =>
+        ball.Z >= getBottom().Z && ball.Z <= _pointBack.Position.Z && ball.X > getLeft().X && ball.X < getRight().X
+        && ball.Y > 0 && ball.Y < getTop().Y;
 
     public Vector3 getLeft() => _pointLeft.Position;
 
@@ -81,7 +82,7 @@ public sealed partial class GoalDetermine : Component
         (_posPrev, _posCur) = (_posCur, Shoot.share.GetWorldBallPos());
         secondsWatched += Time.Delta;
         var overTheLine = _posCur.Z >= getBottom().Z;
-        if (overTheLine && IsInGoal)
+        if (Holds(_posCur))
         {
             _goalCheck = false;
             _posCur = EntryPoint();

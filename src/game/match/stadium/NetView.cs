@@ -30,6 +30,9 @@ public sealed class NetView : ModelView
 
     Vector3 hitPoint, ballAtHit, push;
 
+    /// <summary>For a ball that hit the net from outside the goal, the way out through the sheet that it hit.</summary>
+    Vector3 outward;
+
     /// <summary>The moving copy, kept from goal to goal: a new one for each would be garbage in play.</summary>
     Mesh? bulging;
     float hitTime = float.NegativeInfinity, slackAtHit;
@@ -68,7 +71,11 @@ public sealed class NetView : ModelView
     {
         if (Age < ReleaseSeconds)
         {
-            var inPocket = ballAtHit + push * slackAtHit * Swing(Age, 0);
+            var sunk = push * slackAtHit * Swing(Age, 0);
+
+            // A ball from outside presses the net in, but is never drawn in the goal: the player would see a goal that
+            // the judge rightly doesn't give. It keeps to its side of the sheet, and the net gives way under it.
+            var inPocket = ballAtHit + sunk - outward * MathF.Min(0, Vector3.Dot(sunk, outward));
             var released = Maths.InverseLerp(HoldSeconds, ReleaseSeconds, Age);
             BallLook.Position = Vector3.Lerp(inPocket, BallLook.Parent!.Position, released * (2 - released));
         }
@@ -117,6 +124,7 @@ public sealed class NetView : ModelView
         Shoot.share._effect.Seconds = 0;
         (hitPoint, hitTime) = (contact.Point, Time.Now);
         ballAtHit = hitPoint + contact.Normal * Shoot.share._ball.Radius;
+        outward = GoalDetermine.share.Holds(ballAtHit) ? default : contact.Normal;
         slackAtHit = Modelled.Vertices.MinBy(knot => Vector3.DistanceSquared(knot.Position, hitPoint)).Normal.Length();
 
         // Seen from the kick spot a bulge straight back would hardly show, so it also lifts the net.

@@ -97,6 +97,69 @@ public class StadiumTests
             Vector2.Distance(camera.ToScreen(from).XY(), camera.ToScreen(to).XY());
     }
 
+    [Theory]
+    [InlineData(16, -12, 4.25f, 1.1f)]
+    [InlineData(-16, -12, -4.25f, 1.4f)]
+    public void A_shot_just_wide_into_the_side_netting_dents_it_but_is_never_drawn_inside_the_goal(
+        float spotX, float spotZ, float x, float y)
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(spotX, spotZ));
+        AssertNeverDrawnInTheGoal(game, new Shot(x, y), () => { });
+    }
+
+    /// <summary>As a ball that the keeper tips over, or one that comes back off the boards, does.</summary>
+    [Theory]
+    [InlineData(1, 3.6f, 0.8f, 0, -12, 2)]
+    [InlineData(-3.3f, 3.2f, 1.6f, 0.5f, -9, -1)]
+    [InlineData(0.5f, 1.2f, 3.6f, 0, 0, -12)]
+    public void A_ball_that_comes_down_on_the_roof_or_back_at_the_net_is_never_drawn_inside_the_goal(
+        float x, float y, float z, float towardX, float towardY, float towardZ)
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+        var ball = Shoot.share._ball;
+        AssertNeverDrawnInTheGoal(game, new Shot(0, 4), () =>
+        {
+            game.Until(() => ball.Position.Z > -3);
+            (ball.Node.Position, ball.Velocity) = (new Vector3(x, y, z), new Vector3(towardX, towardY, towardZ));
+        });
+    }
+
+    /// <summary>
+    /// Follows a ball that hits the net from outside on to the next ball. The net gives, but the ball must not be seen in
+    /// the goal: the player would think it a goal, and the judge rightly calls it a miss.
+    /// </summary>
+    static void AssertNeverDrawnInTheGoal(TestGame game, Shot shot, Action then)
+    {
+        var (net, judge, radius) = (Showing<NetView>(), GoalDetermine.share, Shoot.share._ball.Radius);
+        var rest = Drawn(net).Vertices.Select(knot => knot.Position).ToArray();
+        var (touched, verdict) = (false, (bool?)null);
+        Shoot.EventOnCollisionEnter += contact => touched |= contact.Tag == Tags.Net;
+        GoalDetermine.EventFinishShoot += (isGoal, _) => verdict ??= isGoal;
+
+        game.Swipe(new Kicker(game).Plan(shot).Swipe);
+        then();
+        var (dent, deepest, shown) = (0f, float.NegativeInfinity, Vector3.Zero);
+        for (var frame = 0; !Kicker.IsTurnOpen && frame * Driver.FrameSeconds < 15; frame++)
+        {
+            dent = MathF.Max(dent, rest.Zip(Drawn(net).Vertices, (knot, drawn) => Vector3.Distance(knot, drawn.Position)).Max());
+            if (Overlap(net.BallLook.Position) > deepest)
+                (deepest, shown) = (Overlap(net.BallLook.Position), net.BallLook.Position);
+            game.Frames(1);
+        }
+
+        Assert.True(touched);
+        Assert.False(verdict);
+        Assert.InRange(dent, 0.1f, 1.5f);
+        Assert.True(deepest <= 0, $"The ball was drawn {deepest:F2} m into the goal, at {shown}.");
+
+        // How far the ball reaches into the goal: over the line, and nearer than its radius to the posts, the bar or the back.
+        float Overlap(Vector3 ball) => new[]
+        {
+            ball.X - (judge.getLeft().X - radius), judge.getRight().X + radius - ball.X,
+            judge.getTop().Y + radius - ball.Y, ball.Z - judge.getBottom().Z, judge._pointBack.Position.Z + radius - ball.Z,
+        }.Min();
+    }
+
     [Fact]
     public void The_lobby_frames_its_ball_above_the_panels_and_its_light_stays_off_the_pitch()
     {
