@@ -101,6 +101,24 @@ public class WindowTests
         Assert.Equal(0, exitCode);
     }
 
+    // Coming back by a click into the window brings the focus and the press together. Going away opened the pause panel,
+    // but no frame has shown it yet: the press must not land on one of its buttons.
+    [LinuxFact]
+    public void The_click_that_brings_the_window_back_to_a_stage_presses_nothing_on_the_pause_panel()
+    {
+        using var session = new Session();
+        session.Click("Consent/Decline", Theme.Blue);
+        session.Click("Title/Start", Theme.Go);
+        session.Click("DailyGift/OK", Theme.Go);
+        session.Click("Stage1", Theme.Blue);
+        session.Click("Tutorial/GoOn", Theme.Go);
+
+        session.GoAwayUntilPaused();
+        session.ComeBackByClicking("PausePanel/Restart");
+
+        Assert.True(session.Sees("PausePanel/Resume", Theme.Go), "The click that brought the window back restarted the stage.");
+    }
+
     [LinuxFact]
     public void A_wait_for_the_window_that_outlives_the_game_says_so()
     {
@@ -145,6 +163,7 @@ public class WindowTests
         /// </summary>
         public void Click(string path, Color face)
         {
+            twin.Until(() => twin.CanClick(path));
             AwaitFace(path, face);
             var point = twin.Showing(path)!.ScreenRect.Center;
             var (x, y) = ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
@@ -157,17 +176,47 @@ public class WindowTests
         /// Waits until the window shows a control's face in about this colour, somewhere along its middle row: a button's
         /// face beside its caption, a check box's rim. The grass of the pitch is still too far from the green of a button.
         /// </summary>
-        public void AwaitFace(string path, Color color)
+        public void AwaitFace(string path, Color color) => Game.Until(() => Sees(path, color), $"{path} was seen");
+
+        /// <summary>
+        /// Moves the focus off the window and back until the window shows the pause panel that going away opens, and then
+        /// off again. Without a window manager the window has the focus only once it is given it.
+        /// </summary>
+        public void GoAwayUntilPaused()
+        {
+            // The first time away only clears the advert mark.
+            twin.LeaveAndReturn();
+            twin.LeaveAndReturn();
+            twin.Seconds(1);
+
+            var root = Display.Do("search --maxdepth 0 \"\"");
+            Game.Until(() =>
+            {
+                Display.Do($"windowfocus --sync {Window} sleep 0.2 windowfocus {root} sleep 0.5 windowfocus --sync {Window}");
+                Thread.Sleep(300);
+                return Sees("PausePanel/Resume", Theme.Go);
+            }, "the pause panel was seen");
+            Display.Do($"windowfocus {root} sleep 0.5");
+        }
+
+        /// <summary>Gives the window the focus and clicks a control in the same breath, as a click into a window behind does.</summary>
+        public void ComeBackByClicking(string path)
+        {
+            var point = twin.Showing(path)!.ScreenRect.Center;
+            var (x, y) = ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
+            Display.Do($"windowfocus {Window} mousemove --window {Window} {x} {y} mousedown 1 mouseup 1 sleep 3");
+        }
+
+        /// <summary>Whether the window shows a control's face in about this colour now.</summary>
+        public bool Sees(string path, Color color)
         {
             var face = twin.Showing(path)!.ScreenRect;
             var (left, width) = ((int)face.Min.X, (int)MathF.Ceiling(face.Max.X) - (int)face.Min.X);
             var y = twin.Engine.Screen.Height - (int)face.Center.Y;
-            Game.Until(
-                () => Display.Row(Window, left, y, width).Any(seen => Vector3.Distance(Rgb(seen), Rgb(color)) < 0.15f),
-                $"{path} was seen");
-
-            static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+            return Display.Row(Window, left, y, width).Any(seen => Vector3.Distance(Rgb(seen), Rgb(color)) < 0.15f);
         }
+
+        static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
         public void Escape()
         {

@@ -34,15 +34,21 @@ sealed class WindowEvents : IDisposable
         if (inputWaits)
             laidOutFor = engine.Screen.Size;
 
+        // The click that brings the window back is heard together with its return, before the picture of the pause panel
+        // that going away opened has ever been shown: it would press a button that the player never saw.
+        var cameBack = false;
         while (heard.TryPeek(out var next) && !(inputWaits && next.Event.Type != SdlEventType.Window))
         {
             heard.Dequeue();
             if (next.Event.Type == SdlEventType.Window)
             {
+                var wasAway = engine.InBackground;
                 Note(next.Event.WindowChange);
                 engine.SetBackground(unfocused || minimised);
+                cameBack |= wasAway && !engine.InBackground;
             }
-            else if (!engine.InBackground && Translate(next.Event, next.Point) is { } input)
+            else if (!engine.InBackground && Translate(next.Event, next.Point) is { } input
+                && !(cameBack && input.Kind is InputKind.PointerDown or InputKind.PointerUp))
             {
                 engine.Input.Post(input);
             }
