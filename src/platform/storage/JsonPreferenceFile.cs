@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -12,6 +13,8 @@ namespace FreeKick.Platform;
 public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<string> report) : IPreferenceFile
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly string draft = path + ".new", backup = path + ".bak";
     bool backupSkipped;
@@ -84,37 +87,55 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         return bytes.WrittenSpan.ToArray();
     }
 
+    // Read token by token, so that a value nested however deep is still one value that costs only itself, and is passed
+    // over in one sweep.
     static Dictionary<string, object>? Parse(byte[] contents)
     {
+        // The byte order mark of a file edited by hand is passed over.
+        var text = contents.AsSpan();
+        if (text.StartsWith("\uFEFF"u8))
+            text = text[3..];
+
         try
         {
-            // As a stream, so that the byte order mark of a file edited by hand is passed over.
-            using var json = JsonDocument.Parse(new MemoryStream(contents));
+            var json = new Utf8JsonReader(text, AnyDepth);
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                return null;
+
             var values = new Dictionary<string, object>();
-            foreach (var (key, value) in json.RootElement.EnumerateObject().Select(entry => (entry.Name, entry.Value)))
-                values[key] = ValueOf(value);
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = json.GetString()!;
+                json.Read();
+                values[key] = ValueOf(ref json, text);
+            }
+
+            // Past the object's end only blanks may follow, which the reader checks as it looks for more.
+            while (json.Read()) { }
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
             return null;
         }
     }
 
-    static object ValueOf(JsonElement value)
+    static object ValueOf(ref Utf8JsonReader json, ReadOnlySpan<byte> text)
     {
+        long start = json.TokenStartIndex;
         try
         {
-            if (value.ValueKind == JsonValueKind.String)
-                return value.GetString()!;
-            if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
+            if (json.TokenType == JsonTokenType.String)
+                return json.GetString()!;
+            if (json.TokenType == JsonTokenType.Number && json.TryGetInt32(out int number))
                 return number;
         }
         catch (InvalidOperationException)
         {
             // A text with half of a surrogate pair can't be decoded; it is kept as it was written.
         }
-        return new ForeignValue(value.GetRawText());
+        json.Skip();
+        return new ForeignValue(StrictUtf8.GetString(text[(int)start..(int)json.BytesConsumed]));
     }
 
     Dictionary<string, object>? ReadSound(string file)

@@ -68,18 +68,14 @@ public class JsonPreferenceFileTests
         }
     }
 
+    public static TheoryData<string> OddValues =>
+    [
+        "null", "true", "1.5", "1e3", "-1e400", "{}", "[1]", "3000000000", "-2147483649", "9223372036854775808",
+        "\"\\ud800\"", "{\"deep\": [1, {\"er\": null}]}", new string('[', 1000) + new string(']', 1000),
+    ];
+
     [Theory]
-    [InlineData("null")]
-    [InlineData("true")]
-    [InlineData("1.5")]
-    [InlineData("1e3")]
-    [InlineData("{}")]
-    [InlineData("[1]")]
-    [InlineData("3000000000")]
-    [InlineData("-2147483649")]
-    [InlineData("9223372036854775808")]
-    [InlineData("\"\\ud800\"")]
-    [InlineData("{\"deep\": [1, {\"er\": null}]}")]
+    [MemberData(nameof(OddValues))]
     public void A_value_of_another_kind_costs_only_itself_and_is_written_back_as_it_stands(string odd)
     {
         Open().Write(Old);
