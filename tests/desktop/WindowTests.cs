@@ -101,8 +101,8 @@ public class WindowTests
         Assert.Equal(0, exitCode);
     }
 
-    // Coming back by a click into the window brings the focus and the press together. Going away opened the pause panel,
-    // but no frame has shown it yet: the press must not land on one of its buttons.
+    // Coming back by a click into the window brings the focus and the press together, in one frame or in two. Going away
+    // opened the pause panel, which the player has yet to take in: the press must not land on one of its buttons.
     [LinuxFact]
     public void The_click_that_brings_the_window_back_to_a_stage_presses_nothing_on_the_pause_panel()
     {
@@ -113,10 +113,12 @@ public class WindowTests
         session.Click("Stage1", Theme.Blue);
         session.Click("Tutorial/GoOn", Theme.Go);
 
-        session.GoAwayUntilPaused();
-        session.ComeBackByClicking("PausePanel/Restart");
-
-        Assert.True(session.Sees("PausePanel/Resume", Theme.Go), "The click that brought the window back restarted the stage.");
+        foreach (var pause in new[] { 0, 0.1 })
+        {
+            session.GoAwayUntilPaused();
+            session.ComeBackByClicking("PausePanel/Restart", pause);
+            Assert.True(session.Sees("PausePanel/Resume", Theme.Go), $"A click {pause} s after the return restarted the stage.");
+        }
     }
 
     [LinuxFact]
@@ -199,12 +201,16 @@ public class WindowTests
             Display.Do($"windowfocus {root} sleep 0.5");
         }
 
-        /// <summary>Gives the window the focus and clicks a control in the same breath, as a click into a window behind does.</summary>
-        public void ComeBackByClicking(string path)
+        /// <summary>
+        /// Gives the window the focus and clicks a control in the same breath, as a click into a window behind does, or
+        /// that many seconds later, which leaves the game a frame or more between them.
+        /// </summary>
+        public void ComeBackByClicking(string path, double pause)
         {
             var point = twin.Showing(path)!.ScreenRect.Center;
             var (x, y) = ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
-            Display.Do($"windowfocus {Window} mousemove --window {Window} {x} {y} mousedown 1 mouseup 1 sleep 3");
+            Display.Do(FormattableString.Invariant(
+                $"windowfocus {Window} sleep {pause} mousemove --window {Window} {x} {y} mousedown 1 mouseup 1 sleep 3"));
         }
 
         /// <summary>Whether the window shows a control's face in about this colour now.</summary>

@@ -22,6 +22,8 @@ enum SdlWindowChange : byte { Exposed = 3, Resized = 6, Minimised = 7, Maximised
 readonly struct SdlEvent
 {
     [FieldOffset(0)] public readonly SdlEventType Type;
+    /// <summary>When SDL heard it, in milliseconds since it started.</summary>
+    [FieldOffset(4)] public readonly uint Milliseconds;
     [FieldOffset(12)] public readonly SdlWindowChange WindowChange;
     [FieldOffset(13)] public readonly byte KeyRepeat;
     [FieldOffset(20)] public readonly int KeyCode;

@@ -8,6 +8,9 @@ sealed class WindowEvents : IDisposable
 {
     const int LeftButton = 1, KeypadEnter = 0x40000058;
 
+    // Quicker than anyone takes in a screen and aims at it, slower than the events of one click.
+    const uint ReturnMilliseconds = 300;
+
     readonly Queue<(SdlEvent Event, Vector2 Point)> heard = new();
     readonly Sdl.EventWatch watch;
     readonly nint window;
@@ -15,6 +18,9 @@ sealed class WindowEvents : IDisposable
 
     // A window counts as focused until it loses the focus: without a window manager it never gets any.
     bool unfocused, minimised;
+
+    uint? cameBackAt;
+    bool pressOfTheReturn;
 
     public WindowEvents(nint window)
     {
@@ -34,9 +40,6 @@ sealed class WindowEvents : IDisposable
         if (inputWaits)
             laidOutFor = engine.Screen.Size;
 
-        // The click that brings the window back is heard together with its return, before the picture of the pause panel
-        // that going away opened has ever been shown: it would press a button that the player never saw.
-        var cameBack = false;
         while (heard.TryPeek(out var next) && !(inputWaits && next.Event.Type != SdlEventType.Window))
         {
             heard.Dequeue();
@@ -45,13 +48,32 @@ sealed class WindowEvents : IDisposable
                 var wasAway = engine.InBackground;
                 Note(next.Event.WindowChange);
                 engine.SetBackground(unfocused || minimised);
-                cameBack |= wasAway && !engine.InBackground;
+                if (wasAway && !engine.InBackground)
+                    cameBackAt = next.Event.Milliseconds;
             }
             else if (!engine.InBackground && Translate(next.Event, next.Point) is { } input
-                && !(cameBack && input.Kind is InputKind.PointerDown or InputKind.PointerUp))
+                && !IsPartOfTheReturn(next.Event, input.Kind))
             {
                 engine.Input.Post(input);
             }
+        }
+    }
+
+    // The click that brings the window back comes together with its return, before the player has seen the picture that
+    // it returns to, such as the pause panel that going away opened: it would press a button that the player never saw.
+    // Its press and release come a moment after the focus, whether in the same frame or the next; both are let go.
+    bool IsPartOfTheReturn(in SdlEvent sdl, InputKind kind)
+    {
+        switch (kind)
+        {
+            case InputKind.PointerDown:
+                pressOfTheReturn = cameBackAt is { } back && unchecked(sdl.Milliseconds - back) < ReturnMilliseconds;
+                return pressOfTheReturn;
+            case InputKind.PointerUp when pressOfTheReturn:
+                pressOfTheReturn = false;
+                return true;
+            default:
+                return false;
         }
     }
 
