@@ -1,4 +1,5 @@
 using System.Globalization;
+using StackTraceHidden = System.Diagnostics.StackTraceHiddenAttribute;
 
 namespace FreeKick.Game;
 
@@ -27,6 +28,7 @@ public static partial class Debug
 
     public static void LogWarningCat(params ReadOnlySpan<object?> args) { }
 
+    [StackTraceHidden]
     public static void LogError(object? message, object? context = null)
     {
         var text = $"{message}";
@@ -34,18 +36,22 @@ public static partial class Debug
     }
 
     /// <summary>Forms the message even where nobody keeps it, so that a format that doesn't match its arguments fails.</summary>
+    [StackTraceHidden]
     public static void LogErrorFormat(string format, params ReadOnlySpan<object?> args) =>
         NoteError(format, string.Format(CultureInfo.InvariantCulture, format, args));
 
+    [StackTraceHidden]
     public static void LogErrorFormat(Node? context, string format, params ReadOnlySpan<object?> args) =>
         LogErrorFormat(format, args);
 
+    [StackTraceHidden]
     public static void LogException(Exception exception, object? context = null)
     {
         var text = $"{exception.GetType().Name}: {exception.Message}";
         NoteError(text, text);
     }
 
+    [StackTraceHidden]
     public static void Assert(bool condition, string? message = null, params ReadOnlySpan<object?> args)
     {
         if (condition)
@@ -56,6 +62,7 @@ public static partial class Debug
     }
 
     // Code that runs outside a game, as a routine in a test may, has nobody to tell.
+    [StackTraceHidden]
     static void NoteError(string form, string message) => Engine.CurrentOrNone?.Host.NoteError(form, message);
 
     /// <summary>Stops in the debugger, if one is attached.</summary>

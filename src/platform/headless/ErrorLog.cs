@@ -29,6 +29,7 @@ public sealed class ErrorLog
     /// <summary>Says that an error of this form, or with this message, must come at least once.</summary>
     public void Expect(string formOrMessage) => expected.Add(formOrMessage);
 
+    [StackTraceHidden]
     public void Add(string form, string message)
     {
         if (byMessage.TryGetValue(message, out var known))
@@ -37,8 +38,9 @@ public sealed class ErrorLog
             return;
         }
 
-        // Only the first of each message pays for its stack, so that a repeated one costs little.
-        var error = new NotedError(form, message, new StackTrace(2, fNeedFileInfo: true).ToString());
+        // Only the first of each message pays for its stack, so that a repeated one costs little. The calls that carry it
+        // here hide themselves, which still holds once the compiler has folded some of them into their callers.
+        var error = new NotedError(form, message, new StackTrace(fNeedFileInfo: true).ToString());
         byMessage[message] = error;
         inOrder.Add(error);
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace FreeKick.Platform;
 
 /// <summary>
@@ -31,6 +33,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void Report(string message) => Reports.Add(message);
 
+    [StackTraceHidden]
     public void NoteError(string form, string message) => Errors.Add(form, message);
 
     public void OpenPage(string address)

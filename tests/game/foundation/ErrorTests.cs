@@ -32,7 +32,10 @@ public sealed class ErrorTests
                 ("An assertion failed.", "An assertion failed.", 1),
             ],
             game.Host.Errors.All.Select(error => (error.Form, error.Message, error.Count)));
-        Assert.Contains(nameof(Every_kind_of_error_is_kept_with_its_count_and_nothing_else_is), game.Host.Errors.All[0].Origin);
+        // The first call named is the one that noted it, however the compiler folded the calls that carried it.
+        const string test = nameof(Every_kind_of_error_is_kept_with_its_count_and_nothing_else_is);
+        var here = $"   at {typeof(ErrorTests).FullName}.{test}()";
+        Assert.All(game.Host.Errors.All, error => Assert.StartsWith(here, error.Origin));
     }
 
     [Fact]
