@@ -1,5 +1,6 @@
 namespace FreeKick.Game.Tests;
 
+[Collection(GarbageCounting.Name)]
 public sealed class PlayGarbageTests
 {
     /// <summary>

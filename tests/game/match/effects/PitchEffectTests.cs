@@ -1,5 +1,6 @@
 namespace FreeKick.Game.Tests;
 
+[Collection(GarbageCounting.Name)]
 public class PitchEffectTests
 {
     static EffectManager Effects => EffectManager.GetI;
