@@ -51,6 +51,30 @@ public sealed class LostStageTests
         }
     }
 
+    [Theory]
+    [InlineData(OneBall, 0)]
+    [InlineData("ModeGame=notmiss GoalCount=1", 0)]
+    [InlineData("ModeGame=timeattack GoalCount=1 TimeAttack=5", 0.4f)]
+    public void The_ball_that_lost_the_stage_lies_where_it_went_until_a_continue_lays_the_next(string row, float late)
+    {
+        using var game = Reached(3, [row, Easy]).StartStage(3);
+        if (late > 0)
+            game.Until(() => game.Screens._PlayingUI.GetRemineSec() < late);
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+
+        game.Miss();
+        game.AwaitButton("Continue/Buy");
+
+        // A ball laid ready would lie at least fifteen metres out.
+        Assert.Equal((0, true), (turns, Shoot.share.IsShoot));
+        Assert.InRange(Shoot.share.GetWorldBallPos().Z, -8, 10);
+
+        game.Click("Continue/Buy");
+        game.Until(() => Kicker.IsTurnOpen);
+        Assert.Equal(1, turns);
+    }
+
     [Fact]
     public void Continuing_after_too_many_points_takes_the_last_goal_back()
     {
