@@ -50,7 +50,7 @@ public sealed class Kicker(Driver game, Unsteadiness? hand = null)
             swipe = hand.Blur(swipe);
         }
 
-        var watcher = new ShotWatcher();
+        var watcher = new ShotWatcher(game);
         var deadline = Time.Now + LongestShot;
         game.Swipe(swipe);
         if (Shoot.share.IsShoot)

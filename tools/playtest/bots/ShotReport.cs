@@ -18,6 +18,14 @@ public sealed class ShotReport
     /// <summary>The ball after each physics step from the verdict until the next ball was placed.</summary>
     public List<Vector3> Aftermath { get; } = new(Steps);
 
+    /// <summary>
+    /// By frame from the verdict until the next ball, what the camera stood in or right against, if a watcher looked.
+    /// </summary>
+    public List<string> Cramped { get; } = new(Steps);
+
+    /// <summary>The frames from the verdict until the next ball in which the camera saw neither the ball nor the goal.</summary>
+    public int AstrayFrames { get; internal set; }
+
     /// <summary>The tags of what it hit up to the verdict, in order.</summary>
     public List<string> Touched { get; } = new(Touches);
 

@@ -6,8 +6,18 @@ namespace FreeKick.Playtest;
 /// </summary>
 public sealed class ShotWatcher : IDisposable
 {
-    public ShotWatcher()
+    readonly Driver? screen;
+    readonly AftermathView? view;
+
+    /// <param name="screen">Where to look at the picture after the verdict, each frame until the next ball; not at all without it.</param>
+    public ShotWatcher(Driver? screen = null)
     {
+        this.screen = screen;
+        if (screen != null)
+        {
+            view = new AftermathView();
+            screen.Stepped += Look;
+        }
         Engine.Current.Simulating += Follow;
         Shoot.EventOnCollisionEnter += Note;
         GoalDetermine.EventFinishShoot += Finish;
@@ -18,6 +28,7 @@ public sealed class ShotWatcher : IDisposable
 
     public void Dispose()
     {
+        screen?.Stepped -= Look;
         Engine.Current.Simulating -= Follow;
         Shoot.EventOnCollisionEnter -= Note;
         GoalDetermine.EventFinishShoot -= Finish;
@@ -25,6 +36,17 @@ public sealed class ShotWatcher : IDisposable
     }
 
     void Follow(float _) => (Report.IsFinished ? Report.Aftermath : Report.Path).Add(Shoot.share._ball.Position);
+
+    void Look()
+    {
+        if (!Report.IsFinished || view == null)
+            return;
+
+        if (view.Against() is { } tag)
+            Report.Cramped.Add(tag);
+        if (AftermathView.IsAstray())
+            Report.AstrayFrames++;
+    }
 
     void Note(Contact contact)
     {

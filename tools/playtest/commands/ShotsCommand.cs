@@ -10,10 +10,11 @@ public static class ShotsCommand
     public static Command Create()
     {
         Option<int> count = Runner.Number("--count", "How many shots to play.", 2000), seed = Runner.Seed();
-        return Runner.Command("shots", "Checks the judge on random swipes.", [count, seed], arguments =>
+        Option<int> stage = Runner.Number("--stage", "Kicks from the spots of this stage, at what it asks; 0 from anywhere.", 0, least: 0);
+        return Runner.Command("shots", "Checks the judge on random swipes.", [count, seed, stage], arguments =>
         {
             var errors = new ErrorTally();
-            var shots = Play(arguments.GetValue(count), arguments.GetValue(seed), errors);
+            var shots = Play(arguments.GetValue(count), arguments.GetValue(seed), errors, arguments.GetValue(stage));
             errors.Tell();
             var figures = new
             {
@@ -22,28 +23,32 @@ public static class ShotsCommand
                 unfinished = shots.Count(shot => !shot.IsFinished),
                 misjudged = shots.Count(shot => shot.IsMisjudged),
                 lateGoals = shots.Count(shot => shot.IsLateGoal),
+                cramped = Tally(shots.SelectMany(shot => shot.Cramped)),
+                astray = shots.Sum(shot => shot.AstrayFrames),
                 areas = Tally(shots.Where(shot => shot.IsGoal).Select(shot => shot.Area.ToString())),
                 frame = Tally(shots.SelectMany(shot => shot.Poles).Select(pole => pole.ToString())),
                 touched = Tally(shots.SelectMany(shot => shot.Touched.Distinct())),
                 errors = errors.Errors,
                 expected = errors.Expected,
             };
-            return new Outcome(figures, figures is { unfinished: 0, misjudged: 0, lateGoals: 0, errors.Count: 0 });
+            return new Outcome(
+                figures, figures is { unfinished: 0, misjudged: 0, lateGoals: 0, cramped.Count: 0, astray: 0, errors.Count: 0 });
         });
     }
 
     /// <param name="count">How many shots to play.</param>
     /// <param name="seed">The seed of the games' and the player's chance.</param>
     /// <param name="errors">Keeps the errors that the games note; without it, one that nobody foresaw fails its game.</param>
-    public static ShotReport[] Play(int count, int seed, ErrorTally? errors = null) =>
+    /// <param name="stage">The number of the stage whose spots and asked area to play, or 0 for any spot and area.</param>
+    public static ShotReport[] Play(int count, int seed, ErrorTally? errors = null, int stage = 0) =>
     [
         .. Runner.InParallel(
                 (count + ShotsPerGame - 1) / ShotsPerGame,
-                game => PlayGame(Math.Min(ShotsPerGame, count - game * ShotsPerGame), unchecked(seed * 10_007 + game), errors))
+                game => PlayGame(Math.Min(ShotsPerGame, count - game * ShotsPerGame), unchecked(seed * 10_007 + game), errors, stage))
             .SelectMany(shots => shots),
     ];
 
-    static List<ShotReport> PlayGame(int count, int seed, ErrorTally? errors)
+    static List<ShotReport> PlayGame(int count, int seed, ErrorTally? errors, int stage)
     {
         var chance = new RandomSource(~seed);
         var practice = new Practice
@@ -57,7 +62,7 @@ public static class ShotsCommand
 
         using var game = TestGame.NewPlayer(seed: seed);
         errors?.Watch(game);
-        game.InPractice(practice);
+        game.InPractice(stage > 0 ? LikeStage(practice, stage - 1) : practice);
         var kicker = new Kicker(game);
         var shots = new List<ShotReport>();
         while (shots.Count < count && shots is not [.., { IsFinished: false }])
@@ -72,6 +77,23 @@ public static class ShotsCommand
         if (shots is [.., { IsFinished: true }])
             kicker.AwaitTurn();
         return shots;
+    }
+
+    // The spots of a stage's row are distances out and across; the practice takes them as places on the pitch.
+    static Practice LikeStage(Practice practice, int row)
+    {
+        var stage = csStatic.instance.mis.misTable.StageAt(row)
+            ?? throw new ArgumentOutOfRangeException(nameof(row), row + 1, "The mission table has no such stage.");
+        var (minX, maxX, minZ, maxZ) = stage.BallPosition switch
+        {
+            [var a, var b, var c, var d] => (a, b, c, d),
+            _ => throw new InvalidOperationException($"Stage {row + 1} has no spots."),
+        };
+        return practice with
+        {
+            Spots = new Rect(new Vector2(-maxX, -maxZ), new Vector2(-minX, -minZ)),
+            Asked = (E_PostNWallSideType)stage.Values[eMisCSV.PostNWallSide],
+        };
     }
 
     // Most swipes go roughly at the goal, as a player's do. The rest start anywhere, and go anywhere that kicks.

@@ -49,10 +49,15 @@ public sealed class CameraProduceMotion : Singleton_Mono<CameraProduceMotion>
         if (!ISRandomCameraPos || RandomPosCameraArr.Length == 0)
             return;
 
+        // A goal given before the ball came near enough has set the camera coasting, which would drag it off the viewpoint.
         CameraManager.share.SetDirectStopCameraMoveTween();
+        CameraManager.share.StopBreakMoveTween();
         var viewpoint = Dice.Pick(RandomPosCameraArr);
         (MainCameraTrans.Position, MainCameraTrans.Rotation) = (viewpoint.Position, viewpoint.Rotation);
         CameraManager.share.SetAllCameraFov(RandomProduceFovVal);
+
+        // The view still follows the ball, but a viewpoint beside or behind the goal has boards and stands at its back.
+        CameraManager.share.HoldView();
     }
 
     /// <summary>Whether each physics step begins by putting the time scale back to 1.</summary>

@@ -79,6 +79,51 @@ public class CameraTests
         }
     }
 
+    /// <summary>A practice in which every shot is cinematic, and cuts to the one viewpoint that it keeps.</summary>
+    static TestGame CinematicFrom(Vector3 spot, Func<Vector3, bool> keeps)
+    {
+        var game = TestGame.NewPlayer().InPractice(Practice.At(spot.X, spot.Z));
+        var cinematic = CameraProduceMotion.GetI;
+        cinematic.SlowMotionType = E_SlowMotionType.Always;
+        cinematic.RandomPosCameraArr = [.. cinematic.RandomPosCameraArr.Where(node => keeps(node.Position))];
+        Assert.Single(cinematic.RandomPosCameraArr);
+        return game;
+    }
+
+    [Fact]
+    public void A_ball_that_goes_behind_the_viewpoint_beside_the_goal_never_turns_it_round_to_the_boards()
+    {
+        using var game = CinematicFrom(new Vector3(-8.5f, 0, -15.5f), point => point.X > 0 && point.Z > 0);
+        game.Swipe(new Kicker(game).Plan(new Shot(0, 1.5f)).Swipe);
+        game.Until(() => CameraProduceMotion.GetI.m_ProduceMotionActive, seconds: 3);
+
+        // As a rebound off the stands drops past it, toward the boards at its back.
+        var (ball, viewpoint) = (Shoot.share._ball, Rig.Position);
+        (ball.Node.Position, ball.Velocity) = (new Vector3(viewpoint.X - 1, 3, 3), new Vector3(1, 0, 3));
+        var view = new AftermathView();
+        for (var frame = 0; frame < 4 / Driver.FrameSeconds; frame++)
+        {
+            game.Frames();
+            Assert.Null(view.Against());
+            Assert.False(AftermathView.IsAstray(), $"{Rig.Forward} with the ball at {ball.Node.Position}");
+        }
+    }
+
+    [Fact]
+    public void A_cut_after_a_goal_is_given_stays_at_its_viewpoint()
+    {
+        using var game = CinematicFrom(new Vector3(0, 0, -22), point => point.X < 0 && point.Z < 0);
+        var cinematic = CameraProduceMotion.GetI;
+        cinematic.ProduceMotionRange = 0;
+        Assert.True(new Kicker(game).Kick(new Shot(2.5f, 1.8f)).IsGoal);
+
+        // A ball judged in the far corner comes within the cut's reach only as it drops into the net.
+        cinematic.SetCameraRandomPos();
+        game.Seconds(1);
+
+        Assert.Equal(cinematic.RandomPosCameraArr[0].Position, Rig.Position);
+    }
+
     [Fact]
     public void The_camera_coasts_after_a_goal_that_the_cinematic_took_but_never_cut_to()
     {

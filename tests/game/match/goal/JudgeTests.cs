@@ -9,9 +9,18 @@ public class JudgeTests
 
         Assert.Equal(500, shots.Length);
         Assert.DoesNotContain(shots, shot => !shot.IsFinished || shot.IsMisjudged || shot.IsLateGoal);
+        Assert.DoesNotContain(shots, shot => shot.Cramped.Count > 0 || shot.AstrayFrames > 0);
         Assert.InRange(shots.Count(shot => shot.IsGoal), 100, 400);
         Assert.Equal(Enum.GetValues<Area>(), shots.Select(shot => shot.Area).Distinct().Order());
         Assert.Equal(5, shots.SelectMany(shot => shot.Poles).Distinct().Count());
+    }
+
+    [Fact]
+    public void From_the_spots_out_to_the_side_no_shot_leaves_the_camera_against_the_scenery_or_turned_away()
+    {
+        var shots = ShotsCommand.Play(count: 500, seed: 2, stage: 44);
+
+        Assert.DoesNotContain(shots, shot => !shot.IsFinished || shot.Cramped.Count > 0 || shot.AstrayFrames > 0);
     }
 
     [Theory]
