@@ -206,7 +206,7 @@ public sealed class CameraManager : Component
     static float Widened(float fov) =>
         2 * MathF.Atan(MathF.Tan(fov / 2 * Maths.DegToRad) * Screen.Height / FramedHeight) * Maths.RadToDeg;
 
-    /// <summary>Keeps the view, while it follows the ball, within a few tens of degrees of the way it now faces.</summary>
+    /// <summary>Keeps the view, while it follows the ball, close to the way that it now faces.</summary>
     public void HoldView() => CameraSmoothLookAt.anchor = _cameraMain.Forward;
 
     void StopFollowing()

@@ -17,7 +17,8 @@ public sealed class SmoothLookAt : Component
     /// </summary>
     public Vector3? anchor;
 
-    public float reach = 40;
+    /// <summary>Less than half the width that an upright window sees, so that what the anchor faced stays in the picture.</summary>
+    public float reach = 15;
 
     protected override void OnLateFrame()
     {
