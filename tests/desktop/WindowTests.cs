@@ -56,7 +56,14 @@ public class WindowTests
 
         using var display = new VirtualDisplay();
         using var second = new GameProcess(display, "--data-dir", session.Data.Path);
-        second.Until(() => File.Exists(session.Data.PathOf("lock")), "the second copy held the folder");
+        // The lock file is made a moment before it is held; its line is written once it is. Reading the line would take
+        // a lock of its own.
+        var lockFile = new FileInfo(session.Data.PathOf("lock"));
+        second.Until(() =>
+        {
+            lockFile.Refresh();
+            return lockFile is { Exists: true, Length: > 0 };
+        }, "the second copy held the folder");
         session.Click("Consent/Term", Theme.Sky);
         session.Game.Until(() => session.Data.Read("preferences.json.this-copy-1").Contains("GDPRAGREE"), "the first copy saved");
 
