@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace FreeKick.Desktop.Tests;
 
 public class WindowTests
@@ -120,11 +123,12 @@ public class WindowTests
         session.Click("Stage1", Theme.Blue);
         session.Click("Tutorial/GoOn", Theme.Go);
 
+        var muted = false;
         foreach (var pause in new[] { 0, 0.1 })
         {
             session.GoAwayUntilPaused();
             session.ComeBackByClicking("PausePanel/Restart", pause);
-            Assert.True(session.Sees("PausePanel/Resume", Theme.Go), $"A click {pause} s after the return restarted the stage.");
+            session.SwitchMusicOnThePausePanel(muted = !muted, $"A click {pause} s after the return restarted the stage.");
         }
     }
 
@@ -174,8 +178,7 @@ public class WindowTests
         {
             twin.Until(() => twin.CanClick(path));
             AwaitFace(path, face);
-            var point = twin.Showing(path)!.ScreenRect.Center;
-            var (x, y) = ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
+            var (x, y) = PointOf(path);
             Display.Do($"mousemove --window {Window} {x} {y} mousedown 1 mouseup 1");
             twin.Click(path);
             twin.Seconds(6);
@@ -214,10 +217,55 @@ public class WindowTests
         /// </summary>
         public void ComeBackByClicking(string path, double pause)
         {
-            var point = twin.Showing(path)!.ScreenRect.Center;
-            var (x, y) = ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
+            var (x, y) = PointOf(path);
             Display.Do(FormattableString.Invariant(
-                $"windowfocus {Window} sleep {pause} mousemove --window {Window} {x} {y} mousedown 1 mouseup 1 sleep 3"));
+                $"windowfocus {Window} sleep {pause} mousemove --window {Window} {x} {y} mousedown 1 mouseup 1"));
+        }
+
+        /// <summary>
+        /// Clicks the pause panel's music switch until the save says that the music is off, or on, as asked, while the
+        /// panel must stay up. The game hears this click after every earlier one, so a panel that takes it has outlived
+        /// them all, however slowly the game runs; a wait of some seconds would end too soon on a slow machine.
+        /// </summary>
+        public void SwitchMusicOnThePausePanel(bool muted, string otherwise)
+        {
+            var (x, y) = PointOf("PausePanel/Music");
+            var clicked = default(Stopwatch);
+            Game.Until(() =>
+            {
+                Assert.True(Sees("PausePanel/Resume", Theme.Go), otherwise);
+                if (IsMusicStoredAs(muted))
+                    return true;
+
+                // Half a second keeps the press apart from the return; a press that the game took for part of the return
+                // all the same, being too slow to hear the two apart, is sent again.
+                if (clicked == null || clicked.Elapsed > TimeSpan.FromSeconds(3))
+                {
+                    Display.Do($"sleep 0.5 mousemove --window {Window} {x} {y} mousedown 1 mouseup 1");
+                    clicked = Stopwatch.StartNew();
+                }
+                return false;
+            }, $"the pause panel's music switch was stored as {(muted ? "off" : "on")}");
+        }
+
+        bool IsMusicStoredAs(bool muted)
+        {
+            try
+            {
+                using var save = JsonDocument.Parse(Data.Read("preferences.json"));
+                using var options = JsonDocument.Parse(save.RootElement.GetProperty("OptionD").GetString()!);
+                return options.RootElement.GetProperty("Music").ToString() == (muted ? "false" : "true");
+            }
+            catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or IOException)
+            {
+                return false;
+            }
+        }
+
+        (int X, int Y) PointOf(string path)
+        {
+            var point = twin.Showing(path)!.ScreenRect.Center;
+            return ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
         }
 
         /// <summary>Whether the window shows a control's face in about this colour now.</summary>
