@@ -55,9 +55,23 @@ public sealed class AftermathView
     /// <summary>How far the line of view may turn from both the ball and the goal before the player has lost them.</summary>
     public const float LostDegrees = 60;
 
-    /// <summary>Whether the camera has turned far away from both the ball and the middle of the goal.</summary>
+    static readonly Vector3 GoalMiddle = new(0, 1.2f, 0);
+
+    /// <summary>
+    /// Whether the camera has turned far away from both the ball and the middle of the goal: further than it takes to
+    /// lose them from the picture, so that a camera a little slow to catch up with a wild ball is not counted.
+    /// </summary>
     public static bool IsAstray() =>
-        OffTheLineOfView(Shoot.share.GetWorldBallPos()) > LostDegrees && OffTheLineOfView(new Vector3(0, 1.2f, 0)) > LostDegrees;
+        OffTheLineOfView(Shoot.share.GetWorldBallPos()) > LostDegrees && OffTheLineOfView(GoalMiddle) > LostDegrees;
+
+    /// <summary>Whether the picture shows the ball or the middle of the goal.</summary>
+    public static bool ShowsBallOrGoal() => InPicture(Shoot.share.GetWorldBallPos()) || InPicture(GoalMiddle);
+
+    static bool InPicture(Vector3 point)
+    {
+        var seen = Shoot.share._mainCam.ToScreen(point);
+        return seen.Z > 0 && seen.X >= 0 && seen.X <= Screen.Width && seen.Y >= 0 && seen.Y <= Screen.Height;
+    }
 
     static float OffTheLineOfView(Vector3 point)
     {

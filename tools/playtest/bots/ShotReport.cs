@@ -23,7 +23,9 @@ public sealed class ShotReport
     /// </summary>
     public List<string> Cramped { get; } = new(Steps);
 
-    /// <summary>The frames from the verdict until the next ball in which the camera saw neither the ball nor the goal.</summary>
+    /// <summary>
+    /// The frames from the verdict until the next ball in which the camera had turned far from both the ball and the goal.
+    /// </summary>
     public int AstrayFrames { get; internal set; }
 
     /// <summary>The tags of what it hit up to the verdict, in order.</summary>

@@ -106,6 +106,7 @@ public class CameraTests
             game.Frames();
             Assert.Null(view.Against());
             Assert.False(AftermathView.IsAstray(), $"{Rig.Forward} with the ball at {ball.Node.Position}");
+            Assert.True(AftermathView.ShowsBallOrGoal(), $"{Rig.Forward} with the ball at {ball.Node.Position}");
         }
     }
 
