@@ -39,9 +39,17 @@ public class MissionTableTests
         Array.ForEach(told, game.Host.Errors.Expect);
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
-        var stage =
-            MissionTable.Parse(MissionSheet.Of("Score= BallMinX= BallMinZ= TargetMinScale=0 TargetMaxScale=0.0")).StageAt(0)!;
-        CultureInfo.CurrentCulture = before;
+        Stage stage;
+        try
+        {
+            var sheet = MissionSheet.Of("Score= BallMinX= BallMinZ= TargetMinScale=0 TargetMaxScale=0.0");
+            stage = MissionTable.Parse(sheet).StageAt(0)!;
+        }
+        finally
+        {
+            // A parse that throws must not leave the odd culture to the tests that run next on this thread.
+            CultureInfo.CurrentCulture = before;
+        }
 
         Assert.Equal(120, stage.Values[eMisCSV.Score]);
         Assert.Equal([-15, 0, 16.5f, 20], stage.BallPosition);
