@@ -1,0 +1,48 @@
+using FreeKick.Release;
+
+// What the packing script needs that no tool on a Linux machine does for it:
+//   seal APP                       signs a macOS application ad hoc, bundle and all, then checks it as "check" does
+//   check APP                      reads a sealed application back and names every fault
+//   windows-names EXE [FILE-NAME]  names the program FILE-NAME in its version resource, and prints the resource's texts
+try
+{
+    switch (args)
+    {
+        case ["seal", var app]:
+            new Bundle(app).Seal();
+            return Check(app);
+        case ["check", var app]:
+            return Check(app);
+        case ["windows-names", var program, .. var rest] when rest.Length <= 1:
+            var bytes = File.ReadAllBytes(program);
+            if (rest is [var name])
+            {
+                VersionResource.Replace(bytes, "OriginalFilename", name, program);
+                VersionResource.Replace(bytes, "InternalName", name, program);
+                File.WriteAllBytes(program, bytes);
+            }
+            foreach (var (key, value) in VersionResource.Read(bytes, program))
+                Console.WriteLine($"{key}: {value}");
+            return 0;
+        default:
+            Console.Error.WriteLine("Usage: seal APP | check APP | windows-names EXE [FILE-NAME]");
+            return 2;
+    }
+}
+catch (Exception e) when (e is IOException or InvalidDataException or FormatException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+
+static int Check(string app)
+{
+    var report = new Bundle(app).Check();
+    foreach (var fault in report.Faults)
+        Console.Error.WriteLine(fault);
+    if (report.Faults.Count > 0)
+        return 1;
+    Console.WriteLine($"{Path.GetFileName(Path.TrimEndingDirectorySeparator(app))}: sealed, {report.Files} files of which " +
+        $"{report.Libraries} libraries, Info.plist bound, needs macOS {report.MinimumSystem?.ToString(report.MinimumSystem.Build == 0 ? 2 : 3)} at least.");
+    return 0;
+}
