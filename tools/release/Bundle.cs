@@ -100,8 +100,9 @@ sealed class Bundle
         try
         {
             var onDisk = Files(info).Select(Relative).ToDictionary(file => file, file => Path.Combine(contents, file), StringComparer.Ordinal);
-            files = onDisk.Count;
-            faults.AddRange(ResourceSeal.Check(Plist.ReadDictionary(Path.Combine(contents, SealFile)), onDisk));
+            var seal = Plist.ReadDictionary(Path.Combine(contents, SealFile));
+            faults.AddRange(ResourceSeal.Check(seal, onDisk));
+            files = ((IDictionary<string, object>)seal["files2"]).Count;
         }
         catch (Exception e) when (e is FormatException or IOException)
         {

@@ -1,0 +1,33 @@
+namespace FreeKick.Release.Tests;
+
+public class VersionResourceTests
+{
+    // Any library that the compiler builds carries the version resource that it writes for a Windows program.
+    static byte[] Library() => File.ReadAllBytes(typeof(VersionResource).Assembly.Location);
+
+    [Fact]
+    public void The_texts_are_the_games_own_and_the_file_name_can_be_replaced_by_one_as_long()
+    {
+        var library = Library();
+        var texts = VersionResource.Read(library, "library");
+        Assert.Equal("Free Kick", texts["ProductName"]);
+        Assert.Equal("The Free Kick developers", texts["CompanyName"]);
+        Assert.StartsWith("Copyright © ", texts["LegalCopyright"]);
+        Assert.Equal("FreeKick.Release.dll", texts["OriginalFilename"]);
+
+        VersionResource.Replace(library, "OriginalFilename", "FreeKick.Release.exe", "library");
+        var renamed = VersionResource.Read(library, "library");
+        Assert.Equal("FreeKick.Release.exe", renamed["OriginalFilename"]);
+        Assert.Equal(texts.Where(t => t.Key != "OriginalFilename"), renamed.Where(t => t.Key != "OriginalFilename"));
+    }
+
+    [Fact]
+    public void A_name_of_another_length_or_a_file_that_is_no_program_is_refused_with_a_reason()
+    {
+        var e = Assert.Throws<InvalidDataException>(() => VersionResource.Replace(Library(), "OriginalFilename", "Game.exe", "library"));
+        Assert.Equal("library: its OriginalFilename \"FreeKick.Release.dll\" can only be replaced by a text as long, and \"Game.exe\" is not.",
+            e.Message);
+        Assert.Equal("notes: it is no Windows program.",
+            Assert.Throws<InvalidDataException>(() => VersionResource.Read("plain text, long enough to have a header......"u8.ToArray(), "notes")).Message);
+    }
+}
