@@ -51,14 +51,16 @@ public sealed class BundleTests : IDisposable
 
         var seal = Seal();
         var files2 = (IDictionary<string, object>)seal["files2"];
-        Assert.Equal(["MacOS/Game.dll", "MacOS/libsound.dylib", "Resources/assets/stage & wall.txt", "Resources/en.lproj/InfoPlist.strings"],
-            files2.Keys);
+        string[] sealedFiles = ["MacOS/Game.dll", "MacOS/libsound.dylib", "Resources/assets/stage & wall.txt",
+            "Resources/en.lproj/InfoPlist.strings"];
+        Assert.Equal(sealedFiles, files2.Keys);
         var asset = Entry(seal, "files2", "Resources/assets/stage & wall.txt");
         Assert.Equal(SHA256.HashData("a stage"u8), (byte[])asset["hash2"]);
         Assert.Equal(SHA1.HashData("a stage"u8), (byte[])asset["hash"]);
         Assert.Equal(true, Entry(seal, "files2", "Resources/en.lproj/InfoPlist.strings")["optional"]);
-        Assert.Equal(SHA1.HashData("a stage"u8), (byte[])((IDictionary<string, object>)seal["files"])["Resources/assets/stage & wall.txt"]);
-        Assert.False(((IDictionary<string, object>)seal["files"]).ContainsKey("MacOS/Game.dll"));
+        var files = (IDictionary<string, object>)seal["files"];
+        Assert.Equal(SHA1.HashData("a stage"u8), (byte[])files["Resources/assets/stage & wall.txt"]);
+        Assert.False(files.ContainsKey("MacOS/Game.dll"));
 
         // The library is left with the program's processor alone, signed, and known by the hash of its code directory.
         var library = MachO.Read(File.ReadAllBytes(Path.Combine(Contents, "MacOS/libsound.dylib")), "library");
@@ -70,7 +72,8 @@ public sealed class BundleTests : IDisposable
 
         var program = MachO.Read(File.ReadAllBytes(Path.Combine(Contents, "MacOS/Game")), "program").CheckSignature();
         Assert.Equal("org.example.game", program.Identifier);
-        Assert.Equal(SHA256.HashData(File.ReadAllBytes(Path.Combine(Contents, "Info.plist"))), program.Special(CodeSignature.InfoSlot));
+        Assert.Equal(SHA256.HashData(File.ReadAllBytes(Path.Combine(Contents, "Info.plist"))),
+            program.Special(CodeSignature.InfoSlot));
         Assert.Equal(SHA256.HashData(File.ReadAllBytes(Path.Combine(Contents, "_CodeSignature/CodeResources"))),
             program.Special(CodeSignature.ResourcesSlot));
 
@@ -97,7 +100,8 @@ public sealed class BundleTests : IDisposable
     public void A_bundle_changed_after_sealing_fails_its_check_by_name(string change, string fault)
     {
         new Bundle(app).Seal();
-        string asset = Path.Combine(Contents, "Resources/assets/stage & wall.txt"), library = Path.Combine(Contents, "MacOS/libsound.dylib");
+        string asset = Path.Combine(Contents, "Resources/assets/stage & wall.txt");
+        string library = Path.Combine(Contents, "MacOS/libsound.dylib");
         switch (change)
         {
             case "change an asset": File.WriteAllText(asset, "a harder stage"); break;
@@ -106,7 +110,8 @@ public sealed class BundleTests : IDisposable
             case "change Info.plist": File.AppendAllText(Path.Combine(Contents, "Info.plist"), " "); break;
             case "change the seal": File.AppendAllText(Path.Combine(Contents, "_CodeSignature/CodeResources"), " "); break;
             case "re-sign the library":
-                File.WriteAllBytes(library, MachO.Read(File.ReadAllBytes(library), "library").SignedAdHoc("other", new CodeSignature.Bound()));
+                var other = MachO.Read(File.ReadAllBytes(library), "library").SignedAdHoc("other", new CodeSignature.Bound());
+                File.WriteAllBytes(library, other);
                 break;
             case "change the library":
                 var bytes = File.ReadAllBytes(library);

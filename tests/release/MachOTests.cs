@@ -50,7 +50,8 @@ public class MachOTests
         var changed = (byte[])signed.Clone();
         int requirements = changed.AsSpan().LastIndexOf(new byte[] { 0xfa, 0xde, 0x0c, 0x01 });
         changed[requirements + 11] = 1; // a count of requirements where there are none
-        Assert.Contains("requirements", Assert.Throws<InvalidDataException>(() => MachO.Read(changed, "tiny").CheckSignature()).Message);
+        var e = Assert.Throws<InvalidDataException>(() => MachO.Read(changed, "tiny").CheckSignature());
+        Assert.Contains("requirements", e.Message);
         Assert.Throws<InvalidDataException>(() => MachO.Read(signed[..^40], "tiny").CheckSignature());
     }
 
@@ -73,7 +74,8 @@ public class MachOTests
         Assert.Equal(arm, MachO.Thin(universal, MachO.Arm64, "both"));
         Assert.Equal(intel, MachO.Thin(universal, MachO.X64, "both"));
         Assert.Same(arm, MachO.Thin(arm, MachO.Arm64, "arm"));
-        var e = Assert.Throws<InvalidDataException>(() => MachO.Thin(TinyMachO.Universal((MachO.X64, intel)), MachO.Arm64, "intel"));
+        var onlyIntel = TinyMachO.Universal((MachO.X64, intel));
+        var e = Assert.Throws<InvalidDataException>(() => MachO.Thin(onlyIntel, MachO.Arm64, "intel"));
         Assert.Equal("intel: it has no part for arm64.", e.Message);
 
         // A Java class starts with the same four bytes.

@@ -24,10 +24,14 @@ public class VersionResourceTests
     [Fact]
     public void A_name_of_another_length_or_a_file_that_is_no_program_is_refused_with_a_reason()
     {
-        var e = Assert.Throws<InvalidDataException>(() => VersionResource.Replace(Library(), "OriginalFilename", "Game.exe", "library"));
-        Assert.Equal("library: its OriginalFilename \"FreeKick.Release.dll\" can only be replaced by a text as long, and \"Game.exe\" is not.",
+        var e = Assert.Throws<InvalidDataException>(
+            () => VersionResource.Replace(Library(), "OriginalFilename", "Game.exe", "library"));
+        Assert.Equal(
+            "library: its OriginalFilename \"FreeKick.Release.dll\" can only be replaced by a text as long, " +
+            "and \"Game.exe\" is not.",
             e.Message);
+        var text = "plain text, long enough to have a header ......................"u8.ToArray();
         Assert.Equal("notes: it is no Windows program.",
-            Assert.Throws<InvalidDataException>(() => VersionResource.Read("plain text, long enough to have a header......"u8.ToArray(), "notes")).Message);
+            Assert.Throws<InvalidDataException>(() => VersionResource.Read(text, "notes")).Message);
     }
 }

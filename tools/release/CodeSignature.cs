@@ -44,7 +44,8 @@ static class CodeSignature
         Wrapper.Length;
 
     static int DirectorySize(string identifier, long codeLimit, bool bindsResources) =>
-        DirectoryHeader + Encoding.UTF8.GetByteCount(identifier) + 1 + (SpecialCount(bindsResources) + Pages(codeLimit)) * HashSize;
+        DirectoryHeader + Encoding.UTF8.GetByteCount(identifier) + 1 +
+        (SpecialCount(bindsResources) + Pages(codeLimit)) * HashSize;
 
     static int SpecialCount(bool bindsResources) => bindsResources ? ResourcesSlot : RequirementsSlot;
 
@@ -57,7 +58,8 @@ static class CodeSignature
         bool bindsResources = bound.Resources != null;
         int special = SpecialCount(bindsResources), pages = Pages(code.Length);
         var directory = new byte[DirectorySize(identifier, code.Length, bindsResources)];
-        int identOffset = DirectoryHeader, hashOffset = identOffset + Encoding.UTF8.GetByteCount(identifier) + 1 + special * HashSize;
+        int identOffset = DirectoryHeader;
+        int hashOffset = identOffset + Encoding.UTF8.GetByteCount(identifier) + 1 + special * HashSize;
 
         var d = directory.AsSpan();
         BinaryPrimitives.WriteUInt32BigEndian(d[0..], DirectoryMagic);
@@ -91,7 +93,8 @@ static class CodeSignature
         BinaryPrimitives.WriteUInt32BigEndian(b[4..], (uint)blob.Length);
         BinaryPrimitives.WriteUInt32BigEndian(b[8..], 3);
         int at = SuperBlobHeader + 3 * IndexEntry, entry = SuperBlobHeader;
-        foreach (var (type, content) in new[] { (DirectorySlot, directory), (RequirementsIndex, Requirements), (SignatureIndex, Wrapper) })
+        var parts = new[] { (DirectorySlot, directory), (RequirementsIndex, Requirements), (SignatureIndex, Wrapper) };
+        foreach (var (type, content) in parts)
         {
             BinaryPrimitives.WriteUInt32BigEndian(b[entry..], type);
             BinaryPrimitives.WriteUInt32BigEndian(b[(entry + 4)..], (uint)at);
@@ -113,7 +116,9 @@ static class CodeSignature
     {
         Exception Fault(string what) => new InvalidDataException($"{where}: {what}");
         uint U32(ReadOnlySpan<byte> s, int at) =>
-            at >= 0 && at + 4 <= s.Length ? BinaryPrimitives.ReadUInt32BigEndian(s[at..]) : throw Fault("the signature is cut short.");
+            at >= 0 && at + 4 <= s.Length
+                ? BinaryPrimitives.ReadUInt32BigEndian(s[at..])
+                : throw Fault("the signature is cut short.");
 
         if (U32(signature, 0) != SuperBlobMagic)
             throw Fault("the signature doesn't start as a signature does.");
@@ -137,7 +142,7 @@ static class CodeSignature
         if (directory.IsEmpty || U32(directory, 0) != DirectoryMagic)
             throw Fault("the signature has no code directory.");
         if (U32(directory, 8) < Version)
-            throw Fault($"the code directory is of version {U32(directory, 8):x}, older than one that names the program's own code.");
+            throw Fault($"the code directory is of version {U32(directory, 8):x}, too old to name the program's own code.");
 
         uint flags = U32(directory, 12);
         int hashOffset = (int)U32(directory, 16), identOffset = (int)U32(directory, 20);
@@ -172,7 +177,8 @@ static class CodeSignature
         }
         if (requirements.IsEmpty || U32(requirements, 0) != RequirementsMagic)
             throw Fault("the signature has no requirements.");
-        if (special >= RequirementsSlot && !SHA256.HashData(requirements).AsSpan().SequenceEqual(specialSlots[RequirementsSlot - 1]))
+        if (special < RequirementsSlot ||
+            !SHA256.HashData(requirements).AsSpan().SequenceEqual(specialSlots[RequirementsSlot - 1]))
             throw Fault("the requirements don't match their hash.");
 
         return new Directory(identifier, flags, codeLimit, specialSlots, pageHashes,

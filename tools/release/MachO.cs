@@ -100,8 +100,10 @@ sealed class MachO
             var arch = file.AsSpan(8 + i * entry);
             if ((int)BinaryPrimitives.ReadUInt32BigEndian(arch) != cpu)
                 continue;
-            long offset = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(arch[8..]) : BinaryPrimitives.ReadUInt32BigEndian(arch[8..]);
-            long size = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(arch[16..]) : BinaryPrimitives.ReadUInt32BigEndian(arch[12..]);
+            long offset = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(arch[8..])
+                : BinaryPrimitives.ReadUInt32BigEndian(arch[8..]);
+            long size = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(arch[16..])
+                : BinaryPrimitives.ReadUInt32BigEndian(arch[12..]);
             if (offset + size > file.Length)
                 throw new InvalidDataException($"{where}: its part for {CpuName(cpu)} runs past the end of the file.");
             return file.AsSpan((int)offset, (int)size).ToArray();
@@ -184,8 +186,10 @@ sealed class MachO
 
     static Version Nibbles(uint v) => new((int)(v >> 16), (int)(v >> 8) & 0xff, (int)v & 0xff);
 
-    uint U32(int at) => at + 4 <= bytes.Length ? BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(at)) : throw Fault("it is cut short.");
-    ulong U64(int at) => at + 8 <= bytes.Length ? BinaryPrimitives.ReadUInt64LittleEndian(bytes.AsSpan(at)) : throw Fault("it is cut short.");
+    uint U32(int at) =>
+        at + 4 <= bytes.Length ? BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(at)) : throw Fault("it is cut short.");
+    ulong U64(int at) =>
+        at + 8 <= bytes.Length ? BinaryPrimitives.ReadUInt64LittleEndian(bytes.AsSpan(at)) : throw Fault("it is cut short.");
     static void W32(byte[] to, int at, uint value) => BinaryPrimitives.WriteUInt32LittleEndian(to.AsSpan(at), value);
     static void W64(byte[] to, int at, ulong value) => BinaryPrimitives.WriteUInt64LittleEndian(to.AsSpan(at), value);
 }

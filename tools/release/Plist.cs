@@ -60,7 +60,8 @@ static class Plist
     {
         var text = new StringBuilder();
         text.Append("<?xml version=\"1.0\" encoding=\"UTF-8\"?>\n")
-            .Append("<!DOCTYPE plist PUBLIC \"-//Apple//DTD PLIST 1.0//EN\" \"http://www.apple.com/DTDs/PropertyList-1.0.dtd\">\n")
+            .Append("<!DOCTYPE plist PUBLIC \"-//Apple//DTD PLIST 1.0//EN\" ")
+            .Append("\"http://www.apple.com/DTDs/PropertyList-1.0.dtd\">\n")
             .Append("<plist version=\"1.0\">\n");
         Write(text, value, 0);
         text.Append("</plist>\n");
@@ -88,7 +89,9 @@ static class Plist
                 text.Append(indent).Append("</array>\n");
                 break;
             case string s: text.Append(indent).Append("<string>").Append(Escape(s)).Append("</string>\n"); break;
-            case byte[] data: text.Append(indent).Append("<data>").Append(Convert.ToBase64String(data)).Append("</data>\n"); break;
+            case byte[] data:
+                text.Append(indent).Append("<data>").Append(Convert.ToBase64String(data)).Append("</data>\n");
+                break;
             case long or int: text.Append(indent).Append("<integer>").Append(value).Append("</integer>\n"); break;
             case bool b: text.Append(indent).Append(b ? "<true/>\n" : "<false/>\n"); break;
             default: throw new ArgumentException($"A property list can't hold a {value.GetType().Name}.");

@@ -42,7 +42,9 @@ static int Check(string app)
         Console.Error.WriteLine(fault);
     if (report.Faults.Count > 0)
         return 1;
-    Console.WriteLine($"{Path.GetFileName(Path.TrimEndingDirectorySeparator(app))}: sealed, {report.Files} files of which " +
-        $"{report.Libraries} libraries, Info.plist bound, needs macOS {report.MinimumSystem?.ToString(report.MinimumSystem.Build == 0 ? 2 : 3)} at least.");
+    var least = report.MinimumSystem?.ToString(report.MinimumSystem.Build == 0 ? 2 : 3);
+    Console.WriteLine($"{Path.GetFileName(Path.TrimEndingDirectorySeparator(app))} sealed: {report.Files} files, " +
+        $"{report.Libraries} of them libraries; Info.plist bound; LSMinimumSystemVersion {report.StatedSystem}, " +
+        $"and its code needs macOS {least}");
     return 0;
 }
