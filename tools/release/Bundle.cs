@@ -53,7 +53,11 @@ sealed class Bundle
         int cpu = 0;
         Version? needed = null;
 
-        void Needs(MachO code) => needed = code.MinimumSystem > needed ? code.MinimumSystem : needed ?? code.MinimumSystem;
+        void Needs(MachO code)
+        {
+            if (code.MinimumSystem > needed)
+                needed = code.MinimumSystem;
+        }
 
         try
         {
@@ -84,7 +88,7 @@ sealed class Bundle
             {
                 var library = MachO.Read(File.ReadAllBytes(path), Relative(path));
                 Needs(library);
-                if (library.Cpu != cpu)
+                if (cpu != 0 && library.Cpu != cpu)
                     faults.Add($"{Relative(path)} is built for {MachO.CpuName(library.Cpu)}, " +
                         $"the program for {MachO.CpuName(cpu)}.");
                 library.CheckSignature();

@@ -31,7 +31,9 @@ static class ResourceSeal
         {
             true => new Rule(pattern, 1, false, false, false),
             IDictionary<string, object> rule => new Rule(pattern,
-                rule.TryGetValue("weight", out var weight) ? (int)(long)weight : 1,
+                !rule.TryGetValue("weight", out var weight) ? 1
+                    : weight is long w ? (int)w
+                    : throw new FormatException($"The seal's rule {pattern} has a weight that is no number."),
                 rule.TryGetValue("omit", out var omit) && omit is true,
                 rule.TryGetValue("optional", out var optional) && optional is true,
                 rule.TryGetValue("nested", out var nested) && nested is true),
@@ -42,6 +44,8 @@ static class ResourceSeal
     static Rule R(string pattern, int weight = 1, bool omit = false, bool optional = false, bool nested = false) =>
         new(pattern, weight, omit, optional, nested);
 
+    // The rules that an application's seal has always had, so that a Mac reads each file as it expects: the older list
+    // holds only the resources, the current one everything, with the libraries where code goes known by their signatures.
     static readonly Rule[] Rules =
     [
         R("^Resources/"),
