@@ -122,25 +122,27 @@ static class CodeSignature
 
         if (U32(signature, 0) != SuperBlobMagic)
             throw Fault("the signature doesn't start as a signature does.");
-        int length = (int)U32(signature, 4), count = (int)U32(signature, 8);
+        uint length = U32(signature, 4), count = U32(signature, 8);
         if (length > signature.Length)
             throw Fault("the signature is longer than the room the file gives it.");
-        signature = signature[..length];
+        signature = signature[..(int)length];
 
         ReadOnlySpan<byte> directory = default, requirements = default;
         for (int i = 0; i < count; i++)
         {
             uint type = U32(signature, SuperBlobHeader + i * IndexEntry);
-            int offset = (int)U32(signature, SuperBlobHeader + i * IndexEntry + 4);
-            int size = (int)U32(signature, offset + 4);
-            if (offset + size > signature.Length)
+            long offset = U32(signature, SuperBlobHeader + i * IndexEntry + 4);
+            long size = offset <= signature.Length - 8 ? U32(signature, (int)offset + 4) : 0;
+            if (size < 8 || offset + size > signature.Length)
                 throw Fault("a part of the signature runs past its end.");
-            var part = signature.Slice(offset, size);
+            var part = signature.Slice((int)offset, (int)size);
             if (type == DirectorySlot) directory = part;
             else if (type == RequirementsIndex) requirements = part;
         }
         if (directory.IsEmpty || U32(directory, 0) != DirectoryMagic)
             throw Fault("the signature has no code directory.");
+        if (directory.Length < DirectoryHeader)
+            throw Fault("the code directory is cut short.");
         if (U32(directory, 8) < Version)
             throw Fault($"the code directory is of version {U32(directory, 8):x}, too old to name the program's own code.");
 
@@ -156,7 +158,8 @@ static class CodeSignature
             throw Fault($"the signature covers {codeLimit} bytes, but the code before it has {code.Length}.");
         if (pages != Pages(codeLimit))
             throw Fault($"the code directory has {pages} page hashes for {Pages(codeLimit)} pages.");
-        if (hashOffset - special * HashSize < identOffset || hashOffset + pages * HashSize > directory.Length)
+        if (special is < 0 or > 16 || identOffset < DirectoryHeader ||
+            (long)hashOffset - special * HashSize < identOffset || (long)hashOffset + (long)pages * HashSize > directory.Length)
             throw Fault("the code directory's hashes lie outside it.");
         int end = directory[identOffset..].IndexOf((byte)0);
         if (end < 0)
