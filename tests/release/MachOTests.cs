@@ -56,6 +56,30 @@ public class MachOTests
     }
 
     [Fact]
+    public void Whatever_byte_of_a_signature_is_damaged_the_check_tells_it_as_a_fault_of_the_file_or_finds_it_harmless()
+    {
+        var file = TinyMachO.Make();
+        var signed = MachO.Read(file, "tiny").SignedAdHoc("tiny", Nothing);
+        int hashes = 0;
+        for (int at = (file.Length + 15) & ~15; at < signed.Length; at++)
+            foreach (byte change in new byte[] { 0x01, 0x80, 0xff })
+            {
+                var damaged = (byte[])signed.Clone();
+                damaged[at] ^= change;
+                try
+                {
+                    MachO.Read(damaged, "tiny").CheckSignature();
+                }
+                catch (InvalidDataException e) when (e.Message.StartsWith("tiny: "))
+                {
+                    hashes += e.Message.Contains("match") ? 1 : 0;
+                }
+            }
+        // Each byte of the page hashes and of the hash of the requirements is one that matters.
+        Assert.True(hashes >= 3 * 32 * 6, $"only {hashes} changes were found in the hashes");
+    }
+
+    [Fact]
     public void A_file_without_room_for_the_signature_command_is_refused_with_a_reason()
     {
         var crowded = TinyMachO.Make(sectionAt: 32 + 152 + 72 + 24 + 8);
