@@ -53,6 +53,26 @@ public sealed class StartupTests : IDisposable
             line => Assert.Contains("already running", line));
     }
 
+    // A pipe kept the game waiting before its window for ever, with no word.
+    [LinuxTheory]
+    [InlineData("preferences.json", true, "preferences.json is a pipe or a device, not a file.")]
+    [InlineData("settings.json", true, "settings.json is a pipe or a device, not a file.")]
+    [InlineData("preferences.json", false, "preferences.json is a folder, not a file.")]
+    [InlineData("settings.json", false, "settings.json is a folder, not a file.")]
+    public void A_save_or_settings_that_is_no_file_stops_the_start_with_a_line_that_says_what_it_is(
+        string name, bool pipe, string mention)
+    {
+        if (pipe)
+            data.MakePipe(name);
+        else
+            Directory.CreateDirectory(data.PathOf(name));
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", data.Path);
+
+        game.AssertRefusedWithOneLine(mention);
+        Assert.Contains(mention, data.Read("game.log"));
+    }
+
     [Fact]
     public void Malformed_settings_stop_the_start()
     {

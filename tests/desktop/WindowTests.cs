@@ -77,6 +77,31 @@ public class WindowTests
         Assert.Equal(0, exitCode);
     }
 
+    // Links that someone else put where the game keeps its lock, the draft of its save and its log.
+    [LinuxFact]
+    public void A_session_writes_through_no_link_in_the_data_folder()
+    {
+        string[] names = ["lock", "preferences.json.new", "game.log"];
+        using var elsewhere = new ScratchFolder();
+        using var session = new Session(data =>
+        {
+            foreach (var name in names)
+                File.CreateSymbolicLink(data.PathOf(name), elsewhere.Write(name, $"precious {name}"));
+        });
+
+        session.Click("Consent/Term", Theme.Sky);
+        session.AwaitConsent();
+        session.Display.AskToClose(session.Window);
+
+        Assert.Equal(0, session.Game.AwaitEnd().ExitCode);
+        Assert.All(names, name => Assert.Equal($"precious {name}", elsewhere.Read(name)));
+        Assert.All(names[..2], name => Assert.False(Path.Exists(session.Data.PathOf(name)) && IsLink(name)));
+        Assert.Contains("game.log was a link, not a file", session.Data.Read("game.log"));
+        Assert.Contains("lock of the data folder was a link", session.Data.Read("game.log"));
+
+        bool IsLink(string name) => new FileInfo(session.Data.PathOf(name)).LinkTarget != null;
+    }
+
     [LinuxFact]
     public void Gold_beyond_the_purse_is_told_on_standard_error_with_the_record_it_is_in()
     {

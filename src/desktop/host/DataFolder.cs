@@ -74,7 +74,9 @@ sealed class DataFolder : IDisposable
     {
         try
         {
-            var file = new FileStream(Lock, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var (file, replaced) = PlainFile.OpenOwn(Lock, held: true);
+            if (replaced != null)
+                GameLog.Append(Log, $"The lock of the data folder was {replaced}, not a file; the game holds a file of its own in its place.");
             file.SetLength(0);
             file.Write(System.Text.Encoding.UTF8.GetBytes($"Held by process {Environment.ProcessId} since {DateTime.Now:O}\n"));
             file.Flush();

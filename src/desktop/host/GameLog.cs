@@ -37,11 +37,20 @@ sealed class GameLog(string path)
         {
             if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
                 File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}");
+
+            var (file, replaced) = PlainFile.OpenOwn(path, held: false);
+            using var log = new StreamWriter(file);
+            log.BaseStream.Seek(0, SeekOrigin.End);
+            if (replaced != null)
+                WriteLine(log, $"{path} was {replaced}, not a file; the game keeps its log in a file of its own in its place.");
+            WriteLine(log, message);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A full disk is just what may be being reported, and must not stop the game.
         }
     }
+
+    static void WriteLine(StreamWriter log, string message) =>
+        log.Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}");
 }

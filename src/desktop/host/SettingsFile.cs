@@ -21,7 +21,8 @@ public static class SettingsFile
 
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(path), new() { AllowDuplicateProperties = false });
+            using var reader = new StreamReader(PlainFile.OpenToRead(path));
+            using var json = JsonDocument.Parse(reader.ReadToEnd(), new() { AllowDuplicateProperties = false });
             return json.RootElement.ValueKind == JsonValueKind.Object
                 ? json.RootElement.EnumerateObject().Aggregate(new GameSettings(), With)
                 : throw new FormatException("it must hold one JSON object.");
@@ -29,6 +30,10 @@ public static class SettingsFile
         catch (JsonException exception) when (exception.LineNumber is { } line)
         {
             throw new StartupException($"{path}: line {line + 1} is not valid JSON.");
+        }
+        catch (NotAFileException exception)
+        {
+            throw new StartupException(exception.Message);
         }
         catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException
             or IOException or UnauthorizedAccessException)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace FreeKick.Desktop.Tests;
 
 /// <summary>A folder that lasts for one test. Its name has a space and a letter beyond ASCII, as players' folders do.</summary>
@@ -10,6 +12,15 @@ sealed class ScratchFolder : IDisposable
     public string Write(string file, string text)
     {
         File.WriteAllText(PathOf(file), text);
+        return PathOf(file);
+    }
+
+    /// <summary>Makes a named pipe, which keeps whoever opens it waiting until someone opens its other end.</summary>
+    public string MakePipe(string file)
+    {
+        const int ReadAndWrite = 0x1B6;
+        if (MakeFifo(PathOf(file), ReadAndWrite) != 0)
+            throw new IOException($"No pipe could be made: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
         return PathOf(file);
     }
 
@@ -27,4 +38,7 @@ sealed class ScratchFolder : IDisposable
     }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakeFifo(string path, int mode);
 }

@@ -1,0 +1,186 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace FreeKick.Platform;
+
+/// <summary>
+/// Opens the game's files as plain files and as nothing else of their names. A pipe in a save's place would keep the game
+/// waiting for ever, and a link would have it write over whatever file the link points at. So a folder, a pipe or a
+/// device is refused, and a file that the game writes is never reached through a link.
+/// </summary>
+public static class PlainFile
+{
+    /// <summary>Opens a file to read. A link is followed: reading through it harms nothing.</summary>
+    /// <exception cref="IOException">There is no such file, or it is not a plain file.</exception>
+    public static FileStream OpenToRead(string path) => Open(path, FileAccess.Read, followLink: true, held: false);
+
+    /// <summary>Opens a file to write, from its start; never through a link.</summary>
+    /// <exception cref="IOException">There is no such file, or it is not a plain file.</exception>
+    public static FileStream OpenToWrite(string path) => Open(path, FileAccess.Write, followLink: false, held: false);
+
+    /// <summary>Makes a new file, in place of a file, a link or a pipe of that name. It is made afresh, never through a link.</summary>
+    /// <exception cref="IOException">The file can't be made, or there is a folder of that name.</exception>
+    public static FileStream Create(string path)
+    {
+        if (Directory.Exists(path) && !IsLink(path))
+            throw new NotAFileException(path, NotAFileException.Folder);
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+    }
+
+    /// <summary>
+    /// Opens a file that only the game makes, such as its lock or its log, to write from its start, and makes it when it
+    /// is missing. Anything else of that name, such as a link or a pipe, is none of the game's: it is replaced by a new
+    /// file, and what it was is given back. A folder is refused.
+    /// </summary>
+    /// <param name="held">Whether no other copy of the game may hold the file at the same time, as with a lock.</param>
+    /// <exception cref="IOException">The file can't be opened or made, or another copy holds it.</exception>
+    public static (FileStream File, string? Replaced) OpenOwn(string path, bool held)
+    {
+        try
+        {
+            return (OpenOrCreate(path, held), null);
+        }
+        catch (NotAFileException problem) when (problem.What != NotAFileException.Folder)
+        {
+            File.Delete(path);
+            return (OpenOrCreate(path, held), problem.What);
+        }
+    }
+
+    static FileStream OpenOrCreate(string path, bool held)
+    {
+        // Made anew, the file is never made through a link: a name that is taken, even by a link to nothing, refuses it.
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                return Open(path, FileAccess.Write, followLink: false, held);
+            }
+            catch (FileNotFoundException)
+            {
+            }
+
+            try
+            {
+                return new FileStream(path, FileMode.CreateNew, FileAccess.Write, held ? FileShare.None : FileShare.Read);
+            }
+            catch (IOException exception) when (tries < 3 && exception.HResult is AlreadyThere or WindowsAlreadyThere)
+            {
+                // Made by someone else between the two steps: opened as it is at the next try.
+            }
+        }
+    }
+
+    const int AlreadyThere = 17;
+    const int WindowsAlreadyThere = unchecked((int)0x80070050);
+
+    static FileStream Open(string path, FileAccess access, bool followLink, bool held)
+    {
+        var share = held ? FileShare.None : FileShare.Read;
+        if (Unix.Flags is not { } flags)
+        {
+            // Where there are no such flags, a link is looked for before the file is opened.
+            if (!followLink && IsLink(path))
+                throw new NotAFileException(path, NotAFileException.Link);
+            if (Directory.Exists(path))
+                throw new NotAFileException(path, NotAFileException.Folder);
+            return new FileStream(path, FileMode.Open, access, share);
+        }
+
+        var descriptor = Unix.Open(path, flags.For(access, followLink));
+        if (descriptor < 0)
+            throw Unix.Failure(path, Marshal.GetLastPInvokeError());
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+
+        FileStream? file = null;
+        try
+        {
+            // Opened without waiting, a pipe is there at once to be seen for what it is.
+            if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+                throw new NotAFileException(path, NotAFileException.Folder);
+            file = new FileStream(handle, access);
+            if (!file.CanSeek)
+                throw new NotAFileException(path, NotAFileException.Pipe);
+            if (held)
+                Unix.Hold(handle, path);
+            return file;
+        }
+        catch
+        {
+            if (file != null)
+                file.Dispose();
+            else
+                handle.Dispose();
+            throw;
+        }
+    }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
+
+    /// <summary>Linux and macOS, whose flags open a file without following a link and a pipe without waiting for it.</summary>
+    static class Unix
+    {
+        const int ReadOnly = 0, WriteOnly = 1;
+        const int NoSuchFile = 2, NoSuchDevice = 6, AccessDenied = 13, NotPermitted = 1;
+        const int Exclusive = 2, NoWait = 4;
+
+        public static readonly OpenFlags? Flags =
+            OperatingSystem.IsMacOS() ? new(NonBlocking: 0x4, NoFollow: 0x100, CloseOnExec: 0x100_0000)
+            : OperatingSystem.IsLinux() ? new(NonBlocking: 0x800, NoFollow: LinuxNoFollow, CloseOnExec: 0x8_0000)
+            : null;
+
+        // The one flag whose value differs between Linux's processors.
+        static int LinuxNoFollow => RuntimeInformation.ProcessArchitecture
+            is Architecture.Arm or Architecture.Armv6 or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x2_0000;
+
+        public sealed record OpenFlags(int NonBlocking, int NoFollow, int CloseOnExec)
+        {
+            public int For(FileAccess access, bool followLink) =>
+                (access == FileAccess.Write ? WriteOnly : ReadOnly) | NonBlocking | CloseOnExec | (followLink ? 0 : NoFollow);
+        }
+
+        /// <summary>Holds the file as the runtime does for a file that is shared with no one.</summary>
+        public static void Hold(SafeFileHandle handle, string path)
+        {
+            if (Lock(handle, Exclusive | NoWait) != 0)
+            {
+                var error = Marshal.GetLastPInvokeError();
+                throw new IOException($"{path} is held by another process: {Marshal.GetPInvokeErrorMessage(error)}", error);
+            }
+        }
+
+        public static Exception Failure(string path, int error)
+        {
+            if (error == NoSuchFile)
+                return new FileNotFoundException($"There is no file {path}.", path);
+            if (error is AccessDenied or NotPermitted)
+                return new UnauthorizedAccessException($"Access to {path} is denied.");
+            if (IsLink(path))
+                return new NotAFileException(path, NotAFileException.Link);
+            if (Directory.Exists(path))
+                return new NotAFileException(path, NotAFileException.Folder);
+
+            // A pipe with no reader refuses to be opened to write, as a socket does.
+            return error == NoSuchDevice
+                ? new NotAFileException(path, NotAFileException.Pipe)
+                : new IOException($"{path} can't be opened: {Marshal.GetPInvokeErrorMessage(error)}", error);
+        }
+
+        // Called with no third argument, which macOS would look for elsewhere than it was given: no file is made here.
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        public static extern int Open(string path, int flags);
+
+        [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+        static extern int Lock(SafeFileHandle file, int operation);
+    }
+}
+
+/// <summary>Something other than a plain file stands where the game keeps one.</summary>
+public sealed class NotAFileException(string path, string what) : IOException($"{path} is {what}, not a file.")
+{
+    public const string Folder = "a folder", Link = "a link", Pipe = "a pipe or a device";
+
+    public string What { get; } = what;
+}
