@@ -60,6 +60,28 @@ public sealed class DataFolderTests : IDisposable
         other.Dispose();
     }
 
+    // The other copy wrote in the moment after its last look at the lock, and so the lock alone could not tell: either
+    // this copy had just taken over the lock that the other lost, or it still held its own.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_another_copy_wrote_since_this_one_read_it_is_left_to_that_copy(bool lockTakenOver)
+    {
+        using var first = new DataFolder(scratch.Path);
+        Opened(first);
+        if (lockTakenOver)
+            File.Delete(scratch.PathOf("lock"));
+        using var second = lockTakenOver ? new DataFolder(scratch.Path) : null;
+        var file = Opened(second ?? first);
+
+        new JsonPreferenceFile(scratch.PathOf("preferences.json"), new DiskFileSystem(), _ => { }).Write(OtherWin);
+        file.Write(Win);
+
+        Assert.Equal(OtherWin, Opened(first).Read());
+        Assert.Equal(Win, new JsonPreferenceFile(scratch.PathOf("preferences.json.this-copy-1"), new DiskFileSystem(), _ => { }).Read());
+        Assert.Contains("preferences.json.this-copy-1", Assert.Single(reports));
+    }
+
     GuardedPreferenceFile Opened(DataFolder data)
     {
         var file = new GuardedPreferenceFile(data, reports.Add);
