@@ -100,14 +100,17 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(Texts.Get("문의하신 내용이 없거나_01"), Ask(game));
     }
 
+    // 100 is the code of a new id: without one the answer is of no use, not an error of the server's.
     [Theory]
-    [InlineData("""{"result": 100}""", "Code: 100")]
-    [InlineData("""{"result": 999}""", "Code: 999")]
-    [InlineData("""{"result": "soon"}""", "Code: 0")]
-    [InlineData("""{"result": 200, "items": [["gold", -300]]}""", "could not be used")]
-    [InlineData("""{"result": 200, "items": [["gold", 99999999999]]}""", "could not be used")]
-    [InlineData("""{"result": 200, "items": [7]}""", "could not be used")]
-    public void A_bad_support_answer_is_said_to_be_one_and_changes_nothing(string reply, string notice)
+    [InlineData("""{"result": 100}""", "could not be used", "It issued no support id.")]
+    [InlineData("""{"result": 100, "csid": "\u3164\\"}""", "could not be used", "The support id that it issued, \"\\u3164\\u005C\", would not read as it stands.")]
+    [InlineData("""{"result": 999}""", "Code: 999", null)]
+    [InlineData("""{"result": "soon"}""", "Code: 0", null)]
+    [InlineData("""{"result": 200, "items": [["gold", -300]]}""", "could not be used", "Its gift is not a name with an amount of gold from 0 up.")]
+    [InlineData("""{"result": 200, "items": [["gold", 99999999999]]}""", "could not be used", "Its gift is not a name with an amount of gold from 0 up.")]
+    [InlineData("""{"result": 200, "items": [7]}""", "could not be used", "Its gift is not a name with an amount of gold from 0 up.")]
+    [InlineData("""not JSON""", "could not be used", "It is not a JSON object in Base64.")]
+    public void A_bad_support_answer_is_said_to_be_one_and_changes_nothing(string reply, string notice, string? logged)
     {
         using var server = TestServer.Answering(
             http => http.Response.WriteAsync(Convert.ToBase64String(Encoding.UTF8.GetBytes(reply))));
@@ -117,6 +120,7 @@ public sealed class BackendTests : IDisposable
 
         Assert.Contains(notice, Ask(game));
         Assert.Equal(("kept", gold), (Player.LarkmoorID, Player.Gold));
+        Assert.Equal(logged, Refusal(game));
     }
 
     // The ids are as the server writes them in its JSON.
@@ -141,6 +145,12 @@ public sealed class BackendTests : IDisposable
     [InlineData("1a\\u20DD2b", false)]
     [InlineData("1a\\uD8002b", false)]
     [InlineData("1a\\uE0002b", false)]
+    [InlineData("\\u3164\\u3164", false)]
+    [InlineData("\\u2800\\u2800\\u2800", false)]
+    [InlineData("\\u115F\\u1160", false)]
+    [InlineData("1a\\uFFA02b", false)]
+    [InlineData("1a\\uFE0F2b", false)]
+    [InlineData("1a\\u034F2b", false)]
     [InlineData("한글-7_ä.€", true)]
     [InlineData("ผู้เล่น7", true)]
     [InlineData("Vie\u0323\u0302t-7", true)]
@@ -153,7 +163,8 @@ public sealed class BackendTests : IDisposable
 
         var notice = Ask(game);
 
-        Assert.Equal(taken, notice!.Contains("help@example.com"));
+        Assert.Contains(taken ? "help@example.com" : "could not be used", notice);
+        Assert.Equal(taken, Refusal(game) == null);
         game.Restart();
         Assert.Equal(taken ? id : "", Player.LarkmoorID);
     }
@@ -186,6 +197,13 @@ public sealed class BackendTests : IDisposable
         Assert.True(game.IsShowing("LoadingBox"));
         game.Seconds(2);
         Assert.Equal(Texts.Get("HivebeamConnect Fail_01"), game.TextOf("MessageBox/Message"));
+    }
+
+    /// <summary>Why game.log says that the support answer was not used, if it does.</summary>
+    static string? Refusal(TestGame game)
+    {
+        const string Refused = "The backend's support answer is not used. ";
+        return game.Host.Reports.Where(line => line.StartsWith(Refused)).Select(line => line[Refused.Length..]).SingleOrDefault();
     }
 
     /// <summary>Sends a support request and returns the notice that it leads to, if any.</summary>

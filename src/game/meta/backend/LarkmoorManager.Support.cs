@@ -57,10 +57,10 @@ public sealed partial class LarkmoorManager
     }
 
     /// <summary>
-    /// Whether an id holds only letters, digits, punctuation and symbols, the marks that Thai, Hindi or a decomposed
-    /// Vietnamese letter put on them, and single spaces between. The player reads it out to us, and it is shown inside a
-    /// line of ours: a line break, a direction override, an invisible character, a space that can't be told from its
-    /// neighbours or a mark with no letter of its own would change that.
+    /// Whether an id holds only letters, digits, punctuation and symbols that can be seen, the marks that Thai, Hindi or a
+    /// decomposed Vietnamese letter put on them, and single spaces between. The player reads it out to us, and it is shown
+    /// inside a line of ours: a line break, a direction override, an invisible character, a space that can't be told from
+    /// its neighbours or a mark with no letter of its own would change that.
     /// </summary>
     static bool IsPlain(string id)
     {
@@ -73,7 +73,7 @@ public sealed partial class LarkmoorManager
         var marks = MostMarksOnALetter;
         for (var at = 0; at < id.Length;)
         {
-            if (Rune.DecodeFromUtf16(id.AsSpan(at), out var rune, out var length) != OperationStatus.Done)
+            if (Rune.DecodeFromUtf16(id.AsSpan(at), out var rune, out var length) != OperationStatus.Done || DrawsNothing(rune))
                 return false;
             if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark)
             {
@@ -91,7 +91,39 @@ public sealed partial class LarkmoorManager
         return true;
     }
 
+    // What Unicode counts as drawn by nothing unless a program chooses to show it, and the blank braille pattern, an empty
+    // cell. Most are format characters, which are refused anyway; the Hangul fillers count as letters, and the variation
+    // selectors as marks.
+    static readonly (int First, int Last)[] Unseen =
+    [
+        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F),
+        (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x206F), (0x2800, 0x2800), (0x3164, 0x3164), (0xFE00, 0xFE0F),
+        (0xFEFF, 0xFEFF), (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
+    ];
+
+    static bool DrawsNothing(Rune rune) => Unseen.Any(range => rune.Value >= range.First && rune.Value <= range.Last);
+
+    /// <summary>Why a new support id can't be taken, or null when it can.</summary>
+    static string? FaultOf(string? id) => id switch
+    {
+        null or "" => "It issued no support id.",
+        { Length: > LongestId } => $"The support id that it issued has {id.Length} characters; at most {LongestId} are taken.",
+        _ when !IsPlain(id) => $"The support id that it issued, \"{Escaped(id)}\", would not read as it stands.",
+        _ => null,
+    };
+
+    // Whatever is not plainly printable is written as its code, so that the line says what came, and stays one line.
+    static string Escaped(string id) => string.Concat(id.Select(letter =>
+        char.IsAscii(letter) && !char.IsControl(letter) && letter != '\\' ? letter.ToString() : $"\\u{(int)letter:X4}"));
+
     static void Notify(string? text) => ModalTopCanvas.OKBGMessageBoxShow(text, " ", null, "OK");
+
+    /// <summary>Tells the player that the answer was of no use, and whoever keeps the backend why.</summary>
+    static void Refuse(string why)
+    {
+        ReportFailure("support answer", why);
+        NotifyFailure(LanguageM.GetTextValue("Support_BadAnswer"));
+    }
 
     static void NotifyFailure(string? why) => Notify(SmartString.Format("Error \n{0}", why));
 
@@ -118,7 +150,7 @@ public sealed partial class LarkmoorManager
         }
         else
         {
-            NotifyFailure(LanguageM.GetTextValue("Support_BadAnswer"));
+            Refuse("Its gift is not a name with an amount of gold from 0 up.");
         }
     }
 
@@ -133,17 +165,25 @@ public sealed partial class LarkmoorManager
     void CallBackCreateUserNResultItemID(WebFetch answer)
     {
         StopCreteUserIDCoroutine();
-        if (answer.Error != null || ReadReply(answer.Text) is not { } reply)
+        if (answer.Error != null)
         {
-            NotifyFailure(answer.Error ?? LanguageM.GetTextValue("Support_BadAnswer"));
+            NotifyFailure(answer.Error);
+            return;
+        }
+        if (ReadReply(answer.Text) is not { } reply)
+        {
+            Refuse("It is not a JSON object in Base64.");
             return;
         }
 
         var code = reply["result"].Number<int>() ?? 0;
         switch (code)
         {
-            case 100 when reply["csid"].Text() is { Length: > 0 and <= LongestId } id && IsPlain(id):
-                Register(id);
+            case 100 when FaultOf(reply["csid"].Text()) is { } fault:
+                Refuse(fault);
+                break;
+            case 100:
+                Register(reply["csid"].Text()!);
                 break;
             case 200 when reply["items"] is JsonArray and [var gift, ..]:
                 HandOut(gift);
