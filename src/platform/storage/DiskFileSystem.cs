@@ -7,13 +7,7 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool IsFolder(string path) => Directory.Exists(path);
 
-    public byte[] Read(string path)
-    {
-        using var file = PlainFile.OpenToRead(path);
-        var contents = new byte[file.Length];
-        file.ReadExactly(contents);
-        return contents;
-    }
+    public byte[] Read(string path) => PlainFile.ReadAll(path);
 
     public void Write(string path, byte[] contents)
     {

@@ -14,6 +14,16 @@ public static class PlainFile
     /// <exception cref="IOException">There is no such file, or it is not a plain file.</exception>
     public static FileStream OpenToRead(string path) => Open(path, FileAccess.Read, followLink: true, held: false);
 
+    /// <summary>The whole of a file, read as <see cref="OpenToRead"/> opens it.</summary>
+    /// <exception cref="IOException">There is no such file, it is not a plain file, or it is too large to be held.</exception>
+    public static byte[] ReadAll(string path)
+    {
+        using var file = OpenToRead(path);
+        var contents = new byte[file.Length <= Array.MaxLength ? file.Length : throw new IOException($"{path} is too large to be read.")];
+        file.ReadExactly(contents);
+        return contents;
+    }
+
     /// <summary>Opens a file to write, from its start; never through a link.</summary>
     /// <exception cref="IOException">There is no such file, or it is not a plain file.</exception>
     public static FileStream OpenToWrite(string path) => Open(path, FileAccess.Write, followLink: false, held: false);

@@ -21,7 +21,7 @@ sealed partial class BannerCache(string path)
         try
         {
             return new FileInfo(path).Length <= ForeignPicture.LargestFile
-                ? ForeignPicture.Decode(File.ReadAllBytes(path))
+                ? ForeignPicture.Decode(PlainFile.ReadAll(path))
                 : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -34,7 +34,7 @@ sealed partial class BannerCache(string path)
     {
         try
         {
-            File.WriteAllBytes(path, picture.Png);
+            SafeFiles.Replace(path, picture.Png);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
