@@ -95,11 +95,9 @@ public class WindowTests
 
         Assert.Equal(0, session.Game.AwaitEnd().ExitCode);
         Assert.All(names, name => Assert.Equal($"precious {name}", elsewhere.Read(name)));
-        Assert.All(names[..2], name => Assert.False(Path.Exists(session.Data.PathOf(name)) && IsLink(name)));
+        Assert.All(names, name => Assert.Null(new FileInfo(session.Data.PathOf(name)).LinkTarget));
         Assert.Contains("game.log was a link, not a file", session.Data.Read("game.log"));
         Assert.Contains("lock of the data folder was a link", session.Data.Read("game.log"));
-
-        bool IsLink(string name) => new FileInfo(session.Data.PathOf(name)).LinkTarget != null;
     }
 
     [LinuxFact]

@@ -10,6 +10,9 @@ namespace FreeKick.Platform;
 /// </summary>
 public static class PlainFile
 {
+    const int AlreadyThere = 17;
+    const int WindowsAlreadyThere = unchecked((int)0x80070050);
+
     /// <summary>Opens a file to read. A link is followed: reading through it harms nothing.</summary>
     /// <exception cref="IOException">There is no such file, or it is not a plain file.</exception>
     public static FileStream OpenToRead(string path) => Open(path, FileAccess.Read, followLink: true, held: false);
@@ -69,6 +72,7 @@ public static class PlainFile
             }
             catch (FileNotFoundException)
             {
+                // Then it is made.
             }
 
             try
@@ -81,9 +85,6 @@ public static class PlainFile
             }
         }
     }
-
-    const int AlreadyThere = 17;
-    const int WindowsAlreadyThere = unchecked((int)0x80070050);
 
     static FileStream Open(string path, FileAccess access, bool followLink, bool held)
     {
@@ -98,6 +99,7 @@ public static class PlainFile
             return new FileStream(path, FileMode.Open, access, share);
         }
 
+        // Opened without waiting, a pipe is there at once to be seen for what it is.
         var descriptor = Unix.Open(path, flags.For(access, followLink));
         if (descriptor < 0)
             throw Unix.Failure(path, Marshal.GetLastPInvokeError());
@@ -107,7 +109,6 @@ public static class PlainFile
         FileStream? file = null;
         try
         {
-            // Opened without waiting, a pipe is there at once to be seen for what it is.
             if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
                 throw new NotAFileException(path, NotAFileException.Folder);
             file = new FileStream(handle, access);
