@@ -140,7 +140,7 @@ public sealed class Engine : IDisposable
         Components.NotifyQuit();
         Scenes.DestroyAll();
         Audio.StopAll();
-        Prefs.WriteNow();
+        Prefs.WriteAtQuit();
         foreach (var service in perGame.Values.OfType<IDisposable>().ToArray())
             service.Dispose();
         perGame.Clear();

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -8,15 +9,16 @@ namespace FreeKick.Platform;
 /// <summary>
 /// The preferences as one JSON object on disk. Whenever a write is cut short, the old contents or the new are read back:
 /// the new file is whole and on the disk before the old one steps aside, and the old one stays as the backup.
-/// A value of a kind that the store never writes costs only itself: it is read as a <see cref="ForeignValue"/>.
+/// A value of a kind that the store never writes costs only itself: it is read as a <see cref="ForeignValue"/>, and a key
+/// that comes more than once as <see cref="RepeatedValues"/>. A file that an editor saved as UTF-16 is read too; the game
+/// writes UTF-8.
 /// </summary>
 public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<string> report) : IPreferenceFile
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
-    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
     readonly string draft = path + ".new", backup = path + ".bak";
+    readonly Dictionary<string, object> setAside = [];
     bool backupSkipped;
 
     /// <summary>Reads the file, or its backup when it is missing or damaged. A damaged file is set aside.</summary>
@@ -60,7 +62,9 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         }
     }
 
-    static byte[] Format(IReadOnlyDictionary<string, object> values)
+    // A pair that the writer refuses, a text too long for it, is left out, so that everything else is still saved. It is
+    // kept in a file of its own, once: the game may hold on to it, and write it again and again.
+    byte[] Format(IReadOnlyDictionary<string, object> values)
     {
         var bytes = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(bytes, Readable))
@@ -68,18 +72,16 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
             json.WriteStartObject();
             foreach (var (key, value) in values)
             {
-                json.WritePropertyName(key);
-                switch (value)
+                foreach (var each in value is RepeatedValues repeated ? repeated.All : [value])
                 {
-                    case int number:
-                        json.WriteNumberValue(number);
-                        break;
-                    case ForeignValue foreign:
-                        json.WriteRawValue(foreign.Json, skipInputValidation: true);
-                        break;
-                    default:
-                        json.WriteStringValue((string)value);
-                        break;
+                    try
+                    {
+                        WritePair(json, key, each);
+                    }
+                    catch (ArgumentException refusal)
+                    {
+                        SetAside(key, each, refusal.Message);
+                    }
                 }
             }
             json.WriteEndObject();
@@ -87,15 +89,53 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         return bytes.WrittenSpan.ToArray();
     }
 
+    // The writer checks a pair whole before it writes any of it.
+    static void WritePair(Utf8JsonWriter json, string key, object value)
+    {
+        switch (value)
+        {
+            case int number:
+                json.WriteNumber(key, number);
+                break;
+            case ForeignValue foreign:
+                json.WritePropertyName(key);
+                json.WriteRawValue(foreign.Utf8Json, skipInputValidation: true);
+                break;
+            default:
+                json.WriteString(key, (string)value);
+                break;
+        }
+    }
+
+    void SetAside(string key, object value, string refusal)
+    {
+        if (ReferenceEquals(setAside.GetValueOrDefault(key), value))
+            return;
+
+        string aside = FreeName($"{path}.set-aside-");
+        var json = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+        string member = value switch
+        {
+            ForeignValue foreign => foreign.Json,
+            string text => $"\"{json.Encode(text)}\"",
+            _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
+        };
+        files.Write(aside, Encoding.UTF8.GetBytes($"{{\"{json.Encode(key)}\": {member}}}"));
+        files.ForceToDisk(aside);
+        setAside[key] = value;
+        report($"The value of \"{Shortened(key)}\" can't be saved: {refusal} It was set aside as {Path.GetFileName(aside)}, " +
+            "and the rest of the game is saved without it.");
+    }
+
+    static string Shortened(string key) => key.Length <= 40 ? key : key[..40] + "…";
+
+    string FreeName(string stem) => Enumerable.InfiniteSequence(1, 1).Select(n => stem + n).First(name => !files.Exists(name));
+
     // Read token by token, so that a value nested however deep is still one value that costs only itself, and is passed
-    // over in one sweep.
+    // over in one sweep. A key that comes again keeps its first value, and the later ones beside it.
     static Dictionary<string, object>? Parse(byte[] contents)
     {
-        // The byte order mark of a file edited by hand is passed over.
-        var text = contents.AsSpan();
-        if (text.StartsWith("\uFEFF"u8))
-            text = text[3..];
-
+        var text = AsUtf8(contents);
         try
         {
             var json = new Utf8JsonReader(text, AnyDepth);
@@ -103,15 +143,24 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
                 return null;
 
             var values = new Dictionary<string, object>();
+            var repeats = new Dictionary<string, List<object>>();
             while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
             {
                 string key = json.GetString()!;
                 json.Read();
-                values[key] = ValueOf(ref json, text);
+                var value = ValueOf(ref json, text);
+                if (values.TryAdd(key, value))
+                    continue;
+                if (!repeats.TryGetValue(key, out var later))
+                    repeats[key] = later = [];
+                later.Add(value);
             }
 
             // Past the object's end only blanks may follow, which the reader checks as it looks for more.
             while (json.Read()) { }
+
+            foreach (var (key, later) in repeats)
+                values[key] = new RepeatedValues(values[key], later);
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
@@ -119,6 +168,15 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
             return null;
         }
     }
+
+    // A file that an editor saved as UTF-16 is read as its text; the byte order mark of UTF-8 is passed over.
+    static byte[] AsUtf8(byte[] contents) => contents switch
+    {
+        [0xFF, 0xFE, ..] => Encoding.UTF8.GetBytes(Encoding.Unicode.GetString(contents.AsSpan(2))),
+        [0xFE, 0xFF, ..] => Encoding.UTF8.GetBytes(Encoding.BigEndianUnicode.GetString(contents.AsSpan(2))),
+        [0xEF, 0xBB, 0xBF, ..] => contents[3..],
+        _ => contents,
+    };
 
     static object ValueOf(ref Utf8JsonReader json, ReadOnlySpan<byte> text)
     {
@@ -132,10 +190,11 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         }
         catch (InvalidOperationException)
         {
-            // A text with half of a surrogate pair can't be decoded; it is kept as it was written.
+            // A text with a byte that is not UTF-8, or with half of a surrogate pair, can't be decoded; it is kept as
+            // it was written.
         }
         json.Skip();
-        return new ForeignValue(StrictUtf8.GetString(text[(int)start..(int)json.BytesConsumed]));
+        return new ForeignValue(text[(int)start..(int)json.BytesConsumed]);
     }
 
     Dictionary<string, object>? ReadSound(string file)
@@ -145,7 +204,7 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         if (Parse(files.Read(file)) is { } values)
             return values;
 
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged-{n}").First(name => !files.Exists(name));
+        string aside = FreeName($"{file}.damaged-");
         files.Rename(file, aside);
         report($"{file} is damaged and was set aside as {Path.GetFileName(aside)}");
         return null;

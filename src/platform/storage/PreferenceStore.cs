@@ -18,8 +18,14 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
     /// <summary>The stored integer, or the fallback when the key is absent or holds a text.</summary>
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
 
-    /// <summary>The stored text, integer or <see cref="ForeignValue"/>, whichever it is; null when the key is absent.</summary>
+    /// <summary>
+    /// The stored text, integer, <see cref="ForeignValue"/> or <see cref="RepeatedValues"/>, whichever it is; null when the
+    /// key is absent.
+    /// </summary>
     public object? Get(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>Stores a value of any kind that <see cref="Get"/> gives, as it stands.</summary>
+    public void Put(string key, object value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -51,7 +57,12 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
             WriteNow();
     }
 
-    internal void WriteNow()
+    internal void WriteNow() => Write(afterwards: "will try again");
+
+    /// <summary>Stores what was written as the game ends. A failure is told, and never stops the game from ending.</summary>
+    internal void WriteAtQuit() => Write(afterwards: "as it closed; what was played since the last save is lost");
+
+    void Write(string afterwards)
     {
         flushed = false;
         if (!changed)
@@ -62,9 +73,10 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
             file.Write(values);
             changed = false;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
-            report($"The game could not be saved and will try again: {exception.Message}");
+            // Whatever the file's fault, a failed save must cost no more than this save: the game plays on, or ends.
+            report($"The game could not be saved {afterwards}: {exception.Message}");
         }
     }
 

@@ -71,21 +71,51 @@ public class JsonPreferenceFileTests
     public static TheoryData<string> OddValues =>
     [
         "null", "true", "1.5", "1e3", "-1e400", "{}", "[1]", "3000000000", "-2147483649", "9223372036854775808",
-        "\"\\ud800\"", "{\"deep\": [1, {\"er\": null}]}", new string('[', 1000) + new string(']', 1000),
+        "\"\\ud800\"", "{\"deep\": [1, {\"er\": null}]}", new string('[', 1000) + new string(']', 1000), "\"Jos\u00E9\"",
     ];
 
+    // The odd value is written in Latin-1, as some editors do, and the rest in UTF-8.
     [Theory]
     [MemberData(nameof(OddValues))]
     public void A_value_of_another_kind_costs_only_itself_and_is_written_back_as_it_stands(string odd)
     {
         Open().Write(Old);
-        disk.Files[Main] = Encoding.UTF8.GetBytes($$"""{"balls": "1", "gold": {{odd}}, "이름": 7}""");
+        byte[] oddBytes = Encoding.Latin1.GetBytes(odd);
+        disk.Files[Main] = [.. "{\"balls\": \"1\", \"gold\": "u8, .. oddBytes, .. ", \"이름\": 7}"u8];
 
         var read = Open().Read();
-        Assert.Equal(new Dictionary<string, object> { ["balls"] = "1", ["gold"] = new ForeignValue(odd), ["이름"] = 7 }, read);
+        Assert.Equal(new Dictionary<string, object> { ["balls"] = "1", ["gold"] = new ForeignValue(oddBytes), ["이름"] = 7 }, read);
         Open().Write(read);
 
         Assert.Equal(read, Open().Read());
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_key_that_comes_again_keeps_all_its_values_in_order_and_the_first_is_its_value()
+    {
+        disk.Files[Main] = """{"gold": 1, "balls": "1", "gold": "2", "gold": {}}"""u8.ToArray();
+
+        var read = Open().Read();
+        var gold = Assert.IsType<RepeatedValues>(read["gold"]);
+        Assert.Equal([1, "2", new ForeignValue("{}")], gold.All);
+        Assert.Equal("1", read["balls"]);
+        Open().Write(read);
+
+        Assert.Equal(read, Open().Read());
+        Assert.Empty(reports);
+    }
+
+    public static TheoryData<string> Encodings => ["utf-16", "utf-16BE", "utf-8"];
+
+    [Theory]
+    [MemberData(nameof(Encodings))]
+    public void A_file_that_an_editor_saved_with_a_byte_order_mark_is_read(string name)
+    {
+        var encoding = Encoding.GetEncoding(name);
+        disk.Files[Main] = [.. encoding.Preamble, .. encoding.GetBytes("""{"gold": -400, "balls": "1,2", "이름": "\"ลูก\"\n\\⚽"}""")];
+
+        Assert.Equal(New, Open().Read());
         Assert.Empty(reports);
     }
 

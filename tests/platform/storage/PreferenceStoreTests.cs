@@ -21,13 +21,13 @@ public class PreferenceStoreTests
     public void A_write_to_a_full_disk_is_reported_and_made_up_at_the_next_flush()
     {
         using var game = new Driver();
-        game.Host.Store.DiskFull = true;
+        game.Host.Store.Failure = new IOException("No space left on device");
         Prefs.SetInt("gold", 400);
         Prefs.Flush();
         game.Frames(3);
         Assert.Contains("No space", Assert.Single(game.Host.Reports));
 
-        game.Host.Store.DiskFull = false;
+        game.Host.Store.Failure = null;
         Prefs.Flush();
         game.Frames();
 
@@ -48,5 +48,25 @@ public class PreferenceStoreTests
         Prefs.Delete("gold");
         game.Dispose();
         Assert.Empty(game.Host.Store.Values);
+    }
+
+    // The last change of a game that ends must not be lost in silence, nor may its loss stop the game from ending.
+    [Theory]
+    [InlineData(typeof(IOException), "No space left on device")]
+    [InlineData(typeof(ArgumentException), "The JSON value of length 170000000 is too large and not supported.")]
+    public void A_write_that_fails_as_the_game_ends_is_told_and_the_game_ends_all_the_same(Type kind, string message)
+    {
+        var game = new Driver();
+        game.Host.Store.Failure = (Exception)Activator.CreateInstance(kind, message)!;
+        Prefs.SetInt("gold", 400);
+        Prefs.Flush();
+        game.Frames();
+
+        game.Dispose();
+
+        Assert.Empty(game.Host.Store.Values);
+        Assert.Equal(2, game.Host.Reports.Count);
+        Assert.Equal($"The game could not be saved as it closed; what was played since the last save is lost: {message}",
+            game.Host.Reports[1]);
     }
 }
