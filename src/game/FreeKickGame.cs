@@ -13,7 +13,7 @@ public static class FreeKickGame
         engine.MakeCurrent();
         GameSettings.Current = settings;
         Developing.Value = development;
-        DamagedRecords.SetAsideForeignValues();
+        DamagedRecords.SetAsideOddValues();
 
         if (development)
             DevScenes.AddTo(engine.Scenes);

@@ -58,19 +58,20 @@ public sealed class StoredListTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1<i><i>2<i>")]
-    [InlineData("1<i>1<i>")]
-    [InlineData("rubbish")]
-    [InlineData("99999999999<i>")]
-    [InlineData("1<i>1<i>-4<i>0<i>0<i>0<i>0<i>0<i>0<i>")]
-    public void A_damaged_page_is_set_aside_and_the_last_reached_stage_stays_open(string text)
+    [InlineData("1<i><i>2<i>", new[] { 1, 0, 1, 0, 0, 0, 0, 0, 0 })]
+    [InlineData("1<i>1<i>", new[] { 1, 1, 1, 0, 0, 0, 0, 0, 0 })]
+    [InlineData("rubbish", new[] { 0, 0, 1, 0, 0, 0, 0, 0, 0 })]
+    [InlineData("99999999999<i>", new[] { 0, 0, 1, 0, 0, 0, 0, 0, 0 })]
+    [InlineData("1<i>1<i>-4<i>0<i>0<i>0<i>0<i>0<i>0<i>", new[] { 1, 1, 1, 0, 0, 0, 0, 0, 0 })]
+    [InlineData("2<i>2<i>0<i>x<i>1<i>1<i>", new[] { 2, 2, 0, 0, 0, 0, 0, 0, 0 })]
+    public void A_damaged_page_keeps_the_states_before_the_damage_and_the_last_reached_stage_stays_open(string text, int[] page)
     {
         Prefs.SetString("stage_1", text);
         Prefs.SetString("stage_1_Damaged", "older damage");
 
-        Assert.Equal([0, 0, 1, 0, 0, 0, 0, 0, 0], StagePages.Load(1, lastReached: 11));
-        Assert.Equal([0, 0, 1, 0, 0, 0, 0, 0, 0], StagePages.Load(1, lastReached: 11));
+        Assert.Equal(page, StagePages.Load(1, lastReached: 11));
+        Assert.Equal(page, StagePages.Load(1, lastReached: 11));
         Assert.Equal(("older damage", text), (Prefs.Get("stage_1_Damaged"), Prefs.Get("stage_1_Damaged2")));
-        Assert.Single(game.Host.Reports);
+        Assert.Contains("\"stage_1\" was mended, and is kept as it was as \"stage_1_Damaged2\"", Assert.Single(game.Host.Reports));
     }
 }

@@ -14,7 +14,7 @@ public partial class CoreFN
     public static JsonNode GetJsonInt(int value) => value.Digits();
 
     /// <summary>A string's or a number's integer; 0 for anything else.</summary>
-    public static int ParserJsonInt(JsonNode? node) => node.Number<int>() ?? 0;
+    public static int ParserJsonInt(JsonNode? node) => node.Integer();
 
     /// <summary>Fills the start of <paramref name="values"/> with at most <paramref name="limit"/> elements.</summary>
     public static void ParserJsonIntArr(JsonNode? node, int[] values, int limit)

@@ -16,31 +16,53 @@ public static partial class DamagedRecords
         Host.Report($"The saved record \"{key}\" can't be read and is kept as \"{spare}\". {reason}");
     }
 
-    /// <summary>Keeps a copy of a record that was read with a value mended, and says so.</summary>
+    /// <summary>Keeps a copy of a record that is read with a value mended, before the mended one is saved, and says so.</summary>
     public static void KeepMended(string key, string mend)
     {
         string spare = SpareFor(key);
-        if (Prefs.Get(key) is string text)
-            Prefs.SetString(spare, text);
+        Prefs.Put(spare, Prefs.Get(key)!);
         Prefs.Flush();
         Host.Report($"The saved record \"{key}\" was mended, and is kept as it was as \"{spare}\". {mend}");
     }
 
     /// <summary>
-    /// Sets aside every value of a kind that the game never stores, before anything reads the store: such a value
-    /// costs its own key and no other. Spare keys stay as they are.
+    /// Before anything reads the store: keeps the first of a key's repeated values and sets the others aside, and sets
+    /// aside every value of a kind that the game never stores, but for a record's text that its reader can mend. Such a
+    /// value costs its own key and no other. Spare keys stay as they are.
     /// </summary>
-    public static void SetAsideForeignValues()
+    public static void SetAsideOddValues()
     {
-        var foreign = Prefs.Keys.Where(key => !SpareKey().IsMatch(key)).Select(key => (key, value: Prefs.Get(key) as ForeignValue));
-        foreach (var (key, value) in foreign.Where(entry => entry.value != null).ToList())
-            SetAside(key, $"It holds {Describe(value!)}; the store keeps only texts and integers of 32 bits.");
+        foreach (var (key, repeated) in Values<RepeatedValues>(Prefs.Keys))
+        {
+            Prefs.Put(key, repeated.First);
+            var spares = repeated.Later.Select(value =>
+            {
+                string spare = SpareFor(key, value);
+                Prefs.Put(spare, value);
+                return spare;
+            }).ToList();
+            Prefs.Flush();
+            var named = spares.Select(spare => $"\"{spare}\"").ToList();
+            string others = named.Count <= 3 ? string.Join(" and ", named) : $"{named[0]} and {named.Count - 1} other spare keys";
+            Host.Report($"The saved game holds \"{key}\" {spares.Count + 1} times: the first is kept, and the others as {others}.");
+        }
+
+        var mendable = SaveKeys.Records.ToHashSet();
+        foreach (var (key, value) in Values<ForeignValue>(Prefs.Keys.Where(key => !SpareKey().IsMatch(key))))
+        {
+            if (value.Text == null || !mendable.Contains(key))
+                SetAside(key, $"It holds {Describe(value)}; the store keeps only texts and integers of 32 bits.");
+        }
     }
 
+    static List<(string Key, T Value)> Values<T>(IEnumerable<string> keys) where T : class =>
+        [.. keys.Select(key => (key, value: Prefs.Get(key) as T)).Where(entry => entry.value != null).Select(entry => (entry.key, entry.value!))];
+
+    static string SpareFor(string key) => SpareFor(key, Prefs.Get(key));
+
     // The first spare key that is free, or that already holds the same value, so that a restart doesn't pile up copies.
-    static string SpareFor(string key)
+    static string SpareFor(string key, object? value)
     {
-        var value = Prefs.Get(key);
         string spare = key + Suffix;
         for (int number = 2; Prefs.Has(spare) && !Equals(Prefs.Get(spare), value); number++)
             spare = key + Suffix + SaveJson.Of(number);

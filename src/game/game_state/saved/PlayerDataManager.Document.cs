@@ -65,11 +65,11 @@ public sealed partial class PlayerDataManager
                 throw new FormatException($"It has no \"{key}\".");
         }
 
-        new PlayerBonusData().ParserJson(document[SaveKeys.Bonus]!);
-        new PlayerInfoData().ParserJson(document[SaveKeys.Player]!);
-        new PlayerBallNMemberData().ParserJson(document[SaveKeys.BallsAndLooks]!);
-        new MultiPlayerInfoData().ParserJson(document[SaveKeys.Versus]!);
-        new PlayerStageCompleteInfoData().ParserJson(document[SaveKeys.Stars]!);
+        Rehearse(new PlayerBonusData(), document[SaveKeys.Bonus]!);
+        Rehearse(new PlayerInfoData(), document[SaveKeys.Player]!);
+        Rehearse(new PlayerBallNMemberData(), document[SaveKeys.BallsAndLooks]!);
+        Rehearse(new MultiPlayerInfoData(), document[SaveKeys.Versus]!);
+        Rehearse(new PlayerStageCompleteInfoData(), document[SaveKeys.Stars]!);
 
         var pages = document[PagesMember]!;
         int pageCount = pages[PageCountMember].Integer();
@@ -78,8 +78,32 @@ public sealed partial class PlayerDataManager
         for (int page = 0; page < pageCount; page++)
             csUtil.parsingFromStringToIntList_pref(pages[SaveKeys.StagePage(page)].Text(), csUtil.IntSeparator, [], out _);
 
-        // Last, for reading the progress sets the skill counters: when it is read, nothing else can fail.
-        new PlayerExtendData().ParserJson(document[SaveKeys.Progress]!);
+        // Last, for reading the progress sets the skill counters, which are put back if it would be mended.
+        string[] counters = [SaveKeys.FireShotUses, SaveKeys.DoubleScoreUses, SaveKeys.BigBallUses];
+        var before = counters.Select(Prefs.Get).ToList();
+        try
+        {
+            Rehearse(new PlayerExtendData(), document[SaveKeys.Progress]!);
+        }
+        catch (FormatException)
+        {
+            foreach (var (counter, value) in counters.Zip(before))
+            {
+                if (value == null)
+                    Prefs.Delete(counter);
+                else
+                    Prefs.Put(counter, value);
+            }
+            throw;
+        }
+    }
+
+    // A document replaces the whole save, so it must be whole: a value that would be mended stops it.
+    static void Rehearse(JsonBaseTemple record, JsonNode node)
+    {
+        record.ParserJson(node);
+        if (record.Mended is { } mend)
+            throw new FormatException(mend);
     }
 
     static JsonObject GetAllStageGetJson()

@@ -6,6 +6,8 @@ namespace FreeKick.Game;
 // One with a value that is mended on reading is kept as it was, as well.
 public sealed partial class PlayerDataManager
 {
+    const string UndecodableText = "Its text holds a byte that is not UTF-8, or half of a surrogate pair, which reads as \uFFFD.";
+
     /// <summary>A development switch: the stars are loaded from their plain-text copy.</summary>
     public bool m_ISDEVMode;
 
@@ -120,23 +122,31 @@ public sealed partial class PlayerDataManager
         var stars = PPlayerStageCompleteInfoData;
         if (Prefs.Has(SaveKeys.Stars))
         {
-            if (m_ISDEVMode && TryLoad(SaveKeys.StarsAsText, stars) || TryLoad(SaveKeys.Stars, stars, PackedJson.Unpack))
+            if (m_ISDEVMode && TryLoad(SaveKeys.StarsAsText, stars, SavePlayerStageCompleteInfo) ||
+                TryLoad(SaveKeys.Stars, stars, SavePlayerStageCompleteInfo, PackedJson.Unpack))
                 return;
         }
 
         // Packed stars that are damaged, or were set aside before the load, give way to their plain-text twin.
-        TryLoad(SaveKeys.StarsAsText, stars);
+        TryLoad(SaveKeys.StarsAsText, stars, SavePlayerStageCompleteInfo);
         SavePlayerStageCompleteInfo();
     }
 
-    static bool TryLoad(string key, JsonBaseTemple record, Func<string, JsonNode>? decode = null)
+    /// <param name="saveMended">Writes the record once it is read with a value mended; by default under its key.</param>
+    static bool TryLoad(string key, JsonBaseTemple record, Action? saveMended = null, Func<string, JsonNode>? decode = null)
     {
         if (!Prefs.Has(key))
             return false;
 
+        string? undecodable = null;
         try
         {
-            string text = Prefs.Get(key) as string ?? throw new FormatException("It is not a text.");
+            string text = Prefs.Get(key) switch
+            {
+                string stored => stored,
+                ForeignValue { Text: { } mended } => (undecodable = UndecodableText, mended).mended,
+                _ => throw new FormatException("It is not a text."),
+            };
             record.ParserJson((decode ?? SaveJson.Parse)(text));
         }
         catch (FormatException fault)
@@ -146,10 +156,11 @@ public sealed partial class PlayerDataManager
         }
 
         // The mended record is written at once, so that the mend is told once and not at every start.
-        if (record.Mended is { } mend)
+        if (string.Join(" ", new[] { undecodable, record.Mended }.OfType<string>()) is { Length: > 0 } mend)
         {
             DamagedRecords.KeepMended(key, mend);
-            Save(key, record, true);
+            (saveMended ?? (() => Save(key, record, false)))();
+            Prefs.Flush();
         }
         return true;
     }

@@ -13,6 +13,9 @@ public static class SaveKeys
     public const string Stars = "SComplete";
     public const string StarsAsText = "Test_SComplete";
 
+    /// <summary>The keys of the records that every start reads.</summary>
+    public static readonly string[] Records = [Bonus, Player, BallsAndLooks, Options, Progress, Versus, Stars];
+
     public const string FireShotUses = "Sk_FireShoot";
     public const string DoubleScoreUses = "Sk_Score2X";
     public const string BigBallUses = "Sk_BigBall";

@@ -7,23 +7,32 @@ public static class StagePages
 
     const int Locked = (int)eLv1Stat.Lock, Open = (int)eLv1Stat.Open, HighestState = (int)eLv1Stat.None;
 
-    /// <summary>A page's states. An absent page is all locked but for the game's first stage.</summary>
+    /// <summary>
+    /// A page's states. An absent page is all locked but for the game's first stage. A damaged one keeps the states read
+    /// before the damage, and the rest are as on an absent page.
+    /// </summary>
     /// <param name="page">The page's number.</param>
     /// <param name="lastReached">The furthest stage reached, which stays open when its page is damaged.</param>
     public static List<int> Load(int page, int lastReached)
     {
-        var stored = Prefs.Get(SaveKeys.StagePage(page));
+        string key = SaveKeys.StagePage(page);
+        var stored = Prefs.Get(key);
         if (stored is null or "" or csUtil.Vacant)
             return DefaultPage(page);
-        if (stored is string text && Parse(text) is { } states)
+
+        List<int> states = [];
+        if (stored is not string text)
+            DamagedRecords.SetAside(key, $"It is not a list of {StagesPerPage} stage states.");
+        else if (Parse(text, states) is { } fault)
+            DamagedRecords.KeepMended(key, $"{fault} The first {states.Count} are kept, and the others are as on a new page.");
+        else
             return states;
 
-        DamagedRecords.SetAside(SaveKeys.StagePage(page), $"It is not a list of {StagesPerPage} stage states.");
-        states = DefaultPage(page);
-        if (lastReached >= 0 && lastReached / StagesPerPage == page)
-            states[lastReached % StagesPerPage] = Open;
-        Save(page, states);
-        return states;
+        List<int> mended = [.. states, .. DefaultPage(page).Skip(states.Count)];
+        if (lastReached >= 0 && lastReached / StagesPerPage == page && lastReached % StagesPerPage >= states.Count)
+            mended[lastReached % StagesPerPage] = Open;
+        Save(page, mended);
+        return mended;
     }
 
     public static void Save(int page, List<int> states) =>
@@ -31,18 +40,25 @@ public static class StagePages
 
     static List<int> DefaultPage(int page) => [page == 0 ? Open : Locked, .. Enumerable.Repeat(Locked, StagesPerPage - 1)];
 
-    static List<int>? Parse(string text)
+    // Reads the states up to the first that is none, and says what is amiss there.
+    static string? Parse(string text, List<int> states)
     {
         try
         {
-            List<int> states = [];
             csUtil.parsingFromStringToIntList_pref(text, csUtil.IntSeparator, states, out _);
-            var known = states.TrueForAll(state => state is >= Locked and <= HighestState);
-            return known && states.Count >= StagesPerPage ? states : null;
         }
-        catch (FormatException)
+        catch (FormatException fault)
         {
-            return null;
+            return $"Its piece {fault.Message}";
         }
+
+        int unknown = states.FindIndex(state => state is < Locked or > HighestState);
+        if (unknown >= 0)
+        {
+            string fault = $"Its piece \"{states[unknown]}\" is no stage state.";
+            states.RemoveRange(unknown, states.Count - unknown);
+            return fault;
+        }
+        return states.Count < StagesPerPage ? $"It holds {states.Count} stage states, not {StagesPerPage}." : null;
     }
 }

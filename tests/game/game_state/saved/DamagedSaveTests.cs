@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json.Nodes;
 using CsCheck;
 using ICSharpCode.SharpZipLib.BZip2;
@@ -42,7 +44,7 @@ public class DamagedSaveTests
 
     // Kinds of JSON value that the game never stores, as a hand-edited preferences.json may hold them.
     public static TheoryData<string> ForeignKinds =>
-        ["null", "true", "1.5", "{}", "[1]", "3000000000", "-2147483649", "9223372036854775808", "\"\\udc00\""];
+        ["null", "true", "1.5", "{}", "[1]", "3000000000", "-2147483649", "9223372036854775808", "\"\\udc00\"", "\"Jos\u00E9\""];
 
     [Theory]
     [MemberData(nameof(ForeignKinds))]
@@ -59,7 +61,7 @@ public class DamagedSaveTests
             var intact = others.Select(other => (other, (object?)good[other])).ToList();
             Assert.Equal(intact, others.Select(other => (other, Prefs.Get(other))));
             Assert.Empty(fileReports);
-            Assert.Equal(new ForeignValue(odd), Prefs.Get(key + "_Damaged"));
+            Assert.Equal(new ForeignValue(Encoding.Latin1.GetBytes(odd)), Prefs.Get(key + "_Damaged"));
             Assert.Contains($"\"{key}\" can't be read and is kept as \"{key}_Damaged\"", Assert.Single(game.Host.Reports));
 
             // The spare key is left alone from then on, and the record's defaults are saved beside it.
@@ -69,6 +71,24 @@ public class DamagedSaveTests
             game.Frames();
             Assert.Equal(intact, others.Select(other => (other, Prefs.Get(other))));
         }
+    }
+
+    [Fact]
+    public void A_key_that_the_file_holds_again_keeps_its_first_value_and_the_others_beside_it()
+    {
+        var good = SaveOfAVeteran();
+        string[] later = ["""{"PlayerName":"Newcomer", "Gold":"500"}""", "{}"];
+        string repeated = string.Join(", \"PlayerInfoData\": ", ((string[])[(string)good["PlayerInfoData"], .. later]).Select(Literal));
+        using var game = TestGame.NewPlayer(host => host.Store.Write(ThroughTheFile(good, "PlayerInfoData", repeated, [])));
+
+        Assert.All(good.Keys, key => Assert.Equal(good[key], Prefs.Get(key)));
+        Assert.Equal((4500, later[0], later[1]),
+            (Saved.PPlayerInfoData.Gold, Prefs.Get("PlayerInfoData_Damaged"), Prefs.Get("PlayerInfoData_Damaged2")));
+        Assert.Equal("The saved game holds \"PlayerInfoData\" 3 times: the first is kept, and the others as " +
+            "\"PlayerInfoData_Damaged\" and \"PlayerInfoData_Damaged2\".", Assert.Single(game.Host.Reports));
+
+        game.Restart();
+        Assert.Single(game.Host.Reports);
     }
 
     [Fact]
@@ -86,31 +106,49 @@ public class DamagedSaveTests
         Assert.Equal([E_BallItemType.Santiago, E_BallItemType.TelStar], Saved.PPlayerBallNMemberData.BallAllItemTypeList);
     }
 
+    // A member is found by its path: "AllData/0/5" is the sixth star of the first row. Stars are read from their packed
+    // form; the table compares their text copy.
     [Theory]
-    [InlineData("BonusCheck", "BonusData", "{}")]
-    [InlineData("BonusCheck", "BonusData", """[ "10", {} ]""")]
-    [InlineData("PlayerInfoData", "EXP", "\"2147483648\"")]
-    [InlineData("PlayerInfoData", "PlayerName", "[]")]
-    [InlineData("ExtendData", "LastMaxStageIndex", "{}")]
-    [InlineData("ExtendData", "LastSaveTime", "\"9223372036854775808\"")]
-    [InlineData("ExtendData", "SkillBB", "\"-2147483649\"")]
-    [InlineData("MultiData", "VS", "{}")]
-    [InlineData("MultiData", "MaxScore", "\"99999999999\"")]
-    [InlineData("MultiData", "Language2ISO", "[1]")]
-    [InlineData("OptionD", "Music", "{}")]
-    public void A_value_that_its_record_cannot_hold_sets_the_record_aside(string key, string member, string value)
+    [InlineData("BonusCheck", "BonusData", "{}", "[]", "\"BonusData\" is not a list")]
+    [InlineData("BonusCheck", "BonusData", """[ "10", {} ]""", """["10", "0"]""", "\"BonusData[1]\" is a list or an object")]
+    [InlineData("PlayerInfoData", "EXP", "\"2147483648\"", "\"0\"", "\"EXP\" of 2147483648 is no 32-bit whole number")]
+    [InlineData("PlayerInfoData", "LV", "\"-2147483649\"", "\"0\"", "\"LV\" of -2147483649 is no 32-bit")]
+    [InlineData("PlayerInfoData", "PlayerName", "[]", "\"\"", "\"PlayerName\" is a list or an object, not a value")]
+    [InlineData("PlayerInfoData", "PlayerName", "\"Jos\u00E9\"", "\"Jos\uFFFD\"", "a byte that is not UTF-8")]
+    [InlineData("OptionD", "Music", "{}", "\"false\"", "\"Music\" is a list or an object")]
+    [InlineData("ExtendData", "LastMaxStageIndex", "{}", "\"0\"", "\"LastMaxStageIndex\" is a list or an object")]
+    [InlineData("ExtendData", "LastSaveTime", "\"12345678901234567890\"", "\"-1\"", "is no 64-bit whole number, and reads as -1")]
+    [InlineData("ExtendData", "SkillBB", "\"-2147483649\"", "\"8\"", "\"SkillBB\" of -2147483649")]
+    [InlineData("MultiData", "VS", "{}", "\"0\"", "\"VS\" is a list or an object")]
+    [InlineData("MultiData", "MaxScore", "\"99999999999\"", "\"0\"", "\"MaxScore\" of 99999999999")]
+    [InlineData("MultiData", "LastGameSec", "\"soon\"", "\"0\"", "\"LastGameSec\" of soon is no number")]
+    [InlineData("MultiData", "Language2ISO", "[1]", "\"\"", "\"Language2ISO\" is a list or an object")]
+    [InlineData("SComplete", "AllData/0/5", "{}", "\"0\"", "\"AllData[0][5]\" is a list or an object")]
+    [InlineData("SComplete", "AllData/0/7", "\"99999999999\"", "\"0\"", "\"AllData[0][7]\" of 99999999999")]
+    public void A_member_that_does_not_fit_costs_that_member_alone(string key, string member, string odd, string reads, string mention)
     {
         var good = SaveOfAVeteran();
-        var record = SaveJson.Parse((string)good[key]);
-        record[member] = JsonNode.Parse(value);
-        string damaged = SaveJson.Write(record);
-        using var game = StartWith(good, key, damaged);
+        bool packed = key == "SComplete";
+        var record = SaveJson.Parse((string)good[packed ? "Test_SComplete" : key]);
+        var expected = SaveJson.Parse(SaveJson.Write(record));
+        Replace(record, member, JsonNode.Parse(odd));
+        Replace(expected, member, JsonNode.Parse(reads));
+        string damaged = packed ? PackedJson.Pack(record) : SaveJson.Write(record);
 
-        Assert.Contains($"\"{key}\" can't be read and is kept as \"{key}_Damaged\". Its \"{member}", Assert.Single(game.Host.Reports));
-        Assert.Equal(damaged, Prefs.Get(key + "_Damaged"));
-        Assert.NotEqual(good[key], Prefs.Get(key));
-        var others = good.Keys.Where(other => other != key && !(key == "ExtendData" && other.StartsWith("Sk_")));
+        var stored = ThroughTheFile(good, key, Literal(damaged), []);
+        using var game = TestGame.NewPlayer(host => host.Store.Write(stored));
+
+        Assert.Equal(SaveJson.Write(expected), Prefs.Get(packed ? "Test_SComplete" : key));
+        var report = Assert.Single(game.Host.Reports);
+        Assert.Contains($"\"{key}\" was mended, and is kept as it was as \"{key}_Damaged\". Its ", report);
+        Assert.Contains(mention, report);
+        Assert.Equal(stored[key], Prefs.Get(key + "_Damaged"));
+        var others = good.Keys.Where(other => other != key && !(packed && other == "Test_SComplete"));
         Assert.All(others, other => Assert.Equal(good[other], Prefs.Get(other)));
+
+        game.Restart();
+        Assert.Single(game.Host.Reports);
+        Assert.Equal(SaveJson.Write(expected), Prefs.Get(packed ? "Test_SComplete" : key));
     }
 
     [Theory]
@@ -175,7 +213,8 @@ public class DamagedSaveTests
         Assert.Equal(SaveJson.Write(tree), SaveJson.Write(PackedJson.Unpack(PackedJson.Pack(tree))));
     }
 
-    // The save as preferences.json holds it, with the odd value written under the key, and read back as the game reads it.
+    // The save as preferences.json holds it, with the odd value's JSON written under the key, and read back as the game
+    // reads it. The file is written in Latin-1, as some editors do: the rest of the save is ASCII, which stays the same.
     static Dictionary<string, object> ThroughTheFile(Dictionary<string, object> save, string key, string odd, List<string> reports)
     {
         const string Stand = "the odd value stands here";
@@ -183,18 +222,32 @@ public class DamagedSaveTests
         foreach (var (name, value) in save)
             json[name] = name == key ? Stand : value is int number ? number : (string)value;
         string text = json.ToJsonString().Replace($"\"{Stand}\"", odd);
+        Assert.True(Ascii.IsValid(text.Replace(odd, "")));
 
         var folder = Directory.CreateTempSubdirectory("freekick-");
         try
         {
             string path = Path.Combine(folder.FullName, "preferences.json");
-            File.WriteAllText(path, text);
+            File.WriteAllBytes(path, Encoding.Latin1.GetBytes(text));
             return new JsonPreferenceFile(path, new DiskFileSystem(), reports.Add).Read();
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    // A text as a JSON string, with the characters beyond ASCII as they are.
+    static string Literal(string text) => $"\"{JavaScriptEncoder.UnsafeRelaxedJsonEscaping.Encode(text)}\"";
+
+    static void Replace(JsonNode record, string path, JsonNode? value)
+    {
+        var steps = path.Split('/');
+        var parent = steps[..^1].Aggregate(record, (node, step) => int.TryParse(step, out int at) ? node[at]! : node[step]!);
+        if (parent is JsonArray items)
+            items[int.Parse(steps[^1])] = value;
+        else
+            parent[steps[^1]] = value;
     }
 
     static TestGame StartWith(Dictionary<string, object> save, string key, object damage) =>

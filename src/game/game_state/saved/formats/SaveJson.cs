@@ -51,45 +51,8 @@ public static partial class SaveJson
     /// <summary>A scalar's text; empty for anything else.</summary>
     public static string Text(this JsonNode? node) => node is JsonValue ? node.ToString() : "";
 
-    /// <summary>A member's integer: 0 when it is missing or its text is no decimal integer.</summary>
-    /// <exception cref="FormatException">It is a list or an object, or an integer beyond 32 bits.</exception>
-    public static int Integer(this JsonNode? node) => node.Whole<int>() ?? 0;
-
-    /// <summary>A member's decimal integer, or null when it is missing or its text is none.</summary>
-    /// <exception cref="FormatException">It is a list or an object, or an integer that <typeparamref name="T"/> can't hold.</exception>
-    public static T? Whole<T>(this JsonNode? node) where T : struct, IBinaryInteger<T>
-    {
-        if (!BigInteger.TryParse(node.Scalar().Text(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole))
-            return null;
-        try
-        {
-            return T.CreateChecked(whole);
-        }
-        catch (OverflowException)
-        {
-            throw new FormatException($"{Where(node)} holds {whole}, which does not fit.");
-        }
-    }
-
-    /// <summary>The member itself, when it is missing or a scalar.</summary>
-    /// <exception cref="FormatException">It is a list or an object, where the record keeps a single value.</exception>
-    public static JsonNode? Scalar(this JsonNode? node) =>
-        node is null or JsonValue ? node : throw new FormatException($"{Where(node)} is a list or an object, not a value.");
-
-    /// <summary>A member's items; none when it is missing.</summary>
-    /// <exception cref="FormatException">It is something else than a list.</exception>
-    public static JsonArray Items(this JsonNode? node) =>
-        node as JsonArray ?? (node is null ? [] : throw new FormatException($"{Where(node)} is not a list."));
-
-    /// <summary>A member's items, each of which reads as an <see cref="Integer"/>; none when it is missing.</summary>
-    /// <exception cref="FormatException">It is no list, or one of its items is a list, an object or too large.</exception>
-    public static JsonArray IntegerItems(this JsonNode? node)
-    {
-        var items = node.Items();
-        foreach (var item in items)
-            item.Integer();
-        return items;
-    }
+    /// <summary>A member's integer: 0 when it is missing or its text is no 32-bit whole number.</summary>
+    public static int Integer(this JsonNode? node) => node.Number<int>() ?? 0;
 
     public static T? Number<T>(this JsonNode? node) where T : struct, INumber<T> =>
         T.TryParse(node.Text(), CultureInfo.InvariantCulture, out var number) ? number : null;
@@ -101,9 +64,6 @@ public static partial class SaveJson
         Enum.TryParse<T>(node.Text(), out var member) && Enum.IsDefined(member)
             ? member
             : throw new FormatException($"It names no known {typeof(T).Name}.");
-
-    // A member by its name, an item of a list by its path within the record: "Gold", "AllData[0][5]".
-    static string Where(JsonNode? node) => $"Its \"{node?.GetPath().TrimStart('$', '.')}\"";
 
     static string Quote(string text) => new StringBuilder(text)
         .Replace("\\", "\\\\").Replace("\"", "\\\"")

@@ -66,20 +66,22 @@ public sealed class MultiPlayerInfoData : JsonBaseTemple
 
     public JsonObject GetMultiJsonData() => GetJson();
 
+    public string? Mended { get; private set; }
+
     public void ParserJson(JsonNode node)
     {
-        var json = node.Record();
-        string Text(string member) => json[member].Scalar().Text();
-        var language = Text("ContryStr") == "" ? SystemLanguage.Unknown : json["ContryStr"].Member<SystemLanguage>();
-        int[] counts = [.. new[] { "VS", "Win", "Lose", "Draw", "MaxGoal", "MaxScore" }.Select(member => json[member].Integer())];
-        double seconds = json["LastGameSec"].Scalar().Number<double>() ?? 0;
-        string[] texts = [.. new[] { "Language2ISO", "Contry2ISO", "Name", "ID" }.Select(Text)];
+        var read = new RecordReader(node);
+        var language = read.Text("ContryStr") == "" ? SystemLanguage.Unknown : read.Members["ContryStr"].Member<SystemLanguage>();
+        int[] counts = [.. new[] { "VS", "Win", "Lose", "Draw", "MaxGoal", "MaxScore" }.Select(read.Integer)];
+        double seconds = read.Number<double>("LastGameSec", "0") ?? 0;
+        string[] texts = [.. new[] { "Language2ISO", "Contry2ISO", "Name", "ID" }.Select(read.Text)];
 
         LanguageType = language;
         (VSCount, WinCount, LoseCount, DrawCount, MaxGoalCount, MaxScore) =
             (counts[0], counts[1], counts[2], counts[3], counts[4], counts[5]);
         LastGameSec = seconds;
         (Language2ISOStr, Country2ISOStr, PlayerName, PlayerID) = (texts[0], texts[1], texts[2], texts[3]);
+        Mended = read.Mended;
     }
 
     public static SystemLanguage LanguageOf(string code) => code switch

@@ -13,5 +13,12 @@ public sealed class PlayerBonusData : JsonBaseTemple
 
     public JsonObject GetJson() => new() { ["BonusData"] = CoreFN.GetJsonIntList(PlayerBonusDataList) };
 
-    public void ParserJson(JsonNode node) => CoreFN.ParserJsonIntList(node.Record()["BonusData"].IntegerItems(), PlayerBonusDataList);
+    public string? Mended { get; private set; }
+
+    public void ParserJson(JsonNode node)
+    {
+        var read = new RecordReader(node);
+        CoreFN.ParserJsonIntList(read.IntegerItems(read.Members["BonusData"]), PlayerBonusDataList);
+        Mended = read.Mended;
+    }
 }

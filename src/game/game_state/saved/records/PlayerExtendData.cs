@@ -16,6 +16,8 @@ public sealed class PlayerExtendData : JsonBaseTemple
     /// <summary>In ticks of local time.</summary>
     public long LastSaveTime { get; private set; } = -1;
 
+    public string? Mended { get; private set; }
+
     public void SetSelectLastStageIndex(int index) =>
         (LastSelectStageIndex, LastMaxStageIndex) = (index, Math.Max(LastMaxStageIndex, index));
 
@@ -43,12 +45,12 @@ public sealed class PlayerExtendData : JsonBaseTemple
     /// <summary>Reads the record, and sets the store's skill counters from their mirrors.</summary>
     public void ParserJson(JsonNode node)
     {
-        var json = node.Record();
-        var (lastSelected, highest, saved) =
-            (json["LastSelectStageIndex"].Integer(), json["LastMaxStageIndex"].Integer(), json["LastSaveTime"].Whole<long>());
-        var mirrored = Skills.Select(skill => json[skill.Mirror].Whole<int>()).ToList();
+        var read = new RecordReader(node);
+        var (lastSelected, highest, saved) = (
+            read.Integer("LastSelectStageIndex"), read.Integer("LastMaxStageIndex"), read.Whole<long>("LastSaveTime", "-1"));
+        var mirrored = Skills.Select(skill => read.Whole<int>(skill.Mirror, "missing")).ToList();
 
-        (LastSelectStageIndex, LastMaxStageIndex, LastSaveTime) = (lastSelected, highest, saved ?? -1);
+        (LastSelectStageIndex, LastMaxStageIndex, LastSaveTime, Mended) = (lastSelected, highest, saved ?? -1, read.Mended);
         foreach (var ((_, counter), uses) in Skills.Zip(mirrored))
             Prefs.SetInt(counter, (Prefs.Has(counter) ? uses : null) ?? Prefs.GetInt(counter, StartingSkillUses));
     }

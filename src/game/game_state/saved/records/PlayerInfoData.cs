@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
 
@@ -58,27 +59,37 @@ public sealed class PlayerInfoData : JsonBaseTemple
 
     public void ParserJson(JsonNode node)
     {
-        var json = node.Record();
+        var read = new RecordReader(node);
         var stored = (
-            Name: json["PlayerName"].Scalar().Text(), Google: json["GoogleID"].Scalar().Text(),
-            Support: json["LarkmoorID"].Scalar().Text(), Level: json["LV"].Integer(), Exp: json["EXP"].Integer(),
-            Thumbnail: json["ThumImg"].Scalar().Text(), Purse: Purse(json["Gold"]));
+            Name: read.Text("PlayerName"), Google: read.Text("GoogleID"), Support: read.Text("LarkmoorID"),
+            Level: read.Integer("LV"), Exp: read.Integer("EXP"), Thumbnail: read.Text("ThumImg"), Purse: Purse(read));
 
-        (PlayerName, GoogleID, LarkmoorID, LV, m_EXP, PlayerThumImg) =
-            (stored.Name, stored.Google, stored.Support, stored.Level, stored.Exp, stored.Thumbnail);
-        (Gold, Mended) = stored.Purse;
+        (PlayerName, GoogleID, LarkmoorID, LV, m_EXP, PlayerThumImg, Gold) =
+            (stored.Name, stored.Google, stored.Support, stored.Level, stored.Exp, stored.Thumbnail, stored.Purse);
+        Mended = read.Mended;
     }
 
     // Gold is clamped as a sum of gold is: it never goes below nothing, nor beyond a full purse. Gold that is no number
-    // reads as 0, as any such integer does, but not without a word.
-    static (int Gold, string? Mended) Purse(JsonNode? node)
+    // reads as 0, as any such integer does.
+    static int Purse(RecordReader read)
     {
-        if (node.Whole<BigInteger>() is not { } stored)
-            return (0, node.Text() is { Length: > 0 } text ? $"Its gold of {text} is no whole number, and reads as 0." : null);
+        string text = read.Value(read.Members["Gold"], "0").Text();
+        if (!BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stored))
+        {
+            if (text != "")
+                read.Mend($"Its gold of {text} is no whole number, and reads as 0.");
+            return 0;
+        }
         if (stored < 0)
-            return (0, $"Its gold of {stored} is below nothing, and reads as 0.");
+        {
+            read.Mend($"Its gold of {stored} is below nothing, and reads as 0.");
+            return 0;
+        }
         if (stored >= int.MaxValue)
-            return (FullPurse, $"Its gold of {stored} is more than a purse holds, and reads as {FullPurse}.");
-        return ((int)stored, null);
+        {
+            read.Mend($"Its gold of {stored} is more than a purse holds, and reads as {FullPurse}.");
+            return FullPurse;
+        }
+        return (int)stored;
     }
 }

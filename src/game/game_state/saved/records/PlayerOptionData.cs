@@ -18,13 +18,15 @@ public sealed class PlayerOptionData : JsonBaseTemple
         ["EffectSound"] = SaveJson.Of(ISEffectSound),
     };
 
+    public string? Mended { get; private set; }
+
     public void ParserJson(JsonNode node)
     {
-        var json = node.Record();
-        var language = json["Langue"].Member<E_ContryType>();
+        var read = new RecordReader(node);
+        var language = read.Members["Langue"].Member<E_ContryType>();
         if (language == E_ContryType.Max)
             throw new FormatException("It names no language.");
-        var (music, effects) = (json["Music"].Scalar().Flag(), json["EffectSound"].Scalar().Flag());
-        (LangueType, ISBGM, ISEffectSound) = (language, music, effects);
+        var (music, effects) = (read.Flag("Music"), read.Flag("EffectSound"));
+        (LangueType, ISBGM, ISEffectSound, Mended) = (language, music, effects, read.Mended);
     }
 }

@@ -32,19 +32,23 @@ public sealed class PlayerStageCompleteInfoData : JsonBaseTemple
 
     public JsonObject GetJson() => new() { ["AllData"] = new JsonArray([.. rows.Select(CoreFN.GetJsonIntArr)]) };
 
+    public string? Mended { get; private set; }
+
     public void ParserJson(JsonNode node)
     {
-        var stored = node.Record()["AllData"] ?? new JsonArray();
-        if (stored is not JsonArray { Count: <= MostRows } storedRows)
-            throw new FormatException($"Its stars are not an array of at most {MostRows} rows.");
+        var read = new RecordReader(node);
+        var storedRows = read.Items(read.Members["AllData"]);
+        if (storedRows.Count > MostRows)
+            read.Mend($"Its stars fill {storedRows.Count} rows, of which the first {MostRows} are kept.");
 
-        var read = storedRows.Select(storedRow =>
+        var stored = storedRows.Take(MostRows).Select(storedRow =>
         {
             var row = new int[m_DivVal];
-            CoreFN.ParserJsonIntArr(storedRow.IntegerItems(), row, m_DivVal);
+            CoreFN.ParserJsonIntArr(read.IntegerItems(storedRow), row, m_DivVal);
             return row;
         }).ToList();
         rows.Clear();
-        rows.AddRange(read);
+        rows.AddRange(stored);
+        Mended = read.Mended;
     }
 }
