@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace FreeKick.Desktop.Tests;
 
@@ -115,6 +117,57 @@ public class WindowTests
         Assert.Contains("\"PlayerInfoData\" was mended", errors);
         Assert.Contains("gold of 9223372036854775808", errors);
     }
+
+    // A name that an editor wrote in Latin-1, or a record that it saved twice, costs no more than itself: the game starts
+    // on the rest, and what is played is saved beside it.
+    [LinuxTheory]
+    [InlineData("Latin-1", "Jos\uFFFD", "\"PlayerInfoData\" was mended, and is kept as it was as \"PlayerInfoData_Damaged\"")]
+    [InlineData("twice", "Kim", "\"PlayerInfoData\" 2 times: the first is kept, and the others as \"PlayerInfoData_Damaged\"")]
+    public void A_save_edited_by_hand_costs_only_its_odd_value_and_what_is_played_is_saved(
+        string fault, string name, string line)
+    {
+        string text = Veteran.ToJsonString();
+        text = fault == "Latin-1"
+            ? text.Replace("Kim", "Jos\u00E9")
+            : text[..^1] + """, "PlayerInfoData": "{\"PlayerName\":\"Newcomer\", \"Gold\":\"500\"}"}""";
+        using var session = new Session(data =>
+            File.WriteAllBytes(data.PathOf("preferences.json"), Encoding.Latin1.GetBytes(text)));
+
+        session.Click("Consent/Decline", Theme.Blue);
+        session.Click("Title/Start", Theme.Go);
+        session.Click("DailyGift/OK", Theme.Go);
+        session.Game.Until(() => session.Data.Read("preferences.json").Contains("DailyGiftLast"), "the gift was saved");
+        session.Display.AskToClose(session.Window);
+        var (exitCode, errors) = session.Game.AwaitEnd();
+
+        var save = JsonNode.Parse(session.Data.Read("preferences.json"))!.AsObject();
+        var others = Veteran.Where(entry => entry.Key != "PlayerInfoData");
+        Assert.All(others, entry => Assert.Equal(entry.Value!.ToJsonString(), save[entry.Key]!.ToJsonString()));
+        var player = JsonNode.Parse((string)save["PlayerInfoData"]!)!;
+        string Member(string member) => (string)player[member]!;
+        Assert.Equal((name, "K1M", "350"), (Member("PlayerName"), Member("LarkmoorID"), Member("EXP")));
+        Assert.True(int.Parse(Member("Gold")) > 4500, "The gift went into the veteran's purse.");
+        Assert.True(save.ContainsKey("PlayerInfoData_Damaged"));
+        Assert.Contains(line, errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    // Every record differs from a new player's.
+    static JsonObject Veteran => new()
+    {
+        ["PlayerInfoData"] = """{"PlayerName":"Kim", "GoogleID":"", "LarkmoorID":"K1M", "LV":"3", "EXP":"350",""" +
+            """ "ThumImg":"n_a_uniform", "Gold":"4500"}""",
+        ["BallNMemberData"] = """{"SelectBall":"Tango", "SelectMember":"Brantor",""" +
+            """ "BallList":[ "Santiago", "TelStar", "Tango" ], "MemberList":[ "Brantor", "Kelsimo" ]}""",
+        ["ExtendData"] = """{"LastSelectStageIndex":"10", "LastMaxStageIndex":"10", "LastSaveTime":"-1",""" +
+            """ "SkillFB":"3", "SkillDB":"3", "SkillBB":"8"}""",
+        ["BonusCheck"] = """{"BonusData":[ "10" ]}""",
+        ["SComplete"] = PackedJson.Pack(JsonNode.Parse("""{"AllData":[ [ "3", "1", "2" ] ]}""")!),
+        ["Sk_FireShoot"] = 3,
+        ["Sk_Score2X"] = 3,
+        ["Sk_BigBall"] = 8,
+        ["stage_0"] = "1<i>1<i>1<i>1<i>1<i>1<i>1<i>1<i>1<i>",
+    };
 
     // An empty configuration leaves ALSA nothing to open on any machine, as on one without a sound card, where it would
     // otherwise fill the terminal with complaints of its own before the game's line.

@@ -72,6 +72,7 @@ public sealed class StoredListTests : IDisposable
         Assert.Equal(page, StagePages.Load(1, lastReached: 11));
         Assert.Equal(page, StagePages.Load(1, lastReached: 11));
         Assert.Equal(("older damage", text), (Prefs.Get("stage_1_Damaged"), Prefs.Get("stage_1_Damaged2")));
-        Assert.Contains("\"stage_1\" was mended, and is kept as it was as \"stage_1_Damaged2\"", Assert.Single(game.Host.Reports));
+        var report = Assert.Single(game.Host.Reports);
+        Assert.Contains("\"stage_1\" was mended, and is kept as it was as \"stage_1_Damaged2\"", report);
     }
 }

@@ -84,7 +84,8 @@ public class JsonPreferenceFileTests
         disk.Files[Main] = [.. "{\"balls\": \"1\", \"gold\": "u8, .. oddBytes, .. ", \"이름\": 7}"u8];
 
         var read = Open().Read();
-        Assert.Equal(new Dictionary<string, object> { ["balls"] = "1", ["gold"] = new ForeignValue(oddBytes), ["이름"] = 7 }, read);
+        var expected = new Dictionary<string, object> { ["balls"] = "1", ["gold"] = new ForeignValue(oddBytes), ["이름"] = 7 };
+        Assert.Equal(expected, read);
         Open().Write(read);
 
         Assert.Equal(read, Open().Read());
@@ -113,7 +114,8 @@ public class JsonPreferenceFileTests
     public void A_file_that_an_editor_saved_with_a_byte_order_mark_is_read(string name)
     {
         var encoding = Encoding.GetEncoding(name);
-        disk.Files[Main] = [.. encoding.Preamble, .. encoding.GetBytes("""{"gold": -400, "balls": "1,2", "이름": "\"ลูก\"\n\\⚽"}""")];
+        string text = """{"gold": -400, "balls": "1,2", "이름": "\"ลูก\"\n\\⚽"}""";
+        disk.Files[Main] = [.. encoding.Preamble, .. encoding.GetBytes(text)];
 
         Assert.Equal(New, Open().Read());
         Assert.Empty(reports);

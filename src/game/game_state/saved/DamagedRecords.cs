@@ -44,7 +44,8 @@ public static partial class DamagedRecords
             Prefs.Flush();
             var named = spares.Select(spare => $"\"{spare}\"").ToList();
             string others = named.Count <= 3 ? string.Join(" and ", named) : $"{named[0]} and {named.Count - 1} other spare keys";
-            Host.Report($"The saved game holds \"{key}\" {spares.Count + 1} times: the first is kept, and the others as {others}.");
+            Host.Report($"The saved game holds \"{key}\" {spares.Count + 1} times: the first is kept, and the others as " +
+                $"{others}.");
         }
 
         var mendable = SaveKeys.Records.ToHashSet();
@@ -55,8 +56,8 @@ public static partial class DamagedRecords
         }
     }
 
-    static List<(string Key, T Value)> Values<T>(IEnumerable<string> keys) where T : class =>
-        [.. keys.Select(key => (key, value: Prefs.Get(key) as T)).Where(entry => entry.value != null).Select(entry => (entry.key, entry.value!))];
+    static List<(string Key, T Value)> Values<T>(IEnumerable<string> keys) =>
+        [.. keys.Where(key => Prefs.Get(key) is T).Select(key => (key, (T)Prefs.Get(key)!))];
 
     static string SpareFor(string key) => SpareFor(key, Prefs.Get(key));
 

@@ -78,7 +78,8 @@ public class DamagedSaveTests
     {
         var good = SaveOfAVeteran();
         string[] later = ["""{"PlayerName":"Newcomer", "Gold":"500"}""", "{}"];
-        string repeated = string.Join(", \"PlayerInfoData\": ", ((string[])[(string)good["PlayerInfoData"], .. later]).Select(Literal));
+        var values = later.Prepend((string)good["PlayerInfoData"]).Select(Literal);
+        string repeated = string.Join(", \"PlayerInfoData\": ", values);
         using var game = TestGame.NewPlayer(host => host.Store.Write(ThroughTheFile(good, "PlayerInfoData", repeated, [])));
 
         Assert.All(good.Keys, key => Assert.Equal(good[key], Prefs.Get(key)));
@@ -125,7 +126,8 @@ public class DamagedSaveTests
     [InlineData("MultiData", "Language2ISO", "[1]", "\"\"", "\"Language2ISO\" is a list or an object")]
     [InlineData("SComplete", "AllData/0/5", "{}", "\"0\"", "\"AllData[0][5]\" is a list or an object")]
     [InlineData("SComplete", "AllData/0/7", "\"99999999999\"", "\"0\"", "\"AllData[0][7]\" of 99999999999")]
-    public void A_member_that_does_not_fit_costs_that_member_alone(string key, string member, string odd, string reads, string mention)
+    public void A_member_that_does_not_fit_costs_that_member_alone(
+        string key, string member, string odd, string reads, string mention)
     {
         var good = SaveOfAVeteran();
         bool packed = key == "SComplete";
@@ -215,7 +217,8 @@ public class DamagedSaveTests
 
     // The save as preferences.json holds it, with the odd value's JSON written under the key, and read back as the game
     // reads it. The file is written in Latin-1, as some editors do: the rest of the save is ASCII, which stays the same.
-    static Dictionary<string, object> ThroughTheFile(Dictionary<string, object> save, string key, string odd, List<string> reports)
+    static Dictionary<string, object> ThroughTheFile(
+        Dictionary<string, object> save, string key, string odd, List<string> reports)
     {
         const string Stand = "the odd value stands here";
         var json = new JsonObject();
