@@ -57,7 +57,7 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
             WriteNow();
     }
 
-    internal void WriteNow() => Write(afterwards: "will try again");
+    internal void WriteNow() => Write(afterwards: "and will try again");
 
     /// <summary>Stores what was written as the game ends. A failure is told, and never stops the game from ending.</summary>
     internal void WriteAtQuit() => Write(afterwards: "as it closed; what was played since the last save is lost");

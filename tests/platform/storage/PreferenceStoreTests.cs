@@ -65,8 +65,11 @@ public class PreferenceStoreTests
         game.Dispose();
 
         Assert.Empty(game.Host.Store.Values);
-        Assert.Equal(2, game.Host.Reports.Count);
-        Assert.Equal($"The game could not be saved as it closed; what was played since the last save is lost: {message}",
-            game.Host.Reports[1]);
+        Assert.Equal(
+            [
+                $"The game could not be saved and will try again: {message}",
+                $"The game could not be saved as it closed; what was played since the last save is lost: {message}",
+            ],
+            game.Host.Reports);
     }
 }
