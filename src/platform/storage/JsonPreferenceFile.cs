@@ -18,7 +18,7 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
     readonly string draft = path + ".new", backup = path + ".bak";
-    readonly Dictionary<string, object> setAside = [];
+    readonly Dictionary<string, (string? File, object? Value)> setAside = [];
     bool backupSkipped;
 
     /// <summary>Reads the file, or its backup when it is missing or damaged. A damaged file is set aside.</summary>
@@ -63,7 +63,7 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
     }
 
     // A pair that the writer refuses, a text too long for it, is left out, so that everything else is still saved. It is
-    // kept in a file of its own, once: the game may hold on to it, and write it again and again.
+    // kept in a file of its own, one for each key, which a later value of the key that is refused as well replaces.
     byte[] Format(IReadOnlyDictionary<string, object> values)
     {
         var bytes = new ArrayBufferWriter<byte>();
@@ -109,10 +109,11 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
 
     void SetAside(string key, object value, string refusal)
     {
-        if (ReferenceEquals(setAside.GetValueOrDefault(key), value))
+        var earlier = setAside.GetValueOrDefault(key);
+        if (ReferenceEquals(earlier.Value, value))
             return;
 
-        string aside = FreeName($"{path}.set-aside-");
+        string aside = earlier.File ?? FreeName($"{path}.set-aside-");
         var json = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
         string member = value switch
         {
@@ -122,9 +123,12 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         };
         files.Write(aside, Encoding.UTF8.GetBytes($"{{\"{json.Encode(key)}\": {member}}}"));
         files.ForceToDisk(aside);
-        setAside[key] = value;
-        report($"The value of \"{Shortened(key)}\" can't be saved: {refusal} It was set aside as {Path.GetFileName(aside)}, " +
-            "and the rest of the game is saved without it.");
+        setAside[key] = (aside, value);
+        if (earlier.File == null)
+        {
+            report($"The value of \"{Shortened(key)}\" can't be saved: {refusal} It was set aside as {Path.GetFileName(aside)}, " +
+                "and the rest of the game is saved without it.");
+        }
     }
 
     static string Shortened(string key) => key.Length <= 40 ? key : key[..40] + "…";
