@@ -138,15 +138,11 @@ public sealed partial class PlayerDataManager
         if (!Prefs.Has(key))
             return false;
 
-        string? undecodable = null;
+        var stored = Prefs.Get(key);
+        string? undecodable = stored is ForeignValue ? UndecodableText : null;
         try
         {
-            string text = Prefs.Get(key) switch
-            {
-                string stored => stored,
-                ForeignValue { Text: { } mended } => (undecodable = UndecodableText, mended).mended,
-                _ => throw new FormatException("It is not a text."),
-            };
+            string text = stored as string ?? (stored as ForeignValue)?.Text ?? throw new FormatException("It is not a text.");
             record.ParserJson((decode ?? SaveJson.Parse)(text));
         }
         catch (FormatException fault)
