@@ -16,6 +16,7 @@ public sealed partial class RigidBody
     internal void Step(float seconds, List<Collider> colliders)
     {
         (previousPosition, previousRotation) = (position, rotation);
+        StepStart = (position, velocity);
         var radius = Radius;
         if (UseGravity)
             velocity.Y -= Gravity * seconds;

@@ -34,6 +34,12 @@ public sealed partial class RigidBody : Component
         }
     }
 
+    /// <summary>
+    /// Where the last physics step found it, once any move of its node was taken in, and its velocity then: what the step
+    /// had to go on, since a push or a bounce on the way is its own doing.
+    /// </summary>
+    public (Vector3 Position, Vector3 Velocity) StepStart { get; private set; }
+
     public Vector3 Velocity
     {
         get => velocity;

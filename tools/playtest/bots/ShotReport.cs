@@ -19,6 +19,18 @@ public sealed class ShotReport
     public List<Vector3> Aftermath { get; } = new(Steps);
 
     /// <summary>
+    /// The ball as each frame drew it, from the kick up to and with the frame of the verdict, if a watcher looked: what
+    /// the judge goes by.
+    /// </summary>
+    public List<Vector3> Frames { get; } = new(Steps);
+
+    /// <summary>
+    /// The physics steps up to the next ball in which it went further than its own speed and the fastest limb could take
+    /// it: how far it went, and how far it might have.
+    /// </summary>
+    public List<(float Distance, float Allowed)> Jumps { get; } = new(Touches);
+
+    /// <summary>
     /// By frame from the verdict until the next ball, what the camera stood in or right against, if a watcher looked.
     /// </summary>
     public List<string> Cramped { get; } = new(Steps);
@@ -38,10 +50,25 @@ public sealed class ShotReport
     public IEnumerable<Vector2> Crossings => CrossingsOf(Path);
 
     public bool CrossedTheMouth => Crossings.Any(InTheMouth);
-    public bool IsMisjudged => IsFinished && IsGoal != CrossedTheMouth;
+
+    /// <summary>Whether a frame up to the verdict drew the ball's centre in the goal, between the frame and the back net.</summary>
+    public bool WasDrawnIn => Frames.Any(InTheGoal);
+
+    /// <summary>
+    /// Whether the verdict is wrong by the judge's own rule: a goal as soon as a frame draws the ball in the goal. What a
+    /// ball does between two frames is for <see cref="Jumps"/> to catch.
+    /// </summary>
+    public bool IsMisjudged => IsFinished && IsGoal != WasDrawnIn;
 
     /// <summary>Whether a ball judged a miss went in before the next ball was placed, for all to see.</summary>
     public bool IsLateGoal => IsFinished && !IsGoal && CrossingsOf([Path[^1], .. Aftermath]).Any(InTheMouth);
+
+    // The goal as the rules measure it: from the middle of one post to the other's, up to the middle of the bar, and from
+    // the line back to the net.
+    const float PostX = 3.72f, BarY = 2.5f, Depth = 2.1f;
+
+    static bool InTheGoal(Vector3 ball) =>
+        ball.Z is >= 0 and <= Depth && MathF.Abs(ball.X) < PostX && ball.Y is > 0 and < BarY;
 
     static bool InTheMouth(Vector2 point) => new Rect(-3.66f, 0, 7.32f, 2.44f).Contains(point);
 

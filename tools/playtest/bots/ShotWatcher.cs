@@ -6,8 +6,15 @@ namespace FreeKick.Playtest;
 /// </summary>
 public sealed class ShotWatcher : IDisposable
 {
+    /// <summary>No keeper or defender moves a part of himself faster than this, in metres a second.</summary>
+    public const float FastestLimb = 8;
+
+    /// <summary>What a step may take the ball further than its speed and the limbs allow, for the roundings on the way.</summary>
+    public const float JumpMargin = 0.01f;
+
     readonly Driver? screen;
     readonly AftermathView? view;
+    float lastStepAt = float.NaN;
 
     /// <param name="screen">Where to look at the picture after the verdict, each frame until the next ball; not at all without it.</param>
     public ShotWatcher(Driver? screen = null)
@@ -35,11 +42,30 @@ public sealed class ShotWatcher : IDisposable
         Shoot.EventDidPrepareNewTurn -= Dispose;
     }
 
-    void Follow(float _) => (Report.IsFinished ? Report.Aftermath : Report.Path).Add(Shoot.share._ball.Position);
+    void Follow(float seconds)
+    {
+        var ball = Shoot.share._ball;
+        var (to, (from, velocity)) = (ball.Position, ball.StepStart);
+        (Report.IsFinished ? Report.Aftermath : Report.Path).Add(to);
+
+        // The limbs move once a frame, so the first step of a frame takes all of their way since the step before.
+        var limbSeconds = float.IsNaN(lastStepAt) ? Time.Delta : Time.Now - lastStepAt;
+        lastStepAt = Time.Now;
+        var allowed = MathF.Max(velocity.Length(), ball.Velocity.Length()) * seconds
+            + FastestLimb * MathF.Max(limbSeconds, seconds) + JumpMargin;
+        if (Vector3.Distance(from, to) is var distance && distance > allowed)
+            Report.Jumps.Add((distance, allowed));
+    }
 
     void Look()
     {
-        if (!Report.IsFinished || view == null)
+        if (!Report.IsFinished)
+        {
+            Report.Frames.Add(Shoot.share.GetWorldBallPos());
+            return;
+        }
+
+        if (view == null)
             return;
 
         if (view.Against() is { } tag)
@@ -64,7 +90,8 @@ public sealed class ShotWatcher : IDisposable
         if (Report.IsFinished)
             return;
 
-        Follow(0);
+        Report.Path.Add(Shoot.share._ball.Position);
+        Report.Frames.Add(Shoot.share.GetWorldBallPos());
         (Report.IsFinished, Report.IsGoal, Report.Area) = (true, isGoal, area);
     }
 }

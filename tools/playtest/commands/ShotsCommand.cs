@@ -7,40 +7,58 @@ public static class ShotsCommand
 {
     const int ShotsPerGame = 25;
 
+    /// <summary>How many of the failed shots the last line names; the count of each check says how many there were.</summary>
+    const int MostFailuresTold = 20;
+
     public static Command Create()
     {
         Option<int> count = Runner.Number("--count", "How many shots to play.", 2000), seed = Runner.Seed();
-        Option<int> stage = Runner.Number("--stage", "Kicks from the spots of this stage, at what it asks; 0 from anywhere.", 0, least: 0);
-        return Runner.Command("shots", "Checks the judge on random swipes.", [count, seed, stage], arguments =>
+        Option<int> stage = Runner.Number("--stage", "Plays this stage, with all that it puts in the way; 0 is a practice from anywhere.", 0, least: 0);
+        Option<int?> game = new("--game")
+        {
+            Description = "Plays only the game of this seed, as a failed shot names it, up to --count shots of it.",
+        };
+        return Runner.Command("shots", "Checks the judge on random swipes.", [count, seed, stage, game], arguments =>
         {
             var errors = new ErrorTally();
-            var shots = Play(arguments.GetValue(count), arguments.GetValue(seed), errors, arguments.GetValue(stage));
+            var (number, onStage) = (arguments.GetValue(count), arguments.GetValue(stage));
+            var shots = arguments.GetValue(game) is { } one
+                ? [.. PlayGame(Math.Min(number, ShotsPerGame), one, errors, onStage)]
+                : Play(number, arguments.GetValue(seed), errors, onStage);
             errors.Tell();
+            var failed = shots.Where(shot => shot.Failures.Length > 0).ToArray();
+            var reports = shots.Select(shot => shot.Report).ToArray();
             var figures = new
             {
-                shots = shots.Length,
-                goals = shots.Count(shot => shot.IsGoal),
-                unfinished = shots.Count(shot => !shot.IsFinished),
-                misjudged = shots.Count(shot => shot.IsMisjudged),
-                lateGoals = shots.Count(shot => shot.IsLateGoal),
-                cramped = Tally(shots.SelectMany(shot => shot.Cramped)),
-                astray = shots.Sum(shot => shot.AstrayFrames),
-                areas = Tally(shots.Where(shot => shot.IsGoal).Select(shot => shot.Area.ToString())),
-                frame = Tally(shots.SelectMany(shot => shot.Poles).Select(pole => pole.ToString())),
-                touched = Tally(shots.SelectMany(shot => shot.Touched.Distinct())),
+                shots = reports.Length,
+                goals = reports.Count(shot => shot.IsGoal),
+                unfinished = reports.Count(shot => !shot.IsFinished),
+                misjudged = reports.Count(shot => shot.IsMisjudged),
+                lateGoals = reports.Count(shot => shot.IsLateGoal),
+                jumps = reports.Sum(shot => shot.Jumps.Count),
+                farthestJump = reports.SelectMany(shot => shot.Jumps).Select(jump => MathF.Round(jump.Distance, 3)).DefaultIfEmpty().Max(),
+                cramped = Tally(reports.SelectMany(shot => shot.Cramped)),
+                astray = reports.Sum(shot => shot.AstrayFrames),
+                areas = Tally(reports.Where(shot => shot.IsGoal).Select(shot => shot.Area.ToString())),
+                frame = Tally(reports.SelectMany(shot => shot.Poles).Select(pole => pole.ToString())),
+                touched = Tally(reports.SelectMany(shot => shot.Touched.Distinct())),
+                failed = failed.OrderByDescending(shot => shot.Report.Jumps.Count).Take(MostFailuresTold).Select(shot => new
+                {
+                    game = shot.Game, shot = shot.Number, stage = onStage, checks = shot.Failures,
+                    jumps = shot.Report.Jumps.Select(jump => MathF.Round(jump.Distance, 3)),
+                }),
                 errors = errors.Errors,
                 expected = errors.Expected,
             };
-            return new Outcome(
-                figures, figures is { unfinished: 0, misjudged: 0, lateGoals: 0, cramped.Count: 0, astray: 0, errors.Count: 0 });
+            return new Outcome(figures, figures is { unfinished: 0, misjudged: 0, lateGoals: 0, jumps: 0, cramped.Count: 0, astray: 0, errors.Count: 0 });
         });
     }
 
     /// <param name="count">How many shots to play.</param>
     /// <param name="seed">The seed of the games' and the player's chance.</param>
     /// <param name="errors">Keeps the errors that the games note; without it, one that nobody foresaw fails its game.</param>
-    /// <param name="stage">The number of the stage whose spots and asked area to play, or 0 for any spot and area.</param>
-    public static ShotReport[] Play(int count, int seed, ErrorTally? errors = null, int stage = 0) =>
+    /// <param name="stage">The number of the stage to play, or 0 for a practice from any spot at any area.</param>
+    public static PlayedShot[] Play(int count, int seed, ErrorTally? errors = null, int stage = 0) =>
     [
         .. Runner.InParallel(
                 (count + ShotsPerGame - 1) / ShotsPerGame,
@@ -48,7 +66,7 @@ public static class ShotsCommand
             .SelectMany(shots => shots),
     ];
 
-    static List<ShotReport> PlayGame(int count, int seed, ErrorTally? errors, int stage)
+    static List<PlayedShot> PlayGame(int count, int seed, ErrorTally? errors, int stage)
     {
         var chance = new RandomSource(~seed);
         var practice = new Practice
@@ -64,17 +82,17 @@ public static class ShotsCommand
         errors?.Watch(game);
         game.InPractice(stage > 0 ? LikeStage(practice, stage - 1) : practice);
         var kicker = new Kicker(game);
-        var shots = new List<ShotReport>();
-        while (shots.Count < count && shots is not [.., { IsFinished: false }])
+        var shots = new List<PlayedShot>();
+        while (shots.Count < count && shots is not [.., { Report.IsFinished: false }])
         {
             kicker.AwaitTurn();
             if (chance.Value < 0.2f)
                 game.UseSkill(chance.Pick(game.OfferedSkills));
-            shots.Add(kicker.Play(RandomSwipe(chance, Kicker.BallOnScreen, Screen.Size)));
+            shots.Add(new PlayedShot(seed, shots.Count + 1, kicker.Play(RandomSwipe(chance, Kicker.BallOnScreen, Screen.Size))));
         }
 
         // The last shot, too, is followed until the next ball lies ready.
-        if (shots is [.., { IsFinished: true }])
+        if (shots is [.., { Report.IsFinished: true }])
             kicker.AwaitTurn();
         return shots;
     }
@@ -113,4 +131,20 @@ public static class ShotsCommand
     }
 
     static SortedDictionary<string, int> Tally(IEnumerable<string> names) => new(names.CountBy(name => name).ToDictionary());
+}
+
+/// <summary>A shot of a <c>shots</c> run, and where to find it again: <c>shots --game Game --count Number</c>.</summary>
+/// <param name="Game">The seed of the game that played it.</param>
+/// <param name="Number">Which shot of that game it was, from 1.</param>
+public sealed record PlayedShot(int Game, int Number, ShotReport Report)
+{
+    /// <summary>The checks that it fails.</summary>
+    public string[] Failures =>
+    [
+        .. new (bool Failed, string Check)[]
+        {
+            (!Report.IsFinished, "unfinished"), (Report.IsMisjudged, "misjudged"), (Report.IsLateGoal, "lateGoal"),
+            (Report.Jumps.Count > 0, "jumps"), (Report.Cramped.Count > 0, "cramped"), (Report.AstrayFrames > 0, "astray"),
+        }.Where(check => check.Failed).Select(check => check.Check),
+    ];
 }

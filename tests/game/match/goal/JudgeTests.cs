@@ -5,7 +5,7 @@ public class JudgeTests
     [Fact]
     public void Every_random_shot_gets_the_verdict_that_its_path_deserves()
     {
-        var shots = ShotsCommand.Play(count: 500, seed: 1);
+        var shots = ShotsCommand.Play(count: 500, seed: 1).Select(shot => shot.Report).ToArray();
 
         Assert.Equal(500, shots.Length);
         Assert.DoesNotContain(shots, shot => !shot.IsFinished || shot.IsMisjudged || shot.IsLateGoal);
@@ -18,7 +18,7 @@ public class JudgeTests
     [Fact]
     public void From_the_spots_out_to_the_side_no_shot_leaves_the_camera_against_the_scenery_or_turned_away()
     {
-        var shots = ShotsCommand.Play(count: 500, seed: 2, stage: 44);
+        var shots = ShotsCommand.Play(count: 500, seed: 2, stage: 44).Select(shot => shot.Report);
 
         Assert.DoesNotContain(shots, shot => !shot.IsFinished || shot.Cramped.Count > 0 || shot.AstrayFrames > 0);
     }
