@@ -18,7 +18,7 @@ public enum ColliderRole
 /// </summary>
 public sealed class Collider : Component
 {
-    // Anything that gets further than this between two steps was put there, and sweeps nothing aside.
+    // Anything of which a part gets further than this between two steps was put there, and sweeps nothing aside.
     const float LongestMove = 1;
 
     RoundedBox shape, placed;
@@ -71,6 +71,9 @@ public sealed class Collider : Component
 
     internal bool HasMoved { get; private set; }
 
+    /// <summary>Whether it stood where it is since it was first followed, as the pitch does, unlike a limb.</summary>
+    internal bool HasStoodStill { get; private set; } = true;
+
     public static Collider Box(Vector3 size, Vector3 center = default) =>
         new(new RoundedBox(center, Quaternion.Identity, size / 2, 0));
 
@@ -87,7 +90,8 @@ public sealed class Collider : Component
     internal void Follow(long step)
     {
         (Before, Now) = (Now, Placed);
-        HasMoved = followedInStep == step - 1 && Before != Now && Vector3.Distance(Before.Center, Now.Center) < LongestMove;
+        HasMoved = followedInStep == step - 1 && Before != Now && Before.FurthestMove(Now) < LongestMove;
+        HasStoodStill &= followedInStep < 0 || Before == Now;
         followedInStep = step;
     }
 

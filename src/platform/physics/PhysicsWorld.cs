@@ -6,6 +6,7 @@ public sealed class PhysicsWorld
     readonly List<Collider> obstacles = [];
     long step;
     bool started;
+    float followedAt, movedFor;
 
     /// <summary>Finds the nearest collider along a ray. Triggers, and colliders that the ray starts in, don't count.</summary>
     public bool Raycast(Ray ray, float length, out RayHit hit)
@@ -57,12 +58,14 @@ public sealed class PhysicsWorld
 
             if (obstacles.Count == 0)
                 FollowColliders();
-            body.Step(seconds, obstacles);
+            body.Step(seconds, obstacles, movedFor);
         }
     }
 
+    // Colliders move with the frames, so the first step of a frame finds them where they went in all of the frames since.
     void FollowColliders()
     {
+        (movedFor, followedAt) = (Math.Clamp(Time.Now - followedAt, GameClock.PhysicsStep, GameClock.LongestFrame), Time.Now);
         var colliders = Scenes.All<Collider>();
         for (var i = 0; i < colliders.Count; i++)
         {

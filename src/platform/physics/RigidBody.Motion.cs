@@ -5,7 +5,6 @@ public sealed partial class RigidBody
 {
     const float Inertia = 2f / 3;
     const float SlowestBounce = 0.7f;
-    const float FastestLimb = 8;
     const float TouchingGap = 0.01f;
     const float RollingDrag = 0.7f, RollingResistance = 1.2f;
     const int MostBounces = 5;
@@ -13,7 +12,10 @@ public sealed partial class RigidBody
     readonly List<Collider> near = [], touching = [];
     readonly List<(Collider Collider, Contact Contact)> met = [];
 
-    internal void Step(float seconds, List<Collider> colliders)
+    /// <param name="seconds">The step's time.</param>
+    /// <param name="colliders">What there is to meet.</param>
+    /// <param name="movedFor">The time in which the colliders that moved since the last step went their way.</param>
+    internal void Step(float seconds, List<Collider> colliders, float movedFor)
     {
         (previousPosition, previousRotation) = (position, rotation);
         StepStart = (position, velocity);
@@ -28,12 +30,7 @@ public sealed partial class RigidBody
                 near.Add(collider);
         }
 
-        foreach (var collider in near)
-        {
-            if (collider.Role == ColliderRole.Solid)
-                GiveWayTo(collider, radius);
-        }
-
+        GiveWay(radius, movedFor);
         Fly(seconds, radius);
         if (KeepTouch(radius))
             Roll(seconds, radius);
@@ -57,25 +54,70 @@ public sealed partial class RigidBody
     }
 
     /// <summary>
-    /// Lets a collider that moved since the last step shove the ball along, and gets the ball out of one that it is in.
+    /// Lets the colliders that moved since the last step shove the ball along, and gets it out of any that it is in. A
+    /// collider takes the ball only as far as the part of it that meets the ball went, and all of them together no further
+    /// than the fastest limb goes, however far an animation throws one.
     /// </summary>
-    void GiveWayTo(Collider collider, float radius)
+    void GiveWay(float radius, float movedFor)
     {
-        var shape = collider.Now;
-        if (collider.HasMoved)
+        var room = FastestLimb * movedFor;
+        foreach (var collider in near)
         {
-            var carried = collider.Before.Carry(position, shape);
-            if (shape.Sweep(carried, position - carried, radius, out var share, out var normal))
+            if (collider.Role == ColliderRole.Solid && collider.HasMoved && Meets(collider, radius, out var share, out var touch, out var normal))
             {
-                var push = (carried - position) / MathF.Max(Time.Delta, GameClock.PhysicsStep);
-                position = Vector3.Lerp(carried, position, share);
-                Bounce(collider, normal, radius, Maths.MoveTowards(default, push, FastestLimb));
+                var limb = Maths.MoveTowards(default, (touch - collider.Now.Carry(touch, collider.Before)) / movedFor, FastestLimb);
+                position += normal * Shove(Vector3.Dot(limb, normal) * movedFor * (1 - share), ref room);
+                Bounce(collider, normal, radius, limb);
             }
         }
 
-        var depth = radius - shape.Distance(position, out var outward);
-        if (depth > 0)
-            position += outward * depth;
+        // Out of what always stood still last, and all the way, so that no limb leaves the ball in the ground.
+        foreach (var still in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var collider in near)
+            {
+                if (collider.Role != ColliderRole.Solid || collider.HasStoodStill != still)
+                    continue;
+
+                var depth = radius - collider.Now.Distance(position, out var outward);
+                if (depth > 0)
+                    position += outward * (still ? depth : Shove(depth, ref room));
+            }
+        }
+    }
+
+    static float Shove(float wanted, ref float room)
+    {
+        var shove = Math.Clamp(wanted, 0, room);
+        room -= shove;
+        return shove;
+    }
+
+    /// <summary>
+    /// Whether the ball was in the way of a collider that moved, and where they met: after what share of the collider's
+    /// way, at what point of the collider as it is now, and the way out of it there. The way is followed in turns short
+    /// enough that a far corner of a spinning limb sweeps an arc, not a cut across it.
+    /// </summary>
+    bool Meets(Collider collider, float radius, out float share, out Vector3 touch, out Vector3 normal)
+    {
+        const float LongestTurn = 0.25f;
+
+        var (before, now) = (collider.Before, collider.Now);
+        var pieces = Math.Clamp((int)MathF.Ceiling(before.TurnTo(now) / LongestTurn), 1, 16);
+        var from = before.Carry(position, now);
+        for (var piece = 1; piece <= pieces; piece++)
+        {
+            var to = piece == pieces ? position : before.Toward(now, (float)piece / pieces).Carry(position, now);
+            if (now.Sweep(from, to - from, radius, out var part, out normal))
+            {
+                (touch, share) = (Vector3.Lerp(from, to, part) - normal * radius, (piece - 1 + part) / pieces);
+                return true;
+            }
+            from = to;
+        }
+
+        (share, touch, normal) = (1, default, default);
+        return false;
     }
 
     void Fly(float seconds, float radius)

@@ -25,6 +25,18 @@ readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Vector3 H
     /// <summary>Where a point that is fixed to this shape ends up when the shape moves to <paramref name="other"/>.</summary>
     public Vector3 Carry(Vector3 point, in RoundedBox other) => other.Center + other.Rotation.Rotate(ToLocal(point));
 
+    /// <summary>The way between this place of the shape and <paramref name="other"/> by the shortest turn, at a share of it.</summary>
+    public RoundedBox Toward(in RoundedBox other, float share) =>
+        this with { Center = Vector3.Lerp(Center, other.Center, share), Rotation = Quaternion.Slerp(Rotation, other.Rotation, share) };
+
+    /// <summary>How far it turns on the way to <paramref name="other"/>, in radians.</summary>
+    public float TurnTo(in RoundedBox other) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(Rotation, other.Rotation))));
+
+    /// <summary>The furthest that any point of the shape goes on the way to <paramref name="other"/>.</summary>
+    public float FurthestMove(in RoundedBox other) =>
+        Vector3.Distance(Center, other.Center) + 2 * reach * MathF.Sin(MathF.Min(TurnTo(other), MathF.PI) / 2)
+        + MathF.Abs(other.reach - reach);
+
     /// <summary>The distance from the surface, negative inside, and the way in which it grows.</summary>
     public float Distance(Vector3 point, out Vector3 normal)
     {

@@ -49,6 +49,72 @@ public sealed class RigidBodyTests : IDisposable
         }
     }
 
+    [Theory]
+    // Degrees that a forearm turns each frame about its middle, and where the ball lies from there.
+    [InlineData(176, 0.6f, 0, false)] // A flip: the ball lies beyond its tip, which never comes near it.
+    [InlineData(6, 0.22f, -0.201f, true)] // It lies against it by the tip, which pushes it at 1 m/s.
+    [InlineData(60, 0.295f, -0.206f, true)] // Its tip swats it at 12 m/s, faster than any keeper's arm.
+    public void A_turning_limb_takes_the_ball_only_as_far_as_the_part_that_meets_it_goes(
+        float degrees, float along, float across, bool isMoved)
+    {
+        var limb = Place("Forearm", Collider.Box(new Vector3(0.5f, 0.1f, 0.1f)));
+        (ball.UseGravity, ball.Node.Position) = (false, new Vector3(along, 0, across));
+        var steps = WatchSteps();
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Frames();
+            Assert.True(limb.DistanceTo(ball.Position) > ball.Radius - 0.002f, $"It sank in the limb in frame {frame}.");
+            limb.Node.LocalEuler += new Vector3(0, degrees, 0);
+        }
+
+        Assert.Equal(isMoved, Vector3.Distance(ball.Position, new Vector3(along, 0, across)) > 0.01f);
+        Assert.DoesNotContain(steps, step => step.Moved > step.Allowed);
+    }
+
+    [Theory]
+    [InlineData(false)] // A hand comes down flat on the ball, as fast as a dive, and holds it down.
+    [InlineData(true)] // A reach swells around it, from above.
+    public void No_limb_presses_a_ball_into_the_ground_or_further_than_it_goes(bool swells)
+    {
+        Place("Ground", Collider.Box(new Vector3(200, 2, 200), -Vector3.UnitY));
+        var limb = Place("Limb", swells ? Collider.Sphere(0.05f) : Collider.Box(new Vector3(0.6f, 0.1f, 0.6f)));
+        limb.Node.Position = swells ? new Vector3(0.2f, 0.45f, 0) : new Vector3(0.05f, 0.6f, 0);
+        (ball.Node.Position, ball.Velocity) = (new Vector3(0, 0.15f, 0), new Vector3(1, 0, 0));
+        var steps = WatchSteps();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            if (swells)
+                limb.Radius = MathF.Min(limb.Radius * 3, 0.6f);
+            else
+                limb.Node.Position = limb.Node.Position with { Y = MathF.Max(0.2f, limb.Node.Position.Y - 0.25f) };
+        }
+
+        Assert.DoesNotContain(steps, step => step.Height < ball.Radius - 1e-3f);
+        Assert.DoesNotContain(steps, step => step.Moved > step.Allowed);
+    }
+
+    /// <summary>
+    /// Notes how far the ball goes in each physics step, and how far its speed and the fastest limb let it go, as the
+    /// shots check of the playtest sees it.
+    /// </summary>
+    List<(float Moved, float Allowed, float Height)> WatchSteps()
+    {
+        var (steps, lastStep) = (new List<(float, float, float)>(), float.NaN);
+        Engine.Current.Simulating += seconds =>
+        {
+            var (from, velocity) = ball.StepStart;
+            var limbSeconds = float.IsNaN(lastStep) ? Time.Delta : Time.Now - lastStep;
+            lastStep = Time.Now;
+            var allowed = MathF.Max(velocity.Length(), ball.Velocity.Length()) * seconds
+                + RigidBody.FastestLimb * MathF.Max(limbSeconds, seconds) + 0.01f;
+            steps.Add((Vector3.Distance(from, ball.Position), allowed, ball.Position.Y));
+        };
+        return steps;
+    }
+
     [Fact]
     public void A_ball_comes_off_a_post_as_from_a_mirror()
     {
