@@ -30,6 +30,9 @@ public sealed class ShotReport
     /// </summary>
     public List<(float Distance, float Allowed)> Jumps { get; } = new(Touches);
 
+    /// <summary>What the game made of each target that the turn showed, against what the ball hit of it.</summary>
+    public List<TargetCall> Calls { get; } = new(Touches);
+
     /// <summary>
     /// By frame from the verdict until the next ball, what the camera stood in or right against, if a watcher looked.
     /// </summary>
@@ -51,14 +54,17 @@ public sealed class ShotReport
 
     public bool CrossedTheMouth => Crossings.Any(InTheMouth);
 
-    /// <summary>Whether a frame up to the verdict drew the ball's centre in the goal, between the frame and the back net.</summary>
+    /// <summary>
+    /// Whether a frame up to the verdict drew the ball's centre in the goal, between the frame and the back net. Only a
+    /// watcher that looks at the screen sees the frames.
+    /// </summary>
     public bool WasDrawnIn => Frames.Any(InTheGoal);
 
     /// <summary>
-    /// Whether the verdict is wrong by the judge's own rule: a goal as soon as a frame draws the ball in the goal. What a
-    /// ball does between two frames is for <see cref="Jumps"/> to catch.
+    /// Whether the verdict is wrong by the judge's own rule, a goal as soon as a frame draws the ball in the goal, or wrong
+    /// on a target that the ball hit or missed. What a ball does between two frames is for <see cref="Jumps"/> to catch.
     /// </summary>
-    public bool IsMisjudged => IsFinished && IsGoal != WasDrawnIn;
+    public bool IsMisjudged => IsFinished && (IsGoal != WasDrawnIn || Calls.Exists(call => call.IsWrong));
 
     /// <summary>Whether a ball judged a miss went in before the next ball was placed, for all to see.</summary>
     public bool IsLateGoal => IsFinished && !IsGoal && CrossingsOf([Path[^1], .. Aftermath]).Any(InTheMouth);

@@ -14,7 +14,9 @@ public sealed class ShotWatcher : IDisposable
 
     readonly Driver? screen;
     readonly AftermathView? view;
+    readonly TargetView targets = new();
     float lastStepAt = float.NaN;
+    bool sawTheVerdict;
 
     /// <param name="screen">Where to look at the picture after the verdict, each frame until the next ball; not at all without it.</param>
     public ShotWatcher(Driver? screen = null)
@@ -27,6 +29,7 @@ public sealed class ShotWatcher : IDisposable
         }
         Engine.Current.Simulating += Follow;
         Shoot.EventOnCollisionEnter += Note;
+        GoalDetermine.EventFinishDeteailEventShoot += Score;
         GoalDetermine.EventFinishShoot += Finish;
         Shoot.EventDidPrepareNewTurn += Dispose;
     }
@@ -38,6 +41,7 @@ public sealed class ShotWatcher : IDisposable
         screen?.Stepped -= Look;
         Engine.Current.Simulating -= Follow;
         Shoot.EventOnCollisionEnter -= Note;
+        GoalDetermine.EventFinishDeteailEventShoot -= Score;
         GoalDetermine.EventFinishShoot -= Finish;
         Shoot.EventDidPrepareNewTurn -= Dispose;
     }
@@ -84,6 +88,29 @@ public sealed class ShotWatcher : IDisposable
             Report.Poles.Add(pole._myPole);
     }
 
+    // The targets are drawn on the goal line, so the judge takes the point where the ball crossed it between two frames.
+    void Score(Area area, Area pole, eTarget ring, eTarget badge, eBonusMode kind)
+    {
+        if (Report.IsFinished)
+            return;
+
+        SeeTheVerdictFrame();
+        if (Report.Frames.Count < 2)
+            return;
+
+        var (before, now) = (Report.Frames[^2], Report.Frames[^1]);
+        var entry = before.Z < 0 ? Vector3.Lerp(before, now, Maths.InverseLerp(before.Z, now.Z, 0)) : now;
+        targets.CallGoal(Report.Calls, entry.XY(), ring, badge);
+    }
+
+    // The judge looks in the midst of the frame, where the frame's end is yet to come.
+    void SeeTheVerdictFrame()
+    {
+        if (!sawTheVerdict && screen != null)
+            Report.Frames.Add(Shoot.share.GetWorldBallPos());
+        sawTheVerdict = true;
+    }
+
     // Unsubscribing in the frame of the verdict would be garbage of the watcher's in the game's frame, which the bench counts.
     void Finish(bool isGoal, Area area)
     {
@@ -91,7 +118,8 @@ public sealed class ShotWatcher : IDisposable
             return;
 
         Report.Path.Add(Shoot.share._ball.Position);
-        Report.Frames.Add(Shoot.share.GetWorldBallPos());
+        SeeTheVerdictFrame();
+        targets.CallHoops(Report.Calls, Report.Path, Shoot.share._ball.Radius);
         (Report.IsFinished, Report.IsGoal, Report.Area) = (true, isGoal, area);
     }
 }

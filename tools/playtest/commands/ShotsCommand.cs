@@ -27,10 +27,11 @@ public static class ShotsCommand
                 : Play(number, arguments.GetValue(seed), errors, onStage);
             errors.Tell();
             var failed = shots.Where(shot => shot.Failures.Length > 0).ToArray();
-            var reports = shots.Select(shot => shot.Report).ToArray();
+            var reports = shots.Where(shot => !shot.IsCutShort).Select(shot => shot.Report).ToArray();
             var figures = new
             {
                 shots = reports.Length,
+                cutShort = shots.Count(shot => shot.IsCutShort),
                 goals = reports.Count(shot => shot.IsGoal),
                 unfinished = reports.Count(shot => !shot.IsFinished),
                 misjudged = reports.Count(shot => shot.IsMisjudged),
@@ -42,6 +43,9 @@ public static class ShotsCommand
                 areas = Tally(reports.Where(shot => shot.IsGoal).Select(shot => shot.Area.ToString())),
                 frame = Tally(reports.SelectMany(shot => shot.Poles).Select(pole => pole.ToString())),
                 touched = Tally(reports.SelectMany(shot => shot.Touched.Distinct())),
+                hit = Hits(reports.SelectMany(shot => shot.Calls)),
+                checkedTargets = Tally(reports.SelectMany(shot => shot.Calls).Select(call => call.Target.ToString())),
+                nearEdges = reports.Sum(shot => shot.Calls.Count(call => call.IsNearEdge)),
                 failed = failed.OrderByDescending(shot => shot.Report.Jumps.Count).Take(MostFailuresTold).Select(shot => new
                 {
                     game = shot.Game, shot = shot.Number, stage = onStage, checks = shot.Failures,
@@ -80,38 +84,61 @@ public static class ShotsCommand
 
         using var game = TestGame.NewPlayer(seed: seed);
         errors?.Watch(game);
-        game.InPractice(stage > 0 ? LikeStage(practice, stage - 1) : practice);
+        if (stage > 0)
+            PlayStage(game, stage);
+        else
+            game.InPractice(practice);
+
         var kicker = new Kicker(game);
         var shots = new List<PlayedShot>();
-        while (shots.Count < count && shots is not [.., { Report.IsFinished: false }])
+        while (shots.Count < count && shots is not [.., { Report.IsFinished: false, IsCutShort: false }])
         {
-            kicker.AwaitTurn();
-            if (chance.Value < 0.2f)
-                game.UseSkill(chance.Pick(game.OfferedSkills));
-            shots.Add(new PlayedShot(seed, shots.Count + 1, kicker.Play(RandomSwipe(chance, Kicker.BallOnScreen, Screen.Size))));
+            AwaitTurn(game, stage);
+            if (chance.Value < 0.2f && game.OfferedSkills is [_, ..] offered)
+                game.UseSkill(chance.Pick(offered));
+
+            // A shot still in the air when the bonus game's clock runs out gets no verdict, as it should.
+            var shot = kicker.Play(RandomSwipe(chance, Kicker.BallOnScreen, Screen.Size));
+            shots.Add(new PlayedShot(seed, shots.Count + 1, shot) { IsCutShort = !shot.IsFinished && !game.Screens.IsPlayOn });
         }
 
         // The last shot, too, is followed until the next ball lies ready.
         if (shots is [.., { Report.IsFinished: true }])
-            kicker.AwaitTurn();
+            AwaitTurn(game, stage);
         return shots;
     }
 
-    // The spots of a stage's row are distances out and across; the practice takes them as places on the pitch.
-    static Practice LikeStage(Practice practice, int row)
+    // A stage that comes to its end, as a bonus game does when its clock runs out, begins again.
+    static void AwaitTurn(TestGame game, int stage)
     {
-        var stage = csStatic.instance.mis.misTable.StageAt(row)
-            ?? throw new ArgumentOutOfRangeException(nameof(row), row + 1, "The mission table has no such stage.");
-        var (minX, maxX, minZ, maxZ) = stage.BallPosition switch
+        game.Until(() => Kicker.IsTurnOpen || stage > 0 && !game.Screens.IsPlayOn);
+        if (!Kicker.IsTurnOpen)
         {
-            [var a, var b, var c, var d] => (a, b, c, d),
-            _ => throw new InvalidOperationException($"Stage {row + 1} has no spots."),
-        };
-        return practice with
+            PlayStage(game, stage);
+            game.Until(() => Kicker.IsTurnOpen);
+        }
+    }
+
+    /// <summary>
+    /// Plays a stage's own row, with its targets, board, path, wall and keeper. Only what would end it is put off: a count
+    /// of shots or goals, a score, goals in a row, the clock and the first miss.
+    /// </summary>
+    static void PlayStage(TestGame game, int stage)
+    {
+        if (csStatic.instance.mis.misTable.StageAt(stage - 1) == null)
+            throw new ArgumentOutOfRangeException(nameof(stage), stage, "The mission table has no such stage.");
+
+        foreach (var skill in new[] { Skill.FireShot, Skill.DoubleScore, Skill.BigBall })
+            skill.StoreUses(99);
+        game.InStage(stage - 1, mission =>
         {
-            Spots = new Rect(new Vector2(-maxX, -maxZ), new Vector2(-minX, -minZ)),
-            Asked = (E_PostNWallSideType)stage.Values[eMisCSV.PostNWallSide],
-        };
+            var rules = mission.curMission;
+            rules[eMisCSV.ShootCount] = rules[eMisCSV.GoalCount] = 9999;
+            rules[eMisCSV.TimeAttackSec] = 99_999;
+            rules[eMisCSV.InARow] = rules[eMisCSV.Score] = rules[eMisCSV.PointExactly] = 0;
+            if (rules[eMisCSV.ModeGame] == (int)eModeInMission.notmiss)
+                rules[eMisCSV.ModeGame] = (int)eModeInMission.arcade;
+        });
     }
 
     // Most swipes go roughly at the goal, as a player's do. The rest start anywhere, and go anywhere that kicks.
@@ -130,6 +157,19 @@ public static class ShotsCommand
         ];
     }
 
+    // What the ball hit, as the pictures and the triggers tell it.
+    static object Hits(IEnumerable<TargetCall> calls)
+    {
+        var byKind = calls.ToLookup(call => call.Target);
+        return new
+        {
+            rings = Tally(byKind[TargetKind.Ring].Where(call => call.Hit != (int)eTarget.None).Select(call => ((eTarget)call.Hit).ToString())),
+            badges = byKind[TargetKind.Badge].Count(call => call.Hit != (int)eTarget.None),
+            panels = byKind[TargetKind.Panel].Count(call => call.Hit >= 0),
+            hoops = byKind[TargetKind.Hoop].Count(call => call.Hit == 1),
+        };
+    }
+
     static SortedDictionary<string, int> Tally(IEnumerable<string> names) => new(names.CountBy(name => name).ToDictionary());
 }
 
@@ -138,12 +178,19 @@ public static class ShotsCommand
 /// <param name="Number">Which shot of that game it was, from 1.</param>
 public sealed record PlayedShot(int Game, int Number, ShotReport Report)
 {
+    /// <summary>Whether the stage ended while the ball flew, as a bonus game does when its clock runs out.</summary>
+    public bool IsCutShort { get; init; }
+
     /// <summary>The checks that it fails.</summary>
-    public string[] Failures =>
+    public string[] Failures => IsCutShort ? [] :
     [
         .. new (bool Failed, string Check)[]
         {
             (!Report.IsFinished, "unfinished"), (Report.IsMisjudged, "misjudged"), (Report.IsLateGoal, "lateGoal"),
+            (Report.Calls.Exists(call => call is { IsWrong: true, Target: TargetKind.Ring }), "ring"),
+            (Report.Calls.Exists(call => call is { IsWrong: true, Target: TargetKind.Badge }), "badge"),
+            (Report.Calls.Exists(call => call is { IsWrong: true, Target: TargetKind.Panel }), "panel"),
+            (Report.Calls.Exists(call => call is { IsWrong: true, Target: TargetKind.Hoop }), "hoop"),
             (Report.Jumps.Count > 0, "jumps"), (Report.Cramped.Count > 0, "cramped"), (Report.AstrayFrames > 0, "astray"),
         }.Where(check => check.Failed).Select(check => check.Check),
     ];

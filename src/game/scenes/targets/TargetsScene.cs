@@ -8,6 +8,10 @@ public static class TargetsScene
 
     static readonly Vector2 Mouth = new(7.32f, 2.44f);
 
+    // The judge splits the goal into panels from the middle of one post to the other's and up to the middle of the bar,
+    // so the board is drawn across that too; the frame hides its edges.
+    static readonly Vector2 BoardSpan = new(2 * Goalmouth.PostX, Goalmouth.BarY);
+
     public static void Build(Node root, csStatic hub)
     {
         var targets = root.Child("Targets");
@@ -61,11 +65,11 @@ public static class TargetsScene
     static csTargetBonus Board(Node parent)
     {
         var board = parent.Child("BonusBoard", new Vector3(0, 0, BoardDepth), active: false).Add<csTargetBonus>();
-        var cell = Mouth / new Vector2(csTargetBonus.Columns, csTargetBonus.Rows);
+        var cell = BoardSpan / new Vector2(csTargetBonus.Columns, csTargetBonus.Rows);
         for (var row = 0; row < csTargetBonus.Rows; row++)
         for (var column = 0; column < csTargetBonus.Columns; column++)
         {
-            var centre = new Vector3((column + 0.5f) * cell.X - Mouth.X / 2, (row + 0.5f) * cell.Y, 0);
+            var centre = new Vector3((column + 0.5f) * cell.X - BoardSpan.X / 2, (row + 0.5f) * cell.Y, 0);
             board.Panel.Add(Panel(board.Node.Child($"Panel{board.Panel.Count}", centre), cell));
         }
 
