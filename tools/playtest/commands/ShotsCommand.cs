@@ -23,7 +23,7 @@ public static class ShotsCommand
             var errors = new ErrorTally();
             var (number, onStage) = (arguments.GetValue(count), arguments.GetValue(stage));
             var shots = arguments.GetValue(game) is { } one
-                ? [.. PlayGame(Math.Min(number, ShotsPerGame), one, errors, onStage)]
+                ? Replay(one, number, errors, onStage)
                 : Play(number, arguments.GetValue(seed), errors, onStage);
             errors.Tell();
             var failed = shots.Where(shot => shot.Failures.Length > 0).ToArray();
@@ -69,6 +69,12 @@ public static class ShotsCommand
                 game => PlayGame(Math.Min(ShotsPerGame, count - game * ShotsPerGame), unchecked(seed * 10_007 + game), errors, stage))
             .SelectMany(shots => shots),
     ];
+
+    /// <summary>Plays again the first shots of one game of a run, as a failed shot names it.</summary>
+    /// <param name="game">The game's seed.</param>
+    /// <param name="count">How many of its shots to play, up to the number of the shot that failed.</param>
+    public static PlayedShot[] Replay(int game, int count, ErrorTally? errors = null, int stage = 0) =>
+        [.. PlayGame(Math.Min(count, ShotsPerGame), game, errors, stage)];
 
     static List<PlayedShot> PlayGame(int count, int seed, ErrorTally? errors, int stage)
     {
