@@ -63,12 +63,15 @@ public sealed partial class RigidBody
         var room = FastestLimb * movedFor;
         foreach (var collider in near)
         {
-            if (collider.Role == ColliderRole.Solid && collider.HasMoved && Meets(collider, radius, out var share, out var touch, out var normal))
-            {
-                var limb = Maths.MoveTowards(default, (touch - collider.Now.Carry(touch, collider.Before)) / movedFor, FastestLimb);
-                position += normal * Shove(Vector3.Dot(limb, normal) * movedFor * (1 - share), ref room);
-                Bounce(collider, normal, radius, limb);
-            }
+            if (collider.Role != ColliderRole.Solid || !collider.HasMoved
+                || !Meets(collider, radius, out var share, out var touch, out var normal))
+                continue;
+
+            // The part of the collider that meets the ball, and how fast it went.
+            var limb = (touch - collider.Now.Carry(touch, collider.Before)) / movedFor;
+            limb = Maths.MoveTowards(default, limb, FastestLimb);
+            position += normal * Shove(Vector3.Dot(limb, normal) * movedFor * (1 - share), ref room);
+            Bounce(collider, normal, radius, limb);
         }
 
         // Out of what always stood still last, and all the way, so that no limb leaves the ball in the ground.

@@ -25,9 +25,11 @@ readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Vector3 H
     /// <summary>Where a point that is fixed to this shape ends up when the shape moves to <paramref name="other"/>.</summary>
     public Vector3 Carry(Vector3 point, in RoundedBox other) => other.Center + other.Rotation.Rotate(ToLocal(point));
 
-    /// <summary>The way between this place of the shape and <paramref name="other"/> by the shortest turn, at a share of it.</summary>
-    public RoundedBox Toward(in RoundedBox other, float share) =>
-        this with { Center = Vector3.Lerp(Center, other.Center, share), Rotation = Quaternion.Slerp(Rotation, other.Rotation, share) };
+    /// <summary>Where the shape is at a share of its way to <paramref name="other"/>, by the shortest turn.</summary>
+    public RoundedBox Toward(in RoundedBox other, float share) => this with
+    {
+        Center = Vector3.Lerp(Center, other.Center, share), Rotation = Quaternion.Slerp(Rotation, other.Rotation, share),
+    };
 
     /// <summary>How far it turns on the way to <paramref name="other"/>, in radians.</summary>
     public float TurnTo(in RoundedBox other) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(Rotation, other.Rotation))));

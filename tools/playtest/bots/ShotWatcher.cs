@@ -18,7 +18,9 @@ public sealed class ShotWatcher : IDisposable
     float lastStepAt = float.NaN;
     bool sawTheVerdict;
 
-    /// <param name="screen">Where to look at the picture after the verdict, each frame until the next ball; not at all without it.</param>
+    /// <param name="screen">
+    /// Where to look at the picture, each frame up to the verdict and on until the next ball; not at all without it.
+    /// </param>
     public ShotWatcher(Driver? screen = null)
     {
         this.screen = screen;

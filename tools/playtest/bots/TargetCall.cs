@@ -35,11 +35,8 @@ public sealed class TargetView
     public TargetView()
     {
         turnedBefore = [.. Board.Panel.Select(panel => panel.IsTurned)];
-        hoops =
-        [
-            .. GoalPathDataManager.GetI.m_CurrentGoalPathDrawLineCom?.ShownMarkers.Select(marker => (marker, marker.Node.Get<Collider>()!))
-                ?? [],
-        ];
+        var path = GoalPathDataManager.GetI.m_CurrentGoalPathDrawLineCom;
+        hoops = [.. path?.ShownMarkers.Select(marker => (marker, marker.Node.Get<Collider>()!)) ?? []];
     }
 
     static csTargetBonus Board => csStatic.instance.Bonus;
@@ -55,8 +52,8 @@ public sealed class TargetView
         }
 
         calls.Add(Disc(TargetKind.Ring, ring, hub.TargetShoot.ISTargetShootUse() ? hub.TargetShoot.rd : null, entry, Rings));
-        calls.Add(Disc(
-            TargetKind.Badge, badge, hub.TargetShootBonus.ISTargetShootBonusUse() ? hub.TargetShootBonus.rd : null, entry, Whole));
+        var badgePicture = hub.TargetShootBonus.ISTargetShootBonusUse() ? hub.TargetShootBonus.rd : null;
+        calls.Add(Disc(TargetKind.Badge, badge, badgePicture, entry, Whole));
     }
 
     /// <summary>The calls on the hoops that the turn showed, for the ball's way up to the verdict, step by step.</summary>
@@ -134,6 +131,7 @@ public sealed class TargetView
             else
                 low = a;
         }
-        return MathF.Min(trigger.DistanceTo(Vector3.Lerp(from, to, low)), MathF.Min(trigger.DistanceTo(from), trigger.DistanceTo(to)));
+        var ends = MathF.Min(trigger.DistanceTo(from), trigger.DistanceTo(to));
+        return MathF.Min(trigger.DistanceTo(Vector3.Lerp(from, to, low)), ends);
     }
 }

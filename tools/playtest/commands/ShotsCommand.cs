@@ -13,7 +13,8 @@ public static class ShotsCommand
     public static Command Create()
     {
         Option<int> count = Runner.Number("--count", "How many shots to play.", 2000), seed = Runner.Seed();
-        Option<int> stage = Runner.Number("--stage", "Plays this stage, with all that it puts in the way; 0 is a practice from anywhere.", 0, least: 0);
+        Option<int> stage = Runner.Number(
+            "--stage", "Plays this stage, with all that it puts in the way; 0 is a practice from anywhere.", 0, least: 0);
         Option<int?> game = new("--game")
         {
             Description = "Plays only the game of this seed, as a failed shot names it, up to --count shots of it.",
@@ -37,7 +38,8 @@ public static class ShotsCommand
                 misjudged = reports.Count(shot => shot.IsMisjudged),
                 lateGoals = reports.Count(shot => shot.IsLateGoal),
                 jumps = reports.Sum(shot => shot.Jumps.Count),
-                farthestJump = reports.SelectMany(shot => shot.Jumps).Select(jump => MathF.Round(jump.Distance, 3)).DefaultIfEmpty().Max(),
+                farthestJump = reports.SelectMany(shot => shot.Jumps).Select(jump => MathF.Round(jump.Distance, 3))
+                    .DefaultIfEmpty().Max(),
                 cramped = Tally(reports.SelectMany(shot => shot.Cramped)),
                 astray = reports.Sum(shot => shot.AstrayFrames),
                 areas = Tally(reports.Where(shot => shot.IsGoal).Select(shot => shot.Area.ToString())),
@@ -54,7 +56,10 @@ public static class ShotsCommand
                 errors = errors.Errors,
                 expected = errors.Expected,
             };
-            return new Outcome(figures, figures is { unfinished: 0, misjudged: 0, lateGoals: 0, jumps: 0, cramped.Count: 0, astray: 0, errors.Count: 0 });
+            return new Outcome(figures, figures is
+            {
+                unfinished: 0, misjudged: 0, lateGoals: 0, jumps: 0, cramped.Count: 0, astray: 0, errors.Count: 0,
+            });
         });
     }
 
@@ -169,7 +174,8 @@ public static class ShotsCommand
         var byKind = calls.ToLookup(call => call.Target);
         return new
         {
-            rings = Tally(byKind[TargetKind.Ring].Where(call => call.Hit != (int)eTarget.None).Select(call => ((eTarget)call.Hit).ToString())),
+            rings = Tally(byKind[TargetKind.Ring].Select(call => (eTarget)call.Hit).Where(ring => ring != eTarget.None)
+                .Select(ring => ring.ToString())),
             badges = byKind[TargetKind.Badge].Count(call => call.Hit != (int)eTarget.None),
             panels = byKind[TargetKind.Panel].Count(call => call.Hit >= 0),
             hoops = byKind[TargetKind.Hoop].Count(call => call.Hit == 1),

@@ -51,8 +51,9 @@ public class ShotsCheckTests
         var shot = new PlayedShot(1, 1, watcher.Report);
         Assert.Equal(failures, shot.Failures);
         Assert.Equal(spoil != Spoil.Verdict, shot.Report.IsGoal);
+        var hit = spoil == Spoil.Ring ? eTarget.None : eTarget.Yellow;
         if (spoil is Spoil.Nothing or Spoil.Ring)
-            Assert.Contains(new TargetCall(TargetKind.Ring, (int)eTarget.Yellow, spoil == Spoil.Ring ? (int)eTarget.None : (int)eTarget.Yellow, false), shot.Report.Calls);
+            Assert.Contains(new TargetCall(TargetKind.Ring, (int)eTarget.Yellow, (int)hit, false), shot.Report.Calls);
     }
 
     [Theory]
@@ -60,8 +61,8 @@ public class ShotsCheckTests
     [InlineData(true)]
     public void A_hoop_that_the_ball_flies_through_unnoticed_fails_the_check(bool deaf)
     {
-        using var game = TestGame.NewPlayer(missions: MissionSheet.Of("GoalTargetPathCount=1 GoalTargetPathModeNum=5 GoalCount=9"))
-            .InStage(0);
+        var oneHoop = MissionSheet.Of("GoalTargetPathCount=1 GoalTargetPathModeNum=5 GoalCount=9");
+        using var game = TestGame.NewPlayer(missions: oneHoop).InStage(0);
         var kicker = new Kicker(game);
         kicker.AwaitTurn();
         var hoop = GoalPathDataManager.GetI.m_CurrentGoalPathDrawLineCom!.ShownMarkers.Single();
@@ -69,7 +70,8 @@ public class ShotsCheckTests
 
         var shot = new PlayedShot(1, 1, kicker.Kick(Shot.AlongTheGoalPath()));
 
-        Assert.Equal(new TargetCall(TargetKind.Hoop, deaf ? 0 : 1, 1, false), shot.Report.Calls.Single(call => call.Target == TargetKind.Hoop));
+        var call = shot.Report.Calls.Single(call => call.Target == TargetKind.Hoop);
+        Assert.Equal(new TargetCall(TargetKind.Hoop, deaf ? 0 : 1, 1, false), call);
         Assert.Equal(deaf ? ["misjudged", "hoop"] : [], shot.Failures);
     }
 
