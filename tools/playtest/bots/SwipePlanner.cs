@@ -21,6 +21,7 @@ sealed class SwipePlanner
     const double GoalWeight = 1e4, CalmWeight = 0.1;
 
     readonly Shoot kicker;
+    readonly Shoot.Hold hold;
     readonly Quaternion heading;
     readonly Vector3 spot;
     readonly Vector2 start, straightKick;
@@ -29,6 +30,7 @@ sealed class SwipePlanner
     public SwipePlanner(Shoot kicker, float aimSeconds)
     {
         (this.kicker, this.aimSeconds, speed, heading) = (kicker, aimSeconds, kicker._zVelocity, kicker._ballParent.Rotation);
+        hold = kicker.HoldOfTheKit();
         spot = kicker.GetWorldBallPos() with { Y = 0 };
         start = Kicker.OnScreen(kicker.GetWorldBallPos());
 
@@ -119,12 +121,12 @@ sealed class SwipePlanner
                 attempt.Flight.Add(ball += velocity * Step);
 
             var shownZ = ToWorld(ball - velocity * (Step - (float)unsimulated)).Z;
-            if (frame >= finger.Length || shownZ >= -kicker.m_UseBallControlLimit)
+            if (frame >= finger.Length || shownZ >= -hold.Depth)
                 continue;
 
             var step = finger[frame] - finger[frame - 1];
             attempt.Effects[frame] = new Vector2(
-                kicker.factorLeftRight * kicker.SteeringStrengthAt(shownZ), step.Y >= 0 ? kicker.factorUp : kicker.factorDown);
+                kicker.factorLeftRight * kicker.SteeringStrengthAt(shownZ, hold), step.Y >= 0 ? kicker.factorUp : kicker.factorDown);
             velocity += new Vector3(step * attempt.Effects[frame], 0);
         }
         return attempt;

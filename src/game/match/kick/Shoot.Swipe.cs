@@ -41,13 +41,11 @@ public abstract partial class Shoot
     public float factorDown { get; private set; } = 0.003f;
     public float factorLeftRight { get; private set; } = 0.025f;
 
-    /// <summary>This shot's <see cref="_ballControlLimit"/>, with the chosen kicker's share.</summary>
-    public float m_UseBallControlLimit =>
-        _ballControlLimit + (PlayerDataManager.GetI.GetCurrentMemberTableData()?.BallControlLastZDepth ?? 0);
+    /// <summary>This shot's <see cref="_ballControlLimit"/>, with the chosen kicker's share. The kick takes it.</summary>
+    public float m_UseBallControlLimit { get; private set; }
 
-    /// <summary>This shot's <see cref="factorLeftRightMultiply"/>, with the chosen ball's share.</summary>
-    public float m_FactorNBallAddMultiVal =>
-        factorLeftRightMultiply + PlayerDataManager.GetI.GetCurrentBallTableData().BallControlFactorVal - FirstBallControl;
+    /// <summary>This shot's <see cref="factorLeftRightMultiply"/>, with the chosen ball's share. The kick takes it.</summary>
+    public float m_FactorNBallAddMultiVal { get; private set; } = 1;
 
     public void UpdateCalculateFactors()
     {
@@ -95,11 +93,23 @@ public abstract partial class Shoot
         isFirstClick = false;
     }
 
-    /// <summary>The share of a sideways finger movement that reaches a ball at this depth.</summary>
-    public float SteeringStrengthAt(float z)
+    /// <summary>The hold that a kick would take now, from the chosen kicker and ball.</summary>
+    public Hold HoldOfTheKit()
     {
-        var stretchLeft = Maths.InverseLerp(-m_UseBallControlLimit, BallPositionZ, z);
-        return m_FactorNBallAddMultiVal * MathF.Max(0, Maths.Lerp(FactorDistanceMinVal, FactorDistanceControlVal, stretchLeft));
+        var saved = PlayerDataManager.GetI;
+        return new Hold(
+            _ballControlLimit + saved.GetCurrentMemberTableData().BallControlLastZDepth,
+            factorLeftRightMultiply + saved.GetCurrentBallTableData().BallControlFactorVal - FirstBallControl);
+    }
+
+    /// <summary>The share of a sideways finger movement that reaches a ball of this shot at this depth.</summary>
+    public float SteeringStrengthAt(float z) => SteeringStrengthAt(z, new Hold(m_UseBallControlLimit, m_FactorNBallAddMultiVal));
+
+    /// <summary>The share of a sideways finger movement that reaches a ball held so at this depth.</summary>
+    public float SteeringStrengthAt(float z, Hold hold)
+    {
+        var stretchLeft = Maths.InverseLerp(-hold.Depth, BallPositionZ, z);
+        return hold.Strength * MathF.Max(0, Maths.Lerp(FactorDistanceMinVal, FactorDistanceControlVal, stretchLeft));
     }
 
     void ReadPointer()
@@ -135,6 +145,9 @@ public abstract partial class Shoot
         _ball.Velocity = TouchBegin.ToWorldDirection(velocity);
         _ball.AngularVelocity = TouchBegin.Right * KickSpin;
         _ball.MaxAngularVelocity = 9999;
+
+        // The catalogues are read once a shot, not at every step of the finger.
+        (m_UseBallControlLimit, m_FactorNBallAddMultiVal) = HoldOfTheKit();
     }
 
     void Steer(Vector2 step)
@@ -161,4 +174,7 @@ public abstract partial class Shoot
         if (logOn)
             csLog.instance?.AddLogWithPrint(test, passed ? "true" : "false", true);
     }
+
+    /// <summary>How the finger holds a shot: up to which depth it steers, and how strongly.</summary>
+    public readonly record struct Hold(float Depth, float Strength);
 }

@@ -110,6 +110,24 @@ public class SwipeTests
     }
 
     [Fact]
+    public void A_kicker_without_a_row_of_his_own_is_looked_up_once_a_shot_however_long_the_finger_steers()
+    {
+        const string lookup = "GetMember Table Null  : Mobelat";
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -30));
+        Saved.PPlayerBallNMemberData.SelectMemberType = E_MemberItemType.Mobelat;
+        game.Host.Errors.Expect(lookup);
+
+        game.Press(Kicker.BallOnScreen);
+        game.MoveTo(new Vector2(270, 560));
+        for (var step = 0; step < 20; step++)
+            game.MoveTo(new Vector2(270 + (step % 2 == 0 ? 40 : -40), 560));
+        game.Release();
+
+        Assert.Equal(1, game.Host.Errors.All.Single(error => error.Message == lookup).Count);
+        Assert.Equal(Shoot.share._ballControlLimit, Shoot.share.m_UseBallControlLimit);
+    }
+
+    [Fact]
     public void The_ball_falls_under_one_gravity_whoever_applies_it()
     {
         using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -35));
