@@ -11,12 +11,19 @@ public sealed class LobbyKicker : Component
     public int[] ShirtNumbers = [];
 
     MemberTableData? worn;
+    (MemberTableData? Browsed, E_MemberItemType Chosen)? dressedFor;
 
     /// <summary>The look that a browser wants shown in place of the chosen one, if any.</summary>
     public MemberTableData? Browsed { get; set; }
 
     protected override void OnLateFrame()
     {
+        // The catalogue is asked only when the choice changes: a kicker without a row is noted at each asking.
+        var choice = (Browsed, PlayerDataManager.GetI.PPlayerBallNMemberData.SelectMemberType);
+        if (dressedFor == choice)
+            return;
+
+        dressedFor = choice;
         var look = Browsed ?? PlayerDataManager.GetI.GetCurrentMemberTableData();
         if (ReferenceEquals(look, worn))
             return;
