@@ -4,6 +4,7 @@ namespace FreeKick.Platform;
 public sealed class TextCatalogue(AssetLibrary assets, IHost host)
 {
     readonly Dictionary<string, LanguageFile> files = [];
+    readonly HashSet<(string Code, string Key)> toldStandIns = [];
 
     /// <summary>Raised by every <see cref="ChangeLanguage"/>, even to the language that was current.</summary>
     public event Action? LanguageChanged;
@@ -18,14 +19,19 @@ public sealed class TextCatalogue(AssetLibrary assets, IHost host)
     public string? DeviceCulture =>
         LanguageCodes.Nearest(host.Locale) is { } code && assets.Exists(LanguageFile.PathOf(code)) ? code : null;
 
-    /// <summary>The text of a key, or null.</summary>
+    /// <summary>The text of a key, or null. Where English stands in, that is reported once for each language and key.</summary>
     public string? Get(string key)
     {
-        if (FileOf(Code).Entries.GetValueOrDefault(key) is { } text)
+        var file = FileOf(Code);
+        if (file.Entries.GetValueOrDefault(key) is { } text)
             return text;
 
+        // A file that can't be used was reported as a whole.
         Missed?.Invoke(key);
-        return GetEnglish(key);
+        var english = GetEnglish(key);
+        if (english != null && file.Problem == null && toldStandIns.Add((Code, key)))
+            host.Report($"The {Code} texts lack \"{key}\", and the English one stands in.");
+        return english;
     }
 
     public string? GetEnglish(string key) => FileOf(LanguageCodes.English).Entries.GetValueOrDefault(key);

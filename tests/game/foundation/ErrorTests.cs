@@ -77,8 +77,11 @@ public sealed class ErrorTests
         Driver first = new(), second = new();
         foreach (var game in new[] { first, second })
         {
+            tally.Watch(game, excusing: "The backend's");
             tally.Watch(game);
             game.Host.Errors.Allow("GetBall Table Null  : {0}");
+            game.Host.Report("The backend's configuration is not used. Refused.");
+            game.Host.Report("Localization Null : U_Gone");
         }
 
         Debug.LogError("LoadFail : missing.json");
@@ -91,6 +94,13 @@ public sealed class ErrorTests
 
         Assert.Equal(["LoadFail : missing.json"], second.Host.Errors.All.Select(error => error.Message));
         Assert.Equal(new Dictionary<string, int> { ["LoadFail : missing.json"] = 2, ["Same Back FN : "] = 1 }, tally.Errors);
-        Assert.Equal(new Dictionary<string, int> { ["GetBall Table Null  : Max"] = 1 }, tally.Expected);
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                ["GetBall Table Null  : Max"] = 1, ["The backend's configuration is not used. Refused."] = 2,
+            },
+            tally.Expected);
+        Assert.Equal(new Dictionary<string, int> { ["Localization Null : U_Gone"] = 2 }, tally.Reports);
+        Assert.False(tally.IsClean);
     }
 }

@@ -20,13 +20,14 @@ public sealed class TextCatalogueTests : IDisposable
         Assert.Equal(code, LanguageCodes.Nearest(DeviceLocale.Parse(locale)));
 
     [Fact]
-    public void English_stands_in_for_a_key_that_the_language_lacks()
+    public void English_stands_in_for_a_key_that_the_language_lacks_and_that_is_reported_once()
     {
         var texts = WithFrench("""{ "goal": "But" }""");
         texts.ChangeLanguage("fr");
 
         Assert.Equal(("But", "Miss", null), (texts.Get("goal"), texts.Get("miss"), texts.Get("other")));
-        Assert.Empty(host.Reports);
+        Assert.Equal("Miss", texts.Get("miss"));
+        Assert.Equal(["The fr texts lack \"miss\", and the English one stands in."], host.Reports);
     }
 
     [Theory]

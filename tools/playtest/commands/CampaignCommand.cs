@@ -19,9 +19,9 @@ public static class CampaignCommand
             var report = new
             {
                 figures.Stages, figures.Cleared, figures.Attempts, figures.Gold, figures.Stars, figures.MostAttemptsAtAStage,
-                errors = errors.Errors, expected = errors.Expected,
+                errors = errors.Errors, expected = errors.Expected, reports = errors.Reports,
             };
-            return new Outcome(report, figures.Cleared == figures.Stages && report.errors.Count == 0);
+            return new Outcome(report, figures.Cleared == figures.Stages && errors.IsClean);
         });
     }
 

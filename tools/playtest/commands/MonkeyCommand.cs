@@ -35,8 +35,9 @@ public static class MonkeyCommand
                 screens = new SortedSet<string>(runs.SelectMany(run => run.Screens)),
                 errors = errors.Errors,
                 expected = errors.Expected,
+                reports = errors.Reports,
             };
-            return new Outcome(figures, findings.Length == 0 && figures.errors.Count == 0);
+            return new Outcome(figures, findings.Length == 0 && errors.IsClean);
         });
     }
 
@@ -47,8 +48,8 @@ public static class MonkeyCommand
         foreach (var (fault, story) in run.Findings)
             Console.Error.WriteLine($"{story}\n{(fault is StuckException ? fault.Message : fault)}\n");
         run.Errors.Tell(run.ErrorStories);
-        Console.Error.WriteLine(
-            $"Seed {seed}: {run.Frames} frames, {run.Findings.Count} faults, {run.Errors.Errors.Values.Sum()} errors.");
+        var (faults, errors, reports) = (run.Findings.Count, run.Errors.Errors.Values.Sum(), run.Errors.Reports.Values.Sum());
+        Console.Error.WriteLine($"Seed {seed}: {run.Frames} frames, {faults} faults, {errors} errors, {reports} reports.");
         return run;
     }
 }

@@ -55,11 +55,12 @@ public static class ShotsCommand
                 }),
                 errors = errors.Errors,
                 expected = errors.Expected,
+                reports = errors.Reports,
             };
             return new Outcome(figures, figures is
             {
-                unfinished: 0, misjudged: 0, lateGoals: 0, jumps: 0, cramped.Count: 0, astray: 0, errors.Count: 0,
-            });
+                unfinished: 0, misjudged: 0, lateGoals: 0, jumps: 0, cramped.Count: 0, astray: 0,
+            } && errors.IsClean);
         });
     }
 

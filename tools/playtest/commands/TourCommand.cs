@@ -38,6 +38,9 @@ public static class TourCommand
                 missingTexts = album.MissingTexts.Count,
                 missingGlyphs = album.MissingGlyphs.Count,
                 overflows = album.Overflows.Count,
+                errors = album.Noted.Errors,
+                expected = album.Noted.Expected,
+                reports = album.Noted.Reports,
             };
             return new Outcome(figures, !album.Faults.Any());
         });

@@ -1,6 +1,6 @@
 namespace FreeKick.Playtest;
 
-/// <summary>Keeps the pictures of a tour, and what was wrong with the texts in them.</summary>
+/// <summary>Keeps the pictures of a tour, what was wrong with the texts in them, and what the games noted.</summary>
 /// <param name="save">Saves a picture of the game under a name.</param>
 public sealed class Album(Action<Engine, string> save)
 {
@@ -9,17 +9,25 @@ public sealed class Album(Action<Engine, string> save)
     public SortedSet<string> MissingGlyphs { get; } = [];
     public SortedSet<string> Overflows { get; } = [];
 
+    /// <summary>The errors that the games noted in themselves and the lines that they reported.</summary>
+    public ErrorTally Noted { get; } = new();
+
     public IEnumerable<string> Faults =>
     [
         .. MissingTexts.Select(key => $"No text for \"{key}\""),
         .. MissingGlyphs.Select(text => $"A glyph is missing in {text}"),
         .. Overflows.Select(text => $"No room for {text}"),
+        .. Noted.Errors.Keys.Select(error => $"The error \"{error}\""),
+        .. Noted.Reports.Keys.Select(line => $"The report \"{line}\""),
     ];
 
-    /// <summary>Notes from now on each key that the game asks for in vain.</summary>
-    public T Watching<T>(T game) where T : Driver
+    /// <summary>Notes from now on each key that the game asks for in vain, and what the game notes and reports.</summary>
+    /// <param name="game">The game.</param>
+    /// <param name="excusing">The beginnings of the lines that the game was set up to report.</param>
+    public T Watching<T>(T game, params string[] excusing) where T : Driver
     {
         game.Engine.MakeCurrent();
+        Noted.Watch(game, excusing);
         Texts.Missed += key => MissingTexts.Add(key);
 
         // These were looked up while the scene was built.

@@ -70,11 +70,11 @@ public sealed partial class Tour(Album album, string language, int width, int he
         Visit(game, "kicker-too-dear", "KickerBrowser/Buy");
     }
 
-    // With every address set, so that all buttons show. Nothing listens at the backend's.
+    // With every address set, so that all buttons show. Nothing listens at the backend's, and that is reported.
     void Options()
     {
         const string Page = "https://example.com/";
-        using var game = NewPlayer(country: "IE", settings: new GameSettings
+        using var game = NewPlayer(country: "IE", excusing: "The backend's configuration is not used.", settings: new GameSettings
         {
             BackendUrl = "http://127.0.0.1:9", StorePageUrl = Page, ReviewPageUrl = Page, DeveloperPageUrl = Page,
         });
@@ -102,8 +102,8 @@ public sealed partial class Tour(Album album, string language, int width, int he
             album.Take(game, picture, afterSeconds);
     }
 
-    TestGame NewPlayer(string country = "US", GameSettings? settings = null) => album.Watching(
-        TestGame.NewPlayer(host => host.Locale = LocaleIn(country), width: width, height: height, settings: settings));
+    TestGame NewPlayer(string country = "US", GameSettings? settings = null, params string[] excusing) => album.Watching(
+        TestGame.NewPlayer(host => host.Locale = LocaleIn(country), width: width, height: height, settings: settings), excusing);
 
     TestGame Reaching(int stage, int gold = 5000) => album.Watching(NewPlayer().WithProgress(stage, gold));
 
