@@ -55,8 +55,9 @@ public abstract partial class Shoot
         _effect.Seconds = 0;
         this.After(0.1f, enableEffect);
 
-        EventChangeBallX?.Invoke(BallPositionX = x);
-        EventChangeBallZ?.Invoke(BallPositionZ = z);
+        (BallPositionX, BallPositionZ) = (x, z);
+        EventChangeBallX?.Invoke(x);
+        EventChangeBallZ?.Invoke(z);
         _canControlBall = _isShooting = true;
         IsShoot = resetNoitce = isFirstClick = targeting = bigBallArrived = false;
         ResetBallDampingOver();
