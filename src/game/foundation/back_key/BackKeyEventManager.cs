@@ -13,13 +13,9 @@ public sealed class BackKeyEventManager : Singleton_Mono_NotDestroy<BackKeyEvent
     /// <summary>Whether the key is answered at all. Panels switch it off while they animate.</summary>
     public bool ISBackKeyEvent { get; set; } = true;
 
-    // Going to the background can pause the game with the ball in the air, and the key must then resume it. The last ball
-    // of a lost stage is still out under the offer to continue and the failure screen, and those answer the key.
+    // Going to the background can pause the game with the ball in the air, and the key must then resume it.
     static bool PlayIsBusy =>
-        csStatic.instance?.ui is { IsPaused: false } screens
-        && (screens._MissionSuccessCom.isTween || Shoot.share.IsShoot && !ShowsTheLoss(screens));
-
-    static bool ShowsTheLoss(csUIControl screens) => screens.IsShowing(eUI.ExtraPanelUI) || screens.IsShowing(eUI._MissionFail);
+        csStatic.instance?.ui is { IsPaused: false } screens && (screens._MissionSuccessCom.isTween || Shoot.share.IsShoot);
 
     public void AddBackCallFN(Action<int> handler)
     {

@@ -26,23 +26,14 @@ public sealed class ShootAI : Shoot
         if (!hub._MainCam.Active || EndedByItsTargets(hub.mis, hub.ui))
             return;
 
-        // A ball kicked in the last moment has been judged, and the clock would end the stage as soon as a new one lay.
-        if (IsShoot && hub.ui._PlayingUI.IsTimeUp)
-            hub.mis.SetCurrentMissionType(E_MissionStateType.DirectFail);
-
+        // The next turn waits behind the continue offer, so that a continue starts with a fresh ball.
+        resetTest();
         var state = hub.mis.GetCurrentMissionType();
-        var offers = state == E_MissionStateType.DelayFail
-            || state == E_MissionStateType.DirectFail && hub.mis.GetCurrentMissionGameModeType() != eModeInMission.multimode;
-
-        // The last ball stays where it went, under the offer: a fresh one laid first would promise another shot. A continue
-        // asks for the next turn itself, and the other ways out lay the pitch afresh.
-        if (!offers)
-            resetTest();
         if (state is not (E_MissionStateType.DelayFail or E_MissionStateType.DirectFail))
             return;
 
         StopPlay(hub.ui);
-        if (offers)
+        if (state == E_MissionStateType.DelayFail || hub.mis.GetCurrentMissionGameModeType() != eModeInMission.multimode)
             hub.ui.selectMissionFail(false);
     }
 
@@ -97,6 +88,7 @@ public sealed class ShootAI : Shoot
         {
             StopPlay(ui);
             ui.selectMissionFail(false);
+            resetTest();
             return true;
         }
 

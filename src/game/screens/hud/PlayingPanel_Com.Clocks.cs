@@ -19,10 +19,6 @@ public sealed partial class PlayingPanel_Com
 
     public float GetRemineSec() => MathF.Max(0, Mission.TotalSeconds - m_ElapseSec);
 
-    /// <summary>Whether this timed stage's clock has run out and waits only for the ball in play to be judged.</summary>
-    public bool IsTimeUp =>
-        m_ISTimeAttackUpdate && StageMode == eModeInMission.timeattack && m_ElapseSec >= Mission.TotalSeconds;
-
     public float GetRemineSecNormalizeVal() => Share(GetRemineSec(), Mission.TotalSeconds);
 
     public void ResetAttackTimer()

@@ -117,7 +117,7 @@ public class JudgeTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(6, false)]
-    public void The_last_ball_wins_the_stage_or_brings_the_continue_offer_and_is_left_where_it_went(float x, bool wins)
+    public void The_last_ball_wins_the_stage_or_brings_the_continue_offer_with_a_fresh_ball_behind_it(float x, bool wins)
     {
         using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
         var hub = csStatic.instance;
@@ -128,7 +128,7 @@ public class JudgeTests
         Assert.True(hub.ui.ISShootEnable);
         game.Seconds(0.2f);
 
-        Assert.Equal((false, true, !wins), (hub.ui.ISShootEnable, hub.shootai.IsShoot, hub.ui.ExtraPanelUICom.Node.Active));
+        Assert.Equal((false, wins, !wins), (hub.ui.ISShootEnable, hub.shootai.IsShoot, hub.ui.ExtraPanelUICom.Node.Active));
     }
 
     [Fact]

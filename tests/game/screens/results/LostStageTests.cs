@@ -55,24 +55,30 @@ public sealed class LostStageTests
     [InlineData(OneBall, 0)]
     [InlineData("ModeGame=notmiss GoalCount=1", 0)]
     [InlineData("ModeGame=timeattack GoalCount=1 TimeAttack=5", 0.4f)]
-    public void The_ball_that_lost_the_stage_lies_where_it_went_until_a_continue_lays_the_next(string row, float late)
+    public void Behind_the_offer_to_continue_the_next_ball_lies_ready_and_a_continue_plays_it(string row, float late)
     {
-        using var game = Reached(3, [row, Easy]).StartStage(3);
+        // Each turn lays the ball somewhere else and a badge of another size.
+        const string Roaming = "BallMinX=-10 BallMaxX=10 BallMinZ=18 BallMaxZ=30 ModeBonusPersent=100";
+        using var game = Reached(3, [$"{row} {Roaming}", Easy]).StartStage(3);
         if (late > 0)
             game.Until(() => game.Screens._PlayingUI.GetRemineSec() < late);
-        var turns = 0;
-        Shoot.EventDidPrepareNewTurn += () => turns++;
+        var (kicker, badge) = (Shoot.share, csStatic.instance.TargetShootBonus);
+        var (lastSpot, lastBadge) = (kicker.GetWorldBallPos(), badge.TileScale);
 
         game.Miss();
+        game.Until(() => game.IsShowing("Continue"));
+
+        var (spot, ball) = (new Vector2(kicker.BallPositionX, kicker.BallPositionZ), kicker.GetWorldBallPos());
+        Assert.False(kicker.IsShoot);
+        Assert.InRange(Vector2.Distance(spot, new Vector2(ball.X, ball.Z)), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(spot, new Vector2(lastSpot.X, lastSpot.Z)), 0.01f, 50);
+        Assert.True(badge.Node.Active);
+        Assert.NotEqual(lastBadge, badge.TileScale);
+
         game.AwaitButton("Continue/Buy");
-
-        // A ball laid ready would lie at least fifteen metres out.
-        Assert.Equal((0, true), (turns, Shoot.share.IsShoot));
-        Assert.InRange(Shoot.share.GetWorldBallPos().Z, -8, 10);
-
         game.Click("Continue/Buy");
-        game.Until(() => Kicker.IsTurnOpen);
-        Assert.Equal(1, turns);
+        game.Score();
+        game.Until(() => game.IsShowing("Clear"));
     }
 
     [Fact]
