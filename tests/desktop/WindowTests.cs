@@ -208,6 +208,22 @@ public class WindowTests
         }
     }
 
+    // The first stage since the start sets the advert mark. No advert is shown, so the player's own leave must pause it.
+    [LinuxFact]
+    public void Leaving_the_window_once_during_the_first_stage_pauses_it()
+    {
+        using var session = new Session();
+        session.Click("Consent/Decline", Theme.Blue);
+        session.Click("Title/Start", Theme.Go);
+        session.Click("DailyGift/OK", Theme.Go);
+        session.Click("Stage1", Theme.Blue);
+        session.Click("Tutorial/GoOn", Theme.Go);
+
+        session.GoAwayOnceAndComeBack();
+
+        session.AwaitFace("PausePanel/Resume", Theme.Go);
+    }
+
     [LinuxFact]
     public void A_wait_for_the_window_that_outlives_the_game_says_so()
     {
@@ -236,6 +252,9 @@ public class WindowTests
         public VirtualDisplay Display { get; } = new();
         public ScratchFolder Data { get; } = new();
         public GameProcess Game { get; }
+
+        /// <summary>The display's root window, which takes the focus when the game's gives it up.</summary>
+        string Root => Display.Do("search --maxdepth 0 \"\"");
 
         public nint Window
         {
@@ -272,12 +291,10 @@ public class WindowTests
         /// </summary>
         public void GoAwayUntilPaused()
         {
-            // The first time away only clears the advert mark.
-            twin.LeaveAndReturn();
             twin.LeaveAndReturn();
             twin.Seconds(1);
 
-            var root = Display.Do("search --maxdepth 0 \"\"");
+            var root = Root;
             Game.Until(() =>
             {
                 Display.Do($"windowfocus --sync {Window} sleep 0.2 windowfocus {root} sleep 0.5 windowfocus --sync {Window}");
@@ -285,6 +302,14 @@ public class WindowTests
                 return Sees("PausePanel/Resume", Theme.Go);
             }, "the pause panel was seen");
             Display.Do($"windowfocus {root} sleep 0.5");
+        }
+
+        /// <summary>Gives the focus to the window, takes it away for half a second and gives it back.</summary>
+        public void GoAwayOnceAndComeBack()
+        {
+            twin.LeaveAndReturn();
+            twin.Seconds(1);
+            Display.Do($"windowfocus --sync {Window} sleep 0.5 windowfocus {Root} sleep 0.5 windowfocus --sync {Window}");
         }
 
         /// <summary>
@@ -340,14 +365,18 @@ public class WindowTests
 
         (int X, int Y) PointOf(string path)
         {
-            var point = twin.Showing(path)!.ScreenRect.Center;
+            var point = Place(path).Center;
             return ((int)point.X, twin.Engine.Screen.Height - (int)point.Y);
         }
+
+        // The twin went the same way, and tells where a control is in the window.
+        Rect Place(string path) =>
+            twin.Showing(path)?.ScreenRect ?? throw new InvalidOperationException($"Not even the twin shows {path}.");
 
         /// <summary>Whether the window shows a control's face in about this colour now.</summary>
         public bool Sees(string path, Color color)
         {
-            var face = twin.Showing(path)!.ScreenRect;
+            var face = Place(path);
             var (left, width) = ((int)face.Min.X, (int)MathF.Ceiling(face.Max.X) - (int)face.Min.X);
             var y = twin.Engine.Screen.Height - (int)face.Center.Y;
             return Display.Row(Window, left, y, width).Any(seen => Vector3.Distance(Rgb(seen), Rgb(color)) < 0.15f);

@@ -4,14 +4,22 @@ public sealed class PauseTests
 {
     static void KickAndLeave(TestGame game)
     {
-        // The first return only clears the advert mark.
-        game.LeaveAndReturn();
-        Assert.False(game.Screens.IsPaused);
-
         game.KickAtGoal();
         game.Frames(5);
         game.LeaveAndReturn();
         Assert.True(game.Screens.IsPaused);
+    }
+
+    [Fact]
+    public void Leaving_a_stage_whose_start_set_the_advert_mark_pauses_it_and_the_return_clears_the_mark()
+    {
+        using var game = Playing.Stage("GoalCount=3");
+        Assert.True(game.Screens.CheckIsShowAd);
+
+        game.LeaveAndReturn();
+
+        Assert.Equal((true, 0f, false), (game.Screens.IsPaused, Time.Scale, game.Screens.CheckIsShowAd));
+        Assert.Null(game.Host.Sounds.Music);
     }
 
     [Fact]

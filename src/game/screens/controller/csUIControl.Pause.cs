@@ -3,7 +3,11 @@ namespace FreeKick.Game;
 // Interrupting play: the pause panel, the question whether to leave a bonus game, and going to the background.
 public sealed partial class csUIControl
 {
-    /// <summary>The advert mark. No advert is shown; while it is set, going to the background only mutes the game.</summary>
+    /// <summary>
+    /// The advert mark, set by stage starts and cleared by a return from the background. It would spare the pause to a
+    /// full-screen advert, which sends the game to the background without the player; no advert is shown, so every leave is
+    /// the player's own and pauses alike.
+    /// </summary>
     public bool CheckIsShowAd;
 
     bool isAskingToLeave;
@@ -58,11 +62,7 @@ public sealed partial class csUIControl
 
     void Leave()
     {
-        if (CheckIsShowAd)
-        {
-            NewSoundManager.share.turnOffSoundTemporary();
-        }
-        else if (CanPause && !IsRefilling && !_MissionSuccessCom.MissionAniPanelUICom.IsReview)
+        if (CanPause && !IsRefilling && !_MissionSuccessCom.MissionAniPanelUICom.IsReview)
         {
             _MissionSuccessCom.isActive |= IsShowing(eUI._MissionSuccess);
             _MissionFail.isActive |= IsShowing(eUI._MissionFail);
@@ -74,21 +74,12 @@ public sealed partial class csUIControl
 
     void ComeBack()
     {
+        CheckIsShowAd = false;
         var result = _MissionSuccessCom.MissionAniPanelUICom;
-        if (CheckIsShowAd)
-        {
-            NewSoundManager.share.recoverSoundState();
-            CheckIsShowAd = false;
-        }
-        else if (result.IsReview)
-        {
-            result.IsReview = false;
-        }
-        else
-        {
+        if (!result.IsReview)
             return;
-        }
 
+        result.IsReview = false;
         if (!IsPaused)
             Time.Scale = 1;
     }
