@@ -20,6 +20,8 @@ public sealed partial class Tour
 
         MissUntil(game, "Continue");
         album.Take(game, "continue", 1);
+        ShortOfGold(() => Visit(game, "continue-short-of-gold", "Continue/Buy"));
+        game.ClickWhenReady("MessageBox/OK");
         game.ClickWhenReady("Continue/No");
         game.Until(() => game.CanClick("Failure/Retry"));
         TakeWithObjectives(game, "failure", 1.5f);
@@ -64,6 +66,16 @@ public sealed partial class Tour
             if (Array.IndexOf(csStatic.instance.mis.curLang, label.Text) is >= 0 and var column)
                 album.Proofread(label, Campaign.Value.Select(stage => stage.Objectives[column]));
         }
+    }
+
+    /// <summary>Does something with too little gold for it, and gives the gold back afterwards.</summary>
+    static void ShortOfGold(Action act)
+    {
+        var saved = PlayerDataManager.GetI;
+        var purse = saved.PPlayerInfoData.Gold;
+        saved.AddNSubGold(-purse, flush: false);
+        act();
+        saved.AddNSubGold(purse, flush: false);
     }
 
     static void MissUntil(TestGame game, string panel)

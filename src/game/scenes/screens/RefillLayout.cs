@@ -22,7 +22,7 @@ public static class RefillLayout
         panel.MemPlayerMoneyTxt = Sum(sums, "Purse", "U_YourGold", Color.White);
         panel.SkillPay = Sum(sums, "Price", "U_Price", Theme.Gold);
         panel.ShortOfGold = card.Text("ShortOfGold", Theme.DialogInnerWidth, 18, Color.Hex(0xff8a80))
-            .Keyed("돈 부족").At(0, -172).Node;
+            .Keyed("Item Purcher Not Enough Gold..").At(0, -172).Node;
         panel.BuyButton = card.Button("Buy", Theme.Go, panel.OnItemBuyBtnClick).At(0, -226);
 
         panel.Node.Entering(card.PopsIn(seconds: 0.3f), panel.Node.FadesIn(seconds: 0.15f), showcase.PopsIn(0.12f));
