@@ -193,11 +193,7 @@ public class WindowTests
     public void The_click_that_brings_the_window_back_to_a_stage_presses_nothing_on_the_pause_panel()
     {
         using var session = new Session();
-        session.Click("Consent/Decline", Theme.Blue);
-        session.Click("Title/Start", Theme.Go);
-        session.Click("DailyGift/OK", Theme.Go);
-        session.Click("Stage1", Theme.Blue);
-        session.Click("Tutorial/GoOn", Theme.Go);
+        session.IntoTheFirstStage();
 
         var muted = false;
         foreach (var pause in new[] { 0, 0.1 })
@@ -213,11 +209,7 @@ public class WindowTests
     public void Leaving_the_window_once_during_the_first_stage_pauses_it()
     {
         using var session = new Session();
-        session.Click("Consent/Decline", Theme.Blue);
-        session.Click("Title/Start", Theme.Go);
-        session.Click("DailyGift/OK", Theme.Go);
-        session.Click("Stage1", Theme.Blue);
-        session.Click("Tutorial/GoOn", Theme.Go);
+        session.IntoTheFirstStage();
 
         session.GoAwayOnceAndComeBack();
 
@@ -302,6 +294,16 @@ public class WindowTests
                 return Sees("PausePanel/Resume", Theme.Go);
             }, "the pause panel was seen");
             Display.Do($"windowfocus {root} sleep 0.5");
+        }
+
+        /// <summary>Goes from the first start to the play of the first stage, past its page of help.</summary>
+        public void IntoTheFirstStage()
+        {
+            Click("Consent/Decline", Theme.Blue);
+            Click("Title/Start", Theme.Go);
+            Click("DailyGift/OK", Theme.Go);
+            Click("Stage1", Theme.Blue);
+            Click("Tutorial/GoOn", Theme.Go);
         }
 
         /// <summary>Gives the focus to the window, takes it away for half a second and gives it back.</summary>
