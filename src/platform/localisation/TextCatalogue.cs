@@ -26,9 +26,10 @@ public sealed class TextCatalogue(AssetLibrary assets, IHost host)
         if (file.Entries.GetValueOrDefault(key) is { } text)
             return text;
 
-        // A file that can't be used was reported as a whole.
         Missed?.Invoke(key);
         var english = GetEnglish(key);
+
+        // A file that can't be used was reported as a whole.
         if (english != null && file.Problem == null && toldStandIns.Add((Code, key)))
             host.Report($"The {Code} texts lack \"{key}\", and the English one stands in.");
         return english;
