@@ -9,7 +9,7 @@ public sealed partial class RigidBody : Component
     public const float Gravity = 9.81f;
 
     /// <summary>The fastest that a collider which moves shoves a body along, however fast an animation throws it.</summary>
-    public const float FastestLimb = 8;
+    const float FastestLimb = 8;
 
     Vector3 position, previousPosition, shownPosition, velocity, spin;
     Quaternion rotation = Quaternion.Identity, previousRotation = Quaternion.Identity, shownRotation = Quaternion.Identity;

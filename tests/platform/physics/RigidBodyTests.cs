@@ -102,6 +102,9 @@ public sealed class RigidBodyTests : IDisposable
     /// </summary>
     List<(float Moved, float Allowed, float Height)> WatchSteps()
     {
+        // No keeper moves a hand faster, in metres a second; the physics' own limit must not be looser.
+        const float FastestArm = 8;
+
         var (steps, lastStep) = (new List<(float, float, float)>(), float.NaN);
         Engine.Current.Simulating += seconds =>
         {
@@ -109,7 +112,7 @@ public sealed class RigidBodyTests : IDisposable
             var limbSeconds = float.IsNaN(lastStep) ? Time.Delta : Time.Now - lastStep;
             lastStep = Time.Now;
             var allowed = MathF.Max(velocity.Length(), ball.Velocity.Length()) * seconds
-                + RigidBody.FastestLimb * MathF.Max(limbSeconds, seconds) + 0.01f;
+                + FastestArm * MathF.Max(limbSeconds, seconds) + 0.01f;
             steps.Add((Vector3.Distance(from, ball.Position), allowed, ball.Position.Y));
         };
         return steps;

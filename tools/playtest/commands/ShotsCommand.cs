@@ -37,8 +37,8 @@ public static class ShotsCommand
                 unfinished = reports.Count(shot => !shot.IsFinished),
                 misjudged = reports.Count(shot => shot.IsMisjudged),
                 lateGoals = reports.Count(shot => shot.IsLateGoal),
-                jumps = reports.Sum(shot => shot.Jumps.Count),
-                farthestJump = reports.SelectMany(shot => shot.Jumps).Select(jump => MathF.Round(jump.Distance, 3))
+                jumps = shots.Sum(shot => shot.Report.Jumps.Count),
+                farthestJump = shots.SelectMany(shot => shot.Report.Jumps).Select(jump => MathF.Round(jump.Distance, 3))
                     .DefaultIfEmpty().Max(),
                 cramped = Tally(reports.SelectMany(shot => shot.Cramped)),
                 astray = reports.Sum(shot => shot.AstrayFrames),
@@ -194,8 +194,8 @@ public sealed record PlayedShot(int Game, int Number, ShotReport Report)
     /// <summary>Whether the stage ended while the ball flew, as a bonus game does when its clock runs out.</summary>
     public bool IsCutShort { get; init; }
 
-    /// <summary>The checks that it fails.</summary>
-    public string[] Failures => IsCutShort ? [] :
+    /// <summary>The checks that it fails. A shot cut short has no verdict, but every step that it flew is still checked.</summary>
+    public string[] Failures => IsCutShort ? Report.Jumps.Count > 0 ? ["jumps"] : [] :
     [
         .. new (bool Failed, string Check)[]
         {
