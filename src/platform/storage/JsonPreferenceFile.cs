@@ -13,8 +13,13 @@ namespace FreeKick.Platform;
 /// that comes more than once as <see cref="RepeatedValues"/>. A file that an editor saved as UTF-16 is read too; the game
 /// writes UTF-8.
 /// </summary>
-public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<string> report) : IPreferenceFile
+/// <param name="longestText">The longest text that the writer is left to write itself; a longer one is escaped here.</param>
+public sealed class JsonPreferenceFile(
+    string path, IFileSystem files, Action<string> report, int longestText = JsonPreferenceFile.WriterLongestText) : IPreferenceFile
 {
+    /// <summary>The longest text that the JSON writer takes; JSON itself and the reader have no such limit.</summary>
+    public const int WriterLongestText = 1_000_000_000 / 6;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
     readonly string draft = path + ".new", backup = path + ".bak";
@@ -62,8 +67,9 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
         }
     }
 
-    // A pair that the writer refuses, a text too long for it, is left out, so that everything else is still saved. It is
-    // kept in a file of its own, one for each key, which a later value of the key that is refused as well replaces.
+    // A pair that the writer refuses, such as one whose key is too long for it, is left out, so that everything else is
+    // still saved. It is kept in a file of its own, one for each key, which a later value of the key that is refused as
+    // well replaces.
     byte[] Format(IReadOnlyDictionary<string, object> values)
     {
         var bytes = new ArrayBufferWriter<byte>();
@@ -90,7 +96,7 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
     }
 
     // The writer checks a pair whole before it writes any of it.
-    static void WritePair(Utf8JsonWriter json, string key, object value)
+    void WritePair(Utf8JsonWriter json, string key, object value)
     {
         switch (value)
         {
@@ -100,6 +106,12 @@ public sealed class JsonPreferenceFile(string path, IFileSystem files, Action<st
             case ForeignValue foreign:
                 json.WritePropertyName(key);
                 json.WriteRawValue(foreign.Utf8Json, skipInputValidation: true);
+                break;
+            case string text when text.Length > longestText:
+                // Escaped here as the writer would, for it refuses a longer text.
+                byte[] quoted = Encoding.UTF8.GetBytes($"\"{Readable.Encoder!.Encode(text)}\"");
+                json.WritePropertyName(key);
+                json.WriteRawValue(quoted, skipInputValidation: true);
                 break;
             default:
                 json.WriteString(key, (string)value);

@@ -107,6 +107,22 @@ public class JsonPreferenceFileTests
         Assert.Empty(reports);
     }
 
+    // The writer takes texts of up to 166 million characters; the file escapes a longer one itself. Here the limit is
+    // lowered, so that the texts escaped by the file need not be that long.
+    [Fact]
+    public void A_text_longer_than_the_writer_takes_is_saved_with_the_rest()
+    {
+        using (var writer = new System.Text.Json.Utf8JsonWriter(Stream.Null))
+            Assert.Throws<ArgumentException>(() => writer.WriteString("name", new string('a', JsonPreferenceFile.WriterLongestText + 1)));
+
+        var values = new Dictionary<string, object>(New) { ["name"] = "\"Kim\"\t\\ \u0001\u2028 </b> 😀 ลูก", ["short"] = "1,2" };
+        new JsonPreferenceFile(Main, disk, reports.Add, longestText: 4).Write(values);
+
+        Assert.Equal(values, Open().Read());
+        Assert.Equal([Main], disk.Files.Keys);
+        Assert.Empty(reports);
+    }
+
     public static TheoryData<string> Encodings => ["utf-16", "utf-16BE", "utf-8"];
 
     [Theory]
