@@ -27,7 +27,11 @@ public sealed class ForeignValue : IEquatable<ForeignValue>
     /// For a text that can't be decoded, the text with U+FFFD in the place of each byte or half pair that can't; null for
     /// every other kind.
     /// </summary>
-    public string? Text => json is [(byte)'"', .., (byte)'"'] ? Unescape(Json[1..^1]) : null;
+    public string? Text => json is [(byte)'"', .., (byte)'"'] ? Unescaped(json.AsSpan(1..^1)) : null;
+
+    /// <summary>A JSON text's contents, escapes and all, decoded with U+FFFD for each byte or half pair that can't be.</summary>
+    /// <param name="escaped">The contents as the JSON reader has checked them, without the quotes.</param>
+    public static string Unescaped(ReadOnlySpan<byte> escaped) => Unescape(Encoding.UTF8.GetString(escaped));
 
     public bool Equals(ForeignValue? other) => other != null && json.AsSpan().SequenceEqual(other.json);
 

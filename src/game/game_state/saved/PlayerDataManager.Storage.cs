@@ -139,11 +139,11 @@ public sealed partial class PlayerDataManager
             return false;
 
         var stored = Prefs.Get(key);
-        string? undecodable = stored is ForeignValue ? UndecodableText : null;
+        List<string> mends = stored is ForeignValue ? [UndecodableText] : [];
         try
         {
             string text = stored as string ?? (stored as ForeignValue)?.Text ?? throw new FormatException("It is not a text.");
-            record.ParserJson((decode ?? SaveJson.Parse)(text));
+            record.ParserJson(decode?.Invoke(text) ?? SaveJson.ParseRecord(text, mends));
         }
         catch (FormatException fault)
         {
@@ -152,7 +152,7 @@ public sealed partial class PlayerDataManager
         }
 
         // The mended record is written at once, so that the mend is told once and not at every start.
-        if (string.Join(" ", new[] { undecodable, record.Mended }.OfType<string>()) is { Length: > 0 } mend)
+        if (string.Join(" ", mends.Append(record.Mended).OfType<string>()) is { Length: > 0 } mend)
         {
             DamagedRecords.KeepMended(key, mend);
             (saveMended ?? (() => Save(key, record, false)))();

@@ -92,6 +92,37 @@ public class DamagedSaveTests
         Assert.Single(game.Host.Reports);
     }
 
+    // Damage inside the record's own text, as a hand that edits the save may leave it. A bare tab or line break in a text
+    // is read as it stands, and needs no mend.
+    [Theory]
+    [InlineData("\"Gold\":\"4500\"", "\"Gold\":\"4500\", \"Gold\":\"1\"", "\"Gold\":\"4500\"", "\"Gold\" is written 2 times, and reads as the first")]
+    [InlineData("\"PlayerName\":\"", "\"PlayerName\":\"\\ud800", "\"PlayerName\":\"\uFFFD", "\"PlayerName\" holds half of a surrogate pair")]
+    [InlineData("\"Gold\":\"4500\"", "\"Gold\":\"4500\", \"G\\udc00\":\"1\"", "\"Gold\":\"4500\"", "\"G\uFFFD\", holds half of a surrogate pair")]
+    [InlineData("\"PlayerName\":\"", "\n\t\"PlayerName\": \"Kim\tLee\r\n", "\"PlayerName\":\"Kim\\tLee\\r\\n", null)]
+    public void Damage_inside_a_records_text_costs_only_the_damaged_member(
+        string find, string damage, string reads, string? mention)
+    {
+        var good = SaveOfAVeteran();
+        string record = (string)good["PlayerInfoData"];
+        string damaged = record.Replace(find, damage);
+        using var game = StartWith(good, "PlayerInfoData", damaged);
+
+        Assert.Equal(record.Replace(find, reads), SaveJson.Write(Saved.PPlayerInfoData.GetJson()));
+        if (mention == null)
+        {
+            Assert.Empty(game.Host.Reports);
+            return;
+        }
+        var report = Assert.Single(game.Host.Reports);
+        Assert.Contains("\"PlayerInfoData\" was mended, and is kept as it was as \"PlayerInfoData_Damaged\".", report);
+        Assert.Contains(mention, report);
+        Assert.Equal(damaged, Prefs.Get("PlayerInfoData_Damaged"));
+
+        game.Restart();
+        Assert.Single(game.Host.Reports);
+        Assert.Equal(record.Replace(find, reads), Prefs.Get("PlayerInfoData"));
+    }
+
     [Fact]
     public void An_unreadable_record_is_kept_reported_once_and_replaced_by_its_defaults()
     {
