@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace FreeKick.Platform;
 
@@ -27,11 +28,25 @@ public sealed class ForeignValue : IEquatable<ForeignValue>
     /// For a text that can't be decoded, the text with U+FFFD in the place of each byte or half pair that can't; null for
     /// every other kind.
     /// </summary>
-    public string? Text => json is [(byte)'"', .., (byte)'"'] ? Unescaped(json.AsSpan(1..^1)) : null;
+    public string? Text => json is [(byte)'"', .., (byte)'"'] ? Unescape(Json[1..^1]) : null;
 
-    /// <summary>A JSON text's contents, escapes and all, decoded with U+FFFD for each byte or half pair that can't be.</summary>
-    /// <param name="escaped">The contents as the JSON reader has checked them, without the quotes.</param>
-    public static string Unescaped(ReadOnlySpan<byte> escaped) => Unescape(Encoding.UTF8.GetString(escaped));
+    /// <summary>
+    /// The text of the reader's key or text value; when it can't be decoded, false, and the text with U+FFFD in the place of
+    /// each byte or half pair that can't.
+    /// </summary>
+    public static bool TryGetText(ref Utf8JsonReader json, out string text)
+    {
+        try
+        {
+            text = json.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = Unescape(Encoding.UTF8.GetString(json.ValueSpan));
+            return false;
+        }
+    }
 
     public bool Equals(ForeignValue? other) => other != null && json.AsSpan().SequenceEqual(other.json);
 

@@ -148,8 +148,9 @@ public sealed class JsonPreferenceFile(
     string FreeName(string stem) => Enumerable.InfiniteSequence(1, 1).Select(n => stem + n).First(name => !files.Exists(name));
 
     // Read token by token, so that a value nested however deep is still one value that costs only itself, and is passed
-    // over in one sweep. A key that comes again keeps its first value, and the later ones beside it.
-    static Dictionary<string, object>? Parse(byte[] contents)
+    // over in one sweep. A key that comes again keeps its first value, and the later ones beside it. A key that can't be
+    // decoded can't be written again either: its pair is left out, and named with U+FFFD in the undecodable keys.
+    static Dictionary<string, object>? Parse(byte[] contents, List<string> undecodableKeys)
     {
         var text = AsUtf8(contents);
         try
@@ -162,9 +163,14 @@ public sealed class JsonPreferenceFile(
             var repeats = new Dictionary<string, List<object>>();
             while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
             {
-                string key = json.GetString()!;
+                bool decodable = ForeignValue.TryGetText(ref json, out string key);
                 json.Read();
                 var value = ValueOf(ref json, text);
+                if (!decodable)
+                {
+                    undecodableKeys.Add(key);
+                    continue;
+                }
                 if (values.TryAdd(key, value))
                     continue;
                 if (!repeats.TryGetValue(key, out var later))
@@ -217,12 +223,31 @@ public sealed class JsonPreferenceFile(
     {
         if (!files.Exists(file))
             return null;
-        if (Parse(files.Read(file)) is { } values)
+        var contents = files.Read(file);
+        List<string> undecodableKeys = [];
+        if (Parse(contents, undecodableKeys) is { } values)
+        {
+            if (undecodableKeys.Count > 0)
+                KeepOriginal(file, contents, undecodableKeys);
             return values;
+        }
 
         string aside = FreeName($"{file}.damaged-");
         files.Rename(file, aside);
         report($"{file} is damaged and was set aside as {Path.GetFileName(aside)}");
         return null;
+    }
+
+    // The pairs are read with U+FFFD in their keys, which would be written back so; the file as it was keeps them whole.
+    void KeepOriginal(string file, byte[] contents, List<string> undecodableKeys)
+    {
+        string copy = FreeName($"{file}.damaged-");
+        files.Write(copy, contents);
+        files.ForceToDisk(copy);
+        int count = undecodableKeys.Count;
+        string names = count == 1 ? "a value under a name" : $"values under {count} names";
+        report($"{file} holds {names} that can't be decoded, such as \"{Shortened(undecodableKeys[0])}\" " +
+            "(a byte that is not UTF-8, or half of a surrogate pair, shows as \uFFFD): the game plays on without " +
+            $"{(count == 1 ? "that value" : "them")}, and the file is kept as it was as {Path.GetFileName(copy)}.");
     }
 }

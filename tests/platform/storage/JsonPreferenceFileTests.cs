@@ -123,6 +123,27 @@ public class JsonPreferenceFileTests
         Assert.Empty(reports);
     }
 
+    // The key is written in Latin-1 or as an escape of half a pair. Its raw bytes can't be written again, so only the
+    // file's copy keeps them.
+    [Theory]
+    [InlineData("Jos\u00E9", "Jos\uFFFD")]
+    [InlineData("\\ud800", "\uFFFD")]
+    public void A_key_that_cannot_be_decoded_costs_its_own_value_and_the_file_is_kept_as_it_was(string odd, string shown)
+    {
+        byte[] contents = [.. "{\"balls\": \"1\", \""u8, .. Encoding.Latin1.GetBytes(odd), .. "\": 5, \"gold\": 900}"u8];
+        disk.Files[Main] = contents;
+
+        var read = Open().Read();
+        Assert.Equal(Old, read);
+        Assert.Contains($"a value under a name that can't be decoded, such as \"{shown}\"", Assert.Single(reports));
+        Assert.Equal(contents, disk.Files[Main + ".damaged-1"]);
+
+        Open().Write(read);
+        Assert.Equal(Old, Open().Read());
+        Assert.Single(reports);
+        Assert.Equal(contents, disk.Files[Main + ".damaged-1"]);
+    }
+
     public static TheoryData<string> Encodings => ["utf-16", "utf-16BE", "utf-8"];
 
     [Theory]

@@ -94,18 +94,12 @@ public static partial class SaveJson
     // A text as it stands, or with U+FFFD for each half of a surrogate pair, which is told.
     static string Decoded(ref Utf8JsonReader json, string path, List<string> mends, bool member)
     {
-        try
-        {
-            return json.GetString()!;
-        }
-        catch (InvalidOperationException)
-        {
-            string text = ForeignValue.Unescaped(json.ValueSpan);
-            mends.Add(member
-                ? $"A name of its members, \"{Within(path, text)}\", holds half of a surrogate pair, which reads as \uFFFD."
-                : $"Its \"{path}\" holds half of a surrogate pair, which reads as \uFFFD.");
+        if (ForeignValue.TryGetText(ref json, out string text))
             return text;
-        }
+        mends.Add(member
+            ? $"A name of its members, \"{Within(path, text)}\", holds half of a surrogate pair, which reads as \uFFFD."
+            : $"Its \"{path}\" holds half of a surrogate pair, which reads as \uFFFD.");
+        return text;
     }
 
     static string Within(string path, string key) => path == "" ? key : $"{path}.{key}";
