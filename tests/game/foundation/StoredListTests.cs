@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace FreeKick.Game.Tests;
@@ -64,6 +65,8 @@ public sealed class StoredListTests : IDisposable
     [InlineData("99999999999<i>", new[] { 0, 0, 1, 0, 0, 0, 0, 0, 0 })]
     [InlineData("1<i>1<i>-4<i>0<i>0<i>0<i>0<i>0<i>0<i>", new[] { 1, 1, 1, 0, 0, 0, 0, 0, 0 })]
     [InlineData("2<i>2<i>0<i>x<i>1<i>1<i>", new[] { 2, 2, 0, 0, 0, 0, 0, 0, 0 })]
+    [InlineData("1<i>1<i>7<i>1<i>1<i>1<i>1<i>2<i>0<i>", new[] { 1, 1, 1, 1, 1, 1, 1, 2, 0 })]
+    [InlineData("2<i>1<i>1<i>4<i>1<i>-1<i>1<i>1<i>0<i>", new[] { 2, 1, 1, 0, 1, 0, 1, 1, 0 })]
     public void A_damaged_page_keeps_the_states_before_the_damage_and_the_last_reached_stage_stays_open(string text, int[] page)
     {
         Prefs.SetString("stage_1", text);
@@ -74,5 +77,21 @@ public sealed class StoredListTests : IDisposable
         Assert.Equal(("older damage", text), (Prefs.Get("stage_1_Damaged"), Prefs.Get("stage_1_Damaged2")));
         var report = Assert.Single(game.Host.Reports);
         Assert.Contains("\"stage_1\" was mended, and is kept as it was as \"stage_1_Damaged2\"", report);
+    }
+
+    // The save file keeps a page written in Latin-1 as it stands, and the page reads with U+FFFD in its place.
+    [Fact]
+    public void A_page_with_a_byte_that_is_not_utf8_is_mended_as_far_as_the_byte()
+    {
+        var stored = new ForeignValue(Encoding.Latin1.GetBytes("\"1<i>1<i>2<i>\u00E9<i>1<i>1<i>1<i>1<i>1<i>\""));
+        Prefs.Put("stage_0", stored);
+
+        DamagedRecords.SetAsideOddValues();
+
+        Assert.Equal([1, 1, 2, 0, 0, 0, 0, 0, 0], StagePages.Load(0, lastReached: 2));
+        Assert.Equal(stored, Prefs.Get("stage_0_Damaged"));
+        var report = Assert.Single(game.Host.Reports);
+        Assert.Contains("\"stage_0\" was mended, and is kept as it was as \"stage_0_Damaged\". Its text holds a byte that is not UTF-8", report);
+        Assert.Contains("\"\uFFFD\" is not an integer", report);
     }
 }

@@ -7,6 +7,9 @@ public static partial class DamagedRecords
 {
     public const string Suffix = "_Damaged";
 
+    /// <summary>Tells of a text that was stored with what can't be decoded.</summary>
+    public const string UndecodableText = "Its text holds a byte that is not UTF-8, or half of a surrogate pair, which reads as \uFFFD.";
+
     /// <summary>Moves the key's value to a spare key that holds nothing else, and says so.</summary>
     public static void SetAside(string key, string reason)
     {
@@ -51,7 +54,7 @@ public static partial class DamagedRecords
         var mendable = SaveKeys.Records.ToHashSet();
         foreach (var (key, value) in Values<ForeignValue>(Prefs.Keys.Where(key => !SpareKey().IsMatch(key))))
         {
-            if (value.Text == null || !mendable.Contains(key))
+            if (value.Text == null || !mendable.Contains(key) && !SaveKeys.IsStagePage(key))
                 SetAside(key, $"It holds {Describe(value)}; the store keeps only texts and integers of 32 bits.");
         }
     }

@@ -6,8 +6,6 @@ namespace FreeKick.Game;
 // One with a value that is mended on reading is kept as it was, as well.
 public sealed partial class PlayerDataManager
 {
-    const string UndecodableText = "Its text holds a byte that is not UTF-8, or half of a surrogate pair, which reads as \uFFFD.";
-
     /// <summary>A development switch: the stars are loaded from their plain-text copy.</summary>
     public bool m_ISDEVMode;
 
@@ -139,7 +137,7 @@ public sealed partial class PlayerDataManager
             return false;
 
         var stored = Prefs.Get(key);
-        List<string> mends = stored is ForeignValue ? [UndecodableText] : [];
+        List<string> mends = stored is ForeignValue ? [DamagedRecords.UndecodableText] : [];
         try
         {
             string text = stored as string ?? (stored as ForeignValue)?.Text ?? throw new FormatException("It is not a text.");

@@ -21,5 +21,11 @@ public static class SaveKeys
     public const string BigBallUses = "Sk_BigBall";
 
     /// <summary>The key of the states of nine stages.</summary>
-    public static string StagePage(int page) => "stage_" + SaveJson.Of(page);
+    public static string StagePage(int page) => StagePagePrefix + SaveJson.Of(page);
+
+    public static bool IsStagePage(string key) =>
+        key.StartsWith(StagePagePrefix, StringComparison.Ordinal) && int.TryParse(key.AsSpan(StagePagePrefix.Length), out int page) &&
+        key == StagePage(page);
+
+    const string StagePagePrefix = "stage_";
 }

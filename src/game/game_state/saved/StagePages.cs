@@ -8,11 +8,12 @@ public static class StagePages
     const int Locked = (int)eLv1Stat.Lock, Open = (int)eLv1Stat.Open, HighestState = (int)eLv1Stat.None;
 
     /// <summary>
-    /// A page's states. An absent page is all locked but for the game's first stage. A damaged one keeps the states read
-    /// before the damage, and the rest are as on an absent page.
+    /// A page's states. An absent page is all locked but for the game's first stage. A damaged one keeps every state read
+    /// before the first piece that is no integer, but for those that are no stage state; the states lost are as on an
+    /// absent page.
     /// </summary>
     /// <param name="page">The page's number.</param>
-    /// <param name="lastReached">The furthest stage reached, which stays open when its page is damaged.</param>
+    /// <param name="lastReached">The furthest stage reached, which stays open when its state is lost.</param>
     public static List<int> Load(int page, int lastReached)
     {
         string key = SaveKeys.StagePage(page);
@@ -20,19 +21,26 @@ public static class StagePages
         if (stored is null or "" or csUtil.Vacant)
             return DefaultPage(page);
 
-        List<int> states = [];
-        if (stored is not string text)
+        var read = new Page(DefaultPage(page));
+        if ((stored as string ?? (stored as ForeignValue)?.Text) is not { } text)
+        {
             DamagedRecords.SetAside(key, $"It is not a list of {StagesPerPage} stage states.");
-        else if (Parse(text, states) is { } fault)
-            DamagedRecords.KeepMended(key, $"{fault} The first {states.Count} are kept, and the others are as on a new page.");
+            read.LoseFrom(0);
+        }
         else
-            return states;
+        {
+            if (stored is ForeignValue)
+                read.Faults.Add(DamagedRecords.UndecodableText);
+            read.Parse(text);
+            if (read.Faults.Count == 0)
+                return read.States;
+            DamagedRecords.KeepMended(key, string.Join(" ", read.Faults));
+        }
 
-        List<int> mended = [.. states, .. DefaultPage(page).Skip(states.Count)];
-        if (lastReached >= 0 && lastReached / StagesPerPage == page && lastReached % StagesPerPage >= states.Count)
-            mended[lastReached % StagesPerPage] = Open;
-        Save(page, mended);
-        return mended;
+        if (lastReached >= 0 && lastReached / StagesPerPage == page && read.Lost.Contains(lastReached % StagesPerPage))
+            read.States[lastReached % StagesPerPage] = Open;
+        Save(page, read.States);
+        return read.States;
     }
 
     public static void Save(int page, List<int> states) =>
@@ -40,25 +48,43 @@ public static class StagePages
 
     static List<int> DefaultPage(int page) => [page == 0 ? Open : Locked, .. Enumerable.Repeat(Locked, StagesPerPage - 1)];
 
-    // Reads the states up to the first that is none, and says what is amiss there.
-    static string? Parse(string text, List<int> states)
+    // A page as it is read: the states that are stage states, and the defaults in the slots of the others, which are lost.
+    sealed class Page(List<int> defaults)
     {
-        try
+        public List<int> States { get; } = [];
+        public HashSet<int> Lost { get; } = [];
+        public List<string> Faults { get; } = [];
+
+        public void Parse(string text)
         {
-            csUtil.parsingFromStringToIntList_pref(text, csUtil.IntSeparator, states, out _);
-        }
-        catch (FormatException fault)
-        {
-            return $"Its piece {fault.Message}";
+            try
+            {
+                csUtil.parsingFromStringToIntList_pref(text, csUtil.IntSeparator, States, out _);
+                if (States.Count < StagesPerPage)
+                    Faults.Add($"It holds {States.Count} stage states, not {StagesPerPage}, and the others are as on a new page.");
+            }
+            catch (FormatException fault)
+            {
+                Faults.Add($"Its piece {fault.Message} The {States.Count} before it are read, and the others are as on a new page.");
+            }
+
+            var unknown = Enumerable.Range(0, States.Count).Where(slot => States[slot] is < Locked or > HighestState).ToList();
+            foreach (int slot in unknown)
+            {
+                Faults.Add($"Its state \"{States[slot]}\" for stage {slot + 1} is no stage state, and reads as on a new page.");
+                States[slot] = slot < StagesPerPage ? defaults[slot] : Locked;
+                Lost.Add(slot);
+            }
+            LoseFrom(States.Count);
         }
 
-        int unknown = states.FindIndex(state => state is < Locked or > HighestState);
-        if (unknown >= 0)
+        public void LoseFrom(int slot)
         {
-            string fault = $"Its piece \"{states[unknown]}\" is no stage state.";
-            states.RemoveRange(unknown, states.Count - unknown);
-            return fault;
+            for (; slot < StagesPerPage; slot++)
+            {
+                States.Add(defaults[slot]);
+                Lost.Add(slot);
+            }
         }
-        return states.Count < StagesPerPage ? $"It holds {states.Count} stage states, not {StagesPerPage}." : null;
     }
 }

@@ -61,8 +61,15 @@ public class DamagedSaveTests
             var intact = others.Select(other => (other, (object?)good[other])).ToList();
             Assert.Equal(intact, others.Select(other => (other, Prefs.Get(other))));
             Assert.Empty(fileReports);
+
+            // A page of stage states that is a text, however odd, is mended as far as it can be read, when the stage list
+            // reads it.
+            bool mended = key.StartsWith("stage_") && odd.StartsWith('"');
+            if (mended)
+                StagePages.Load(0, lastReached: -1);
             Assert.Equal(new ForeignValue(Encoding.Latin1.GetBytes(odd)), Prefs.Get(key + "_Damaged"));
-            Assert.Contains($"\"{key}\" can't be read and is kept as \"{key}_Damaged\"", Assert.Single(game.Host.Reports));
+            Assert.Contains($"\"{key}\" {(mended ? "was mended, and" : "can't be read and")} is kept as",
+                Assert.Single(game.Host.Reports));
 
             // The spare key is left alone from then on, and the record's defaults are saved beside it.
             game.Restart();
