@@ -5,9 +5,9 @@ using System.Text.Json.Nodes;
 namespace FreeKick.Game;
 
 /// <summary>
-/// Reads the members of one record as the saved game's rules say, so that a member that doesn't fit costs only itself:
-/// an integer whose text is no whole number of its size reads as 0, a list or an object where a value belongs reads as a
-/// missing member, and a list that is none reads as empty. Each such member is noted, to be told once.
+/// Reads the members of one record so that a member that doesn't fit costs only itself: an integer whose text is no whole
+/// number of its size reads as 0, a list or an object where a value belongs reads as a missing member, and a list that is
+/// none reads as empty. Each such member is noted, to be told once.
 /// </summary>
 /// <exception cref="FormatException">The node is not an object.</exception>
 public sealed class RecordReader(JsonNode? node)
