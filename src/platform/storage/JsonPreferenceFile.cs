@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -194,11 +195,34 @@ public sealed class JsonPreferenceFile(
     // A file that an editor saved as UTF-16 is read as its text; the byte order mark of UTF-8 is passed over.
     static byte[] AsUtf8(byte[] contents) => contents switch
     {
-        [0xFF, 0xFE, ..] => Encoding.UTF8.GetBytes(Encoding.Unicode.GetString(contents.AsSpan(2))),
-        [0xFE, 0xFF, ..] => Encoding.UTF8.GetBytes(Encoding.BigEndianUnicode.GetString(contents.AsSpan(2))),
+        [0xFF, 0xFE, ..] => FromUtf16(contents.AsSpan(2), BinaryPrimitives.ReadUInt16LittleEndian),
+        [0xFE, 0xFF, ..] => FromUtf16(contents.AsSpan(2), BinaryPrimitives.ReadUInt16BigEndian),
         [0xEF, 0xBB, 0xBF, ..] => contents[3..],
         _ => contents,
     };
+
+    // Half of a surrogate pair has no UTF-8 of its own. It becomes an escape, so that the text that holds it is one that
+    // can't be decoded, which costs only its own value, as it does in a file of UTF-8.
+    static byte[] FromUtf16(ReadOnlySpan<byte> contents, Func<ReadOnlySpan<byte>, ushort> unit)
+    {
+        var units = new char[contents.Length / 2];
+        for (int at = 0; at < units.Length; at++)
+            units[at] = (char)unit(contents[(2 * at)..]);
+
+        var text = new StringBuilder(units.Length + contents.Length % 2);
+        for (int at = 0; at < units.Length; at++)
+        {
+            if (char.IsHighSurrogate(units[at]) && at + 1 < units.Length && char.IsLowSurrogate(units[at + 1]))
+                text.Append(units[at]).Append(units[++at]);
+            else if (char.IsSurrogate(units[at]))
+                text.Append($"\\u{(int)units[at]:x4}");
+            else
+                text.Append(units[at]);
+        }
+        if (contents.Length % 2 == 1)
+            text.Append('\uFFFD');
+        return Encoding.UTF8.GetBytes(text.ToString());
+    }
 
     static object ValueOf(ref Utf8JsonReader json, ReadOnlySpan<byte> text)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace FreeKick.Platform.Tests;
@@ -155,6 +156,28 @@ public class JsonPreferenceFileTests
         disk.Files[Main] = [.. encoding.Preamble, .. encoding.GetBytes(text)];
 
         Assert.Equal(New, Open().Read());
+        Assert.Empty(reports);
+    }
+
+    // Half a pair is written in UTF-16 as it stands, which UTF-8 has no bytes for.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Half_a_pair_in_a_file_of_utf16_costs_only_its_own_value(bool bigEndian)
+    {
+        string text = "\uFEFF{\"balls\": \"1\", \"gold\": \"Jo\ud800\", \"이름\": \"\U0001F600\udc00\"}";
+        byte[] units = [.. MemoryMarshal.AsBytes(text.AsSpan())];
+        if (bigEndian != !BitConverter.IsLittleEndian)
+            units = [.. units.Chunk(2).SelectMany(unit => unit.Reverse())];
+        disk.Files[Main] = units;
+
+        var read = Open().Read();
+        var expected = new Dictionary<string, object>
+        {
+            ["balls"] = "1", ["gold"] = new ForeignValue("\"Jo\\ud800\""), ["이름"] = new ForeignValue("\"\U0001F600\\udc00\""),
+        };
+        Assert.Equal(expected, read);
+        Assert.Equal("Jo\uFFFD", ((ForeignValue)read["gold"]).Text);
         Assert.Empty(reports);
     }
 
