@@ -263,8 +263,13 @@ public sealed class JsonPreferenceFile(
     }
 
     // The pairs are read with U+FFFD in their keys, which would be written back so; the file as it was keeps them whole.
+    // It is kept and told once, though the game may be started again before it next saves.
     void KeepOriginal(string file, byte[] contents, List<string> undecodableKeys)
     {
+        var copies = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged-{n}").TakeWhile(files.Exists);
+        if (copies.Any(copy => !files.IsFolder(copy) && files.Read(copy).AsSpan().SequenceEqual(contents)))
+            return;
+
         string copy = FreeName($"{file}.damaged-");
         files.Write(copy, contents);
         files.ForceToDisk(copy);

@@ -139,6 +139,11 @@ public class JsonPreferenceFileTests
         Assert.Contains($"a value under a name that can't be decoded, such as \"{shown}\"", Assert.Single(reports));
         Assert.Equal(contents, disk.Files[Main + ".damaged-1"]);
 
+        // Started again before anything is saved.
+        Assert.Equal(Old, Open().Read());
+        Assert.Single(reports);
+        Assert.False(disk.Files.ContainsKey(Main + ".damaged-2"));
+
         Open().Write(read);
         Assert.Equal(Old, Open().Read());
         Assert.Single(reports);
