@@ -30,8 +30,8 @@ public static partial class DamagedRecords
 
     /// <summary>
     /// Before anything reads the store: keeps the first of a key's repeated values and sets the others aside, and sets
-    /// aside every value of a kind that the game never stores, but for a record's text that its reader can mend. Such a
-    /// value costs its own key and no other. Spare keys stay as they are.
+    /// aside every value of a kind that the game never stores, but for the text of a record or a stage page that its reader
+    /// can mend. Such a value costs its own key and no other. Spare keys stay as they are.
     /// </summary>
     public static void SetAsideOddValues()
     {

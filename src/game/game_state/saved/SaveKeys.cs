@@ -23,9 +23,8 @@ public static class SaveKeys
     /// <summary>The key of the states of nine stages.</summary>
     public static string StagePage(int page) => StagePagePrefix + SaveJson.Of(page);
 
-    public static bool IsStagePage(string key) =>
-        key.StartsWith(StagePagePrefix, StringComparison.Ordinal) && int.TryParse(key.AsSpan(StagePagePrefix.Length), out int page) &&
-        key == StagePage(page);
+    public static bool IsStagePage(string key) => key.StartsWith(StagePagePrefix, StringComparison.Ordinal) &&
+        int.TryParse(key.AsSpan(StagePagePrefix.Length), out int page) && key == StagePage(page);
 
     const string StagePagePrefix = "stage_";
 }
