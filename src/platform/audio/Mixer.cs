@@ -1,20 +1,44 @@
 namespace FreeKick.Platform;
 
+/// <summary>How a <see cref="Mixer"/> gets its music decoded.</summary>
+public enum MusicDecoding
+{
+    /// <summary>Ahead, on a thread of the mixer's own, for speakers that can't wait.</summary>
+    Ahead,
+
+    /// <summary>By each mix as it needs it, for a mix made faster than real time, where nothing waits.</summary>
+    InStep,
+}
+
 /// <summary>
 /// Mixes every sound into one stereo stream at <see cref="Rate"/>. The game starts and changes its voices between
-/// frames; the speakers take the mix on a thread of their own, through <see cref="Mix"/>. It has no limiter: the
-/// levels of the sound files leave the headroom.
+/// frames; the speakers take the mix on a thread of their own, through <see cref="Mix"/>, which only ever reads samples
+/// that are in memory. The levels of the sound files leave the headroom, and a limiter holds what a rare pile-up of
+/// sounds makes under <see cref="Ceiling"/>.
 /// </summary>
-public sealed class Mixer(Action<string> report) : IAudioDevice
+public sealed class Mixer(Action<string> report, MusicDecoding decoding) : IAudioDevice
 {
     public const int Rate = 44100;
 
+    /// <summary>The most that the mix ever gives out, left or right: about -2 dBFS.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
+    /// <summary>How many frames after its voices the mix comes out: the limiter's look-ahead.</summary>
+    public const int Delay = Limiter.LookAhead;
+
+    // The game hands new voices over, and the mix hands back the windows of those that are done, under this lock. The mix
+    // only ever tries it, so that a game thread put aside while holding it can't hold up the speakers.
     readonly Lock gate = new();
-    readonly List<MixerVoice> voices = new(2 * AudioSystem.VoiceCount);
-    readonly Dictionary<AudioClip, short[]> effects = [];
+    readonly List<MixerVoice> arrivals = new(2 * AudioSystem.VoiceCount);
     readonly Stack<float[]> windows = new(2 * AudioSystem.VoiceCount);
 
-    internal Lock Gate => gate;
+    // The mix's own.
+    readonly List<MixerVoice> voices = new(2 * AudioSystem.VoiceCount);
+    readonly List<float[]> released = new(2 * AudioSystem.VoiceCount);
+    readonly Limiter limiter = new();
+
+    readonly Dictionary<AudioClip, short[]> effects = [];
+    readonly MusicReader reader = new();
 
     public void Prepare(AudioClip clip)
     {
@@ -24,13 +48,11 @@ public sealed class Mixer(Action<string> report) : IAudioDevice
 
     public IAudioChannel? Start(AudioClip clip, Playback playback) => Attempt<IAudioChannel>(clip, () =>
     {
-        ISampleSource source = clip.IsStreamed
-            ? new MusicStream(clip.Wave)
-            : new HeldSamples(SamplesOf(clip), clip.Channels, clip.SampleRate);
+        var source = SourceOf(clip, playback.Repeats);
         lock (gate)
         {
             var voice = new MixerVoice(this, source, playback, windows.TryPop(out var window) ? window : null);
-            voices.Add(voice);
+            arrivals.Add(voice);
             return voice;
         }
     });
@@ -39,23 +61,39 @@ public sealed class Mixer(Action<string> report) : IAudioDevice
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
-        lock (gate)
+        if (gate.TryEnter())
         {
-            foreach (var voice in voices)
-                voice.MixInto(stereo);
-            for (var i = voices.Count - 1; i >= 0; i--)
-                if (voices[i].IsDone)
-                {
-                    windows.Push(voices[i].Release());
-                    voices.RemoveAt(i);
-                }
+            voices.AddRange(arrivals);
+            arrivals.Clear();
+            foreach (var window in released)
+                windows.Push(window);
+            released.Clear();
+            gate.Exit();
         }
 
-        foreach (ref var sample in stereo)
-            sample = Math.Clamp(sample, -1, 1);
+        foreach (var voice in voices)
+            voice.MixInto(stereo);
+        for (var i = voices.Count - 1; i >= 0; i--)
+            if (voices[i].IsDone)
+            {
+                released.Add(voices[i].Release());
+                voices.RemoveAt(i);
+            }
+        limiter.Apply(stereo);
     }
 
     internal void Report(string message) => report(message);
+
+    ISampleSource SourceOf(AudioClip clip, int repeats)
+    {
+        if (!clip.IsStreamed)
+            return new HeldSamples(SamplesOf(clip), clip.Channels, clip.SampleRate, repeats);
+
+        var stream = new MusicStream(clip.Wave, repeats, decodesInStep: decoding == MusicDecoding.InStep);
+        if (decoding == MusicDecoding.Ahead)
+            reader.Add(stream);
+        return stream;
+    }
 
     short[] SamplesOf(AudioClip clip)
     {

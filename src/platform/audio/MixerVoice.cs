@@ -18,11 +18,14 @@ sealed class MixerVoice : IAudioChannel
     readonly int channels;
     readonly double step;
     readonly float left, right;
-    int repeatsLeft, endsAt = int.MaxValue, sinceRewind;
+    int endsAt = int.MaxValue;
     double cursor;
-    float volume, gain;
-    bool paused, stopping, failureTold;
-    Exception? failure;
+    float gain;
+    bool primed, failureTold;
+
+    // Set by the game, read by the mix.
+    volatile float volume;
+    volatile bool paused, stopping;
 
     public MixerVoice(Mixer mixer, ISampleSource source, Playback playback, float[]? window)
     {
@@ -31,79 +34,73 @@ sealed class MixerVoice : IAudioChannel
         step = (double)source.SampleRate / Mixer.Rate * playback.Rate;
         (left, right) = channels == 1 ? MathF.SinCos((1 - playback.Pan) * MathF.PI / 4)
             : (Math.Min(1, 1 - playback.Pan), Math.Min(1, 1 + playback.Pan));
-        (repeatsLeft, volume) = (playback.Repeats, playback.Volume);
-
-        Fill(0);
-        var opensInSilence = true;
-        for (var i = 0; i < channels; i++)
-            opensInSilence &= MathF.Abs(this.window[i]) < Silent;
-        gain = opensInSilence ? volume : 0;
+        volume = playback.Volume;
     }
 
     public bool IsDone { get; private set; }
 
     public float Volume
     {
-        set
-        {
-            lock (mixer.Gate)
-                volume = value;
-        }
+        set => volume = value;
     }
 
     public bool Paused
     {
-        set
-        {
-            lock (mixer.Gate)
-                paused = value;
-        }
+        set => paused = value;
     }
 
     public void Feed()
     {
-        Exception? failed;
-        lock (mixer.Gate)
-            (failed, failureTold) = (failureTold ? null : failure, failureTold || failure != null);
-        if (failed != null)
+        if (!failureTold && source.Failure is { } failed)
+        {
+            failureTold = true;
             mixer.Report($"The music can't be played on: {failed.Message}");
+        }
     }
 
-    public void Stop()
-    {
-        lock (mixer.Gate)
-            stopping = true;
-    }
+    public void Stop() => stopping = true;
 
-    /// <summary>Adds this voice's share to the interleaved stereo frames. Called under the mixer's lock.</summary>
+    // The mixer lets a voice go by itself once it has played out.
+    public void Finish() { }
+
+    /// <summary>Adds this voice's share to the interleaved stereo frames. On the mix's side only.</summary>
+    /// <remarks>
+    /// A voice whose samples are not there yet waits in silence; one whose samples run short on the way holds its last
+    /// frame and glides out on it, and back in once they have caught up.
+    /// </remarks>
     internal void MixInto(Span<float> stereo)
     {
+        if (!primed && !Prime())
+        {
+            IsDone = stopping;
+            return;
+        }
+
         for (var frame = 0; frame < stereo.Length / 2 && !IsDone; frame++)
         {
-            var target = paused || stopping ? 0 : volume;
+            var ready = cursor + 1 < WindowFrames || Refill();
+            var target = paused || stopping || !ready ? 0 : volume;
             if (gain == 0 && target == 0)
             {
                 IsDone = stopping;
                 return;
             }
-
-            if (cursor + 1 >= WindowFrames)
-                Refill();
             if (cursor >= endsAt)
             {
                 IsDone = true;
                 return;
             }
 
-            var at = (int)cursor;
-            var (part, here, next) = ((float)(cursor - at), at * channels, (at + 1) * channels);
+            var at = ready ? (int)cursor : WindowFrames - 1;
+            var (part, here, next) = ready ? ((float)(cursor - at), at * channels, (at + 1) * channels) : (0, at * channels, at * channels);
             var leftSample = float.Lerp(window[here], window[next], part);
             var rightSample = channels == 2 ? float.Lerp(window[here + 1], window[next + 1], part) : leftSample;
 
             gain = gain < target ? MathF.Min(target, gain + GlideStep) : MathF.Max(target, gain - GlideStep);
             stereo[2 * frame] += leftSample * gain * left;
             stereo[2 * frame + 1] += rightSample * gain * right;
-            cursor += step;
+            if (ready)
+                cursor += step;
         }
     }
 
@@ -114,48 +111,45 @@ sealed class MixerVoice : IAudioChannel
         return window;
     }
 
-    void Refill()
+    bool Prime()
+    {
+        if (!source.CanRead(WindowFrames))
+            return false;
+
+        Fill(0);
+        var opensInSilence = true;
+        for (var i = 0; i < channels; i++)
+            opensInSilence &= MathF.Abs(window[i]) < Silent;
+        gain = opensInSilence && !paused && !stopping ? volume : 0;
+        return primed = true;
+    }
+
+    // Gives whether the window moved on; it can't while the samples to come are not there yet.
+    bool Refill()
     {
         const int kept = WindowFrames - 1;
+        if (endsAt == int.MaxValue && !source.CanRead(kept))
+            return false;
+
         window.AsSpan(kept * channels, channels).CopyTo(window);
         cursor -= kept;
         if (endsAt != int.MaxValue)
             endsAt -= kept;
         Fill(1);
+        return true;
     }
 
-    // The clip is laid end to end for as often as it repeats; after its end come zeros.
+    // After the clip's end come zeros.
     void Fill(int filled)
     {
-        while (filled < WindowFrames && endsAt == int.MaxValue)
+        if (endsAt == int.MaxValue)
         {
-            var got = ReadInto(window.AsSpan(filled * channels, (WindowFrames - filled) * channels));
-            (filled, sinceRewind) = (filled + got, sinceRewind + got);
-            if (got > 0)
-                continue;
-
-            if (repeatsLeft == 0 || sinceRewind == 0)
-            {
+            var wanted = WindowFrames - filled;
+            var got = source.Read(window.AsSpan(filled * channels, wanted * channels));
+            filled += got;
+            if (got < wanted)
                 endsAt = filled;
-                break;
-            }
-            repeatsLeft = repeatsLeft > 0 ? repeatsLeft - 1 : repeatsLeft;
-            source.Rewind();
-            sinceRewind = 0;
         }
         window.AsSpan(filled * channels, (WindowFrames - filled) * channels).Clear();
-    }
-
-    int ReadInto(Span<float> frames)
-    {
-        try
-        {
-            return source.Read(frames);
-        }
-        catch (Exception exception) when (exception is IOException or InvalidDataException)
-        {
-            (failure, repeatsLeft) = (exception, 0);
-            return 0;
-        }
     }
 }

@@ -51,15 +51,15 @@ public sealed class Voice
         if (!IsPlaying)
             return;
 
-        if (secondsLeft <= 0)
-        {
-            Stop();
-            return;
-        }
-
-        // It is stopped a frame after its time is up: the device starts a little late, and the tail must not be cut.
-        secondsLeft -= seconds;
         channel?.Feed();
+        secondsLeft -= seconds;
+        if (secondsLeft > 0)
+            return;
+
+        // The device starts a clip up to one of its periods after the game does, and a stop now would cut the tail: the
+        // clip is left to play out there.
+        HasEnded = true;
+        channel?.Finish();
     }
 
     void Hold(bool pause, bool suspend)

@@ -74,11 +74,23 @@ public sealed record WaveFile(string Path, int SampleRate, int Channels, long Da
     }
 
     /// <summary>All the samples from -1 to 1, interleaved, decoded when they are coded. For tools: music is streamed.</summary>
+    /// <exception cref="IOException">The file can't be read to its end.</exception>
+    /// <exception cref="InvalidDataException">A block of the music is broken.</exception>
     public float[] ReadAll()
     {
-        using ISampleSource source = IsCoded ? new MusicStream(this) : new HeldSamples(ReadSamples(), Channels, SampleRate);
+        using ISampleSource source = IsCoded
+            ? new MusicStream(this, repeats: 0, decodesInStep: true)
+            : new HeldSamples(ReadSamples(), Channels, SampleRate, repeats: 0);
         var samples = new float[Frames * Channels];
-        source.Read(samples);
+        for (var at = 0; at < samples.Length && source.CanRead(1);)
+        {
+            var got = source.Read(samples.AsSpan(at)) * Channels;
+            if (got == 0)
+                break;
+            at += got;
+        }
+        if (source.Failure is { } failure)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
         return samples;
     }
 }

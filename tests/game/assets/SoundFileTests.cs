@@ -114,7 +114,7 @@ public class SoundFileTests
     /// <summary>The left and right of sounds started at their times, as the game's mixer plays them.</summary>
     static float[][] Heard(params (string Clip, double At)[] cues)
     {
-        var mixer = new Mixer(message => Assert.Fail(message));
+        var mixer = new Mixer(message => Assert.Fail(message), MusicDecoding.InStep);
         var clips = cues.Select(cue => (Clip: Sounds.Clip(cue.Clip)!, cue.At)).OrderBy(cue => cue.At).ToArray();
         var stereo = new float[2 * (int)(clips.Max(cue => cue.At + cue.Clip.Length) * MixRate + 1024)];
         var mixed = 0;

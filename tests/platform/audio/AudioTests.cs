@@ -28,7 +28,7 @@ public sealed class AudioTests : IDisposable
 
         game.Seconds(0.2f);
         Assert.False(source.IsPlaying);
-        Assert.True(Assert.Single(Sounds.Played).Stopped);
+        Assert.True(Assert.Single(Sounds.Played).PlayedOut);
     }
 
     [Fact]

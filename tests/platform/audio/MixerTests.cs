@@ -9,7 +9,7 @@ public sealed class MixerTests : IDisposable
     readonly Mixer mixer;
     readonly List<string> reports = [];
 
-    public MixerTests() => mixer = new Mixer(reports.Add);
+    public MixerTests() => mixer = new Mixer(reports.Add, MusicDecoding.InStep);
 
     public void Dispose() => game.Dispose();
 
@@ -27,14 +27,15 @@ public sealed class MixerTests : IDisposable
     {
         var sound = mixer.Start(Tone(seconds: 1), new Playback(1))!;
         // A quarter of a cycle past a whole number of them: the wave is at its top.
-        var before = Mix(Rate / 10 + Rate / Hertz / 4);
+        var cutAt = 2 * (Rate / 10 + Rate / Hertz / 4);
+        var before = Mix(cutAt / 2);
         change(sound);
-        var after = Mix(Rate / 10);
+        var heard = Heard(before, Mix(Rate / 10));
 
-        var steepestOfTheTone = Steepest(before);
-        Assert.InRange(MathF.Abs(before[^2]), 0.95f * Amplitude * MathF.Sqrt(0.5f), 1);
-        Assert.InRange(Steepest([before[^2], .. after]), 0, 1.2f * steepestOfTheTone);
-        var settled = after[(2 * Rate / 100)..];
+        var steepestOfTheTone = Steepest(heard[..cutAt]);
+        Assert.InRange(MathF.Abs(heard[cutAt - 2]), 0.95f * Amplitude * MathF.Sqrt(0.5f), 1);
+        Assert.InRange(Steepest(heard[(cutAt - 2)..]), 0, 1.2f * steepestOfTheTone);
+        var settled = heard[(cutAt + 2 * Rate / 100)..];
         Assert.True(cut == "turn down" ? settled.Max() > 0 : settled.All(sample => sample == 0), $"{cut} doesn't settle.");
     }
 
@@ -42,14 +43,15 @@ public sealed class MixerTests : IDisposable
     public void A_paused_voice_glides_back_in_where_it_stood()
     {
         var sound = mixer.Start(Tone(seconds: 1), new Playback(1))!;
-        var before = Mix(Rate / 10 + Rate / Hertz / 4);
+        var (pausedAt, resumedAt) = (2 * (Rate / 10 + Rate / Hertz / 4), 2 * (Rate / 5 + Rate / Hertz / 4));
+        var before = Mix(pausedAt / 2);
         sound.Paused = true;
         var held = Mix(Rate / 10);
         sound.Paused = false;
-        var resumed = Mix(Rate / 10);
+        var heard = Heard(before, held, Mix(Rate / 10));
 
-        Assert.InRange(Steepest([held[^2], .. resumed]), 0, 1.2f * Steepest(before));
-        Assert.InRange(resumed.Max(), 0.95f * Amplitude * MathF.Sqrt(0.5f), 1);
+        Assert.InRange(Steepest(heard[(resumedAt - 2)..]), 0, 1.2f * Steepest(heard[..pausedAt]));
+        Assert.InRange(heard[resumedAt..].Max(), 0.95f * Amplitude * MathF.Sqrt(0.5f), 1);
     }
 
     [Theory]
@@ -63,8 +65,40 @@ public sealed class MixerTests : IDisposable
         mixer.Start(Tone(seconds: 0.25, clipRate), new Playback(1, Rate: rate, Repeats: repeats));
         var mixed = Mix(3 * Rate);
 
-        var heard = Array.FindLastIndex(mixed, sample => sample != 0) / 2.0 / Rate;
+        var heard = Array.FindLastIndex(Heard(mixed), sample => sample != 0) / 2.0 / Rate;
         Assert.Equal(0.25 * lengths, heard, 0.002);
+    }
+
+    [Fact]
+    public void A_clip_that_the_game_has_done_with_plays_out_to_its_end()
+    {
+        var sound = mixer.Start(Tone(seconds: 0.25), new Playback(1))!;
+        var started = Mix(Rate / 10);
+        sound.Finish();
+        var heard = Heard(started, Mix(Rate / 2));
+
+        Assert.Equal(0.25, Array.FindLastIndex(heard, sample => sample != 0) / 2.0 / Rate, 0.001);
+    }
+
+    [Fact]
+    public void A_pile_up_over_the_ceiling_dips_smoothly_under_it_and_comes_back()
+    {
+        var (steady, loud) = (Tone(seconds: 1), Tone(seconds: 0.3, name: "loud"));
+        mixer.Start(steady, new Playback(0.5f));
+        var alone = Mix(Rate / 10);
+        for (var i = 0; i < 4; i++)
+            mixer.Start(loud, new Playback(1));
+        var heard = Heard(alone, Mix(Rate / 2), Mix(Rate / 2));
+
+        // Each tone alone passes unchanged, so their sum is what the mix would be without the limiter.
+        var sum = Heard(Alone(steady, 0.5f, 0, Rate + Rate / 10)).Zip(Heard(Alone(loud, 4, Rate / 10, Rate)), (a, b) => a + b).ToArray();
+        var piledUp = Enumerable.Range(2 * Rate / 5, Rate / 5).Where(i => MathF.Abs(sum[i]) > 0.1f).ToArray();
+        Assert.InRange(heard.Max(MathF.Abs), 0.95f * Mixer.Ceiling, Mixer.Ceiling + 1e-6f);
+        var gains = piledUp.Select(i => heard[i] / sum[i]).ToArray();
+        Assert.InRange(gains.Max() / gains.Min(), 1, 1.01);
+
+        var steadyAgain = heard[(2 * Rate * 9 / 10)..];
+        Assert.InRange(steadyAgain.Max(), 0.95f * alone.Max(), alone.Max() + 1e-6f);
     }
 
     [Fact]
@@ -74,12 +108,36 @@ public sealed class MixerTests : IDisposable
         var once = Decode(music.Wave);
         mixer.Start(music, new Playback(1, Repeats: 1));
 
-        var mixed = Mix(once.Length + Rate);
+        var heard = Heard(Mix(once.Length + Rate));
         Assert.True(music.IsStreamed);
         // The first milliseconds glide in, since the loop's start carries on from its end.
         for (var i = 1000; i < 2 * once.Length; i++)
-            Assert.Equal(once[i % once.Length], mixed[i], 1e-6);
-        Assert.All(mixed[(2 * once.Length)..], sample => Assert.Equal(0, sample));
+            Assert.Equal(once[i % once.Length], heard[i], 1e-6);
+        Assert.All(heard[(2 * once.Length)..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void Music_for_the_speakers_is_decoded_on_a_thread_of_its_own_which_lets_its_file_go_when_it_ends()
+    {
+        var music = Audio.Clip("Sound/BGM/InGame_MissionSuccess")!;
+        var speakers = new Mixer(reports.Add, MusicDecoding.Ahead);
+        var voice = speakers.Start(music, new Playback(1))!;
+        var piece = new float[1024];
+
+        // Nothing in the mix reads the file: the music sounds once the other thread has decoded it, however long that takes.
+        Until(() =>
+        {
+            speakers.Mix(piece);
+            return piece.Any(sample => sample != 0);
+        });
+        Assert.Equal(OperatingSystem.IsLinux(), IsOpen(music.File));
+        voice.Stop();
+        Until(() =>
+        {
+            speakers.Mix(piece);
+            return piece.All(sample => sample == 0) && !IsOpen(music.File);
+        });
+        Assert.Empty(reports);
     }
 
     [Fact]
@@ -106,14 +164,39 @@ public sealed class MixerTests : IDisposable
         return stereo;
     }
 
+    static void Until(Func<bool> condition)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "Waited in vain.");
+    }
+
+    // Whether this process holds the file open; only Linux tells, so elsewhere it counts as let go.
+    static bool IsOpen(string file) => OperatingSystem.IsLinux()
+        && new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos().Any(link => link.LinkTarget == Path.GetFullPath(file));
+
+    // A clip played by itself in a mixer of its own, as loud as so many plays of it side by side, from a frame on.
+    static float[] Alone(AudioClip clip, float plays, int from, int frames)
+    {
+        var own = new Mixer(message => Assert.Fail(message), MusicDecoding.InStep);
+        var (lead, stereo) = (new float[2 * from], new float[2 * (frames - from)]);
+        own.Mix(lead);
+        own.Start(clip, new Playback(plays / 4));
+        for (var at = 0; at < stereo.Length; at += 1024)
+            own.Mix(stereo.AsSpan(at, Math.Min(1024, stereo.Length - at)));
+        return [.. lead, .. stereo.Select(sample => sample * 4)];
+    }
+
+    // The mix of one take after another, from the moment that its voices were at when it began.
+    static float[] Heard(params float[][] takes) => [.. takes.SelectMany(take => take).Skip(2 * Mixer.Delay)];
+
     static float Steepest(float[] stereo) =>
         Enumerable.Range(2, Math.Max(0, stereo.Length - 2)).Max(i => (float?)MathF.Abs(stereo[i] - stereo[i - 2])) ?? 0;
 
     // A steady mono tone that starts at zero, as every effect does.
-    AudioClip Tone(double seconds, int rate = Rate)
+    AudioClip Tone(double seconds, int rate = Rate, string name = "tone")
     {
         var frames = (int)(seconds * rate);
-        using (var file = new BinaryWriter(File.Create(Path.Combine(game.Host.FilesFolder, $"tone{rate}.wav"))))
+        using (var file = new BinaryWriter(File.Create(Path.Combine(game.Host.FilesFolder, $"{name}{rate}.wav"))))
         {
             file.Write("RIFF"u8);
             file.Write(36 + 2 * frames);
@@ -130,7 +213,7 @@ public sealed class MixerTests : IDisposable
             for (var i = 0; i < frames; i++)
                 file.Write((short)(Amplitude * short.MaxValue * MathF.Sin(MathF.Tau * Hertz * i / rate)));
         }
-        return new AudioSystem(AssetLibrary.Of(game.Host.FilesFolder), game.Host).Clip($"tone{rate}")!;
+        return new AudioSystem(AssetLibrary.Of(game.Host.FilesFolder), game.Host).Clip($"{name}{rate}")!;
     }
 
     static float[] Decode(WaveFile wave)
