@@ -11,14 +11,31 @@ public class SoundFileTests
 
     static readonly string[] InGameMusic = ["InGame_BGM0", "InGame_BGM1"];
 
+    // The crowd's voices are left out: together they make a bed beside the music, which the next tests measure.
     static readonly string[] SoundsOfPlay =
     [
         "Kick_Sound", "InGame_NetHit02", "Ground01", "Ground02", "Ground03", "Pence00", "Pence01", "Pence02", "ball_hit_bar",
-        "goalkeeper_catch", "Keeper_Punch_01", "crowd_goal", "crowd_out", "InGame_Sighs", "InGame_BuBuJella",
-        "InGame_Scrim00", "InGame_Scrim01", "InGame_Scrim02", "InGame_Scrim03", "InGame_Scrim04", "whistle",
+        "goalkeeper_catch", "Keeper_Punch_01", "crowd_goal", "crowd_out", "InGame_Sighs", "whistle",
         "InGame_StartWhistle", "InGame_StartCount", "InGame_Firecracker_Medium", "Combo_Up", "ball_hit_goal_signal",
         "ball_hit_goal_extra_signal", "coin_drop", "coin up", "FireShot", "big_ball", "double_score",
     ];
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, float[][]> Alone = [];
+
+    static readonly string[] CrowdVoices =
+        ["InGame_BuBuJella", "InGame_Scrim00", "InGame_Scrim01", "InGame_Scrim02", "InGame_Scrim03", "InGame_Scrim04"];
+
+    // The crowd as play makes it, each voice starting 0.4 to 4 s after the one before, for as long as the music lasts.
+    static readonly Lazy<(string Clip, double At)[]> Crowd = new(() =>
+    {
+        var (dice, cues) = (new Random(7), new List<(string, double)>());
+        for (var at = 0.0; at < 28; at += 0.4 + 3.6 * dice.NextDouble())
+            cues.Add(($"ShotSound/{CrowdVoices[dice.Next(CrowdVoices.Length)]}", at));
+        return [.. cues];
+    });
+
+    static readonly Dictionary<string, Lazy<float[][]>> CrowdOverMusic = InGameMusic.ToDictionary(music => music,
+        music => new Lazy<float[][]>(() => Heard([.. Crowd.Value, ($"Sound/BGM/{music}", 0)])));
 
     static readonly Dictionary<string, Lazy<(double, double)>> MusicLoudness =
         new[] { "LobbyMusic", "InGame_BGM0", "InGame_BGM1" }.ToDictionary(name => name, name => new Lazy<(double, double)>(() =>
@@ -90,24 +107,103 @@ public class SoundFileTests
         Assert.InRange(effect - loudestThreeSeconds, 3, 14);
     }
 
+    // Measured as the player hears it, over the part of the sound that holds most of its energy, at seventy moments once
+    // the crowd is in full voice.
+    [Theory]
+    [InlineData("Kick_Sound")]
+    [InlineData("ball_hit_bar")]
+    [InlineData("goalkeeper_catch")]
+    [InlineData("Keeper_Punch_01")]
+    [InlineData("InGame_NetHit02")]
+    public void The_ball_is_heard_6_dB_over_the_crowd_and_the_music_together_wherever_it_falls(string sound)
+    {
+        var effect = Heard(($"ShotSound/{sound}", 0));
+        var body = BodyOf(effect);
+        foreach (var music in InGameMusic)
+        {
+            var bed = CrowdOverMusic[music].Value;
+            var margins = Enumerable.Range(0, 70).Select(step => Loudness.Integrated(Span(effect, 0, body), MixRate)
+                - Loudness.Integrated(Span(bed, (int)((3 + step * 0.33) * MixRate), body), MixRate)).ToArray();
+            Assert.True(margins.Min() >= 6, $"Over the crowd and {music}, {sound} stands out by as little as {margins.Min():F1} dB.");
+        }
+    }
+
+    [Fact]
+    public void The_net_is_heard_6_dB_over_the_roar_that_its_goal_starts()
+    {
+        var net = Heard(("ShotSound/InGame_NetHit02", 0));
+        var body = BodyOf(net);
+        foreach (var music in InGameMusic)
+            foreach (var goal in (double[])[4, 9.3, 14.6, 19.9])
+            {
+                var heard = Heard([.. Crowd.Value, ($"Sound/BGM/{music}", 0), ("ShotSound/crowd_goal", goal)]);
+                foreach (var behind in (double[])[0.03, 0.1, 0.2, 0.3])
+                {
+                    var margin = Loudness.Integrated(Span(net, 0, body), MixRate)
+                        - Loudness.Integrated(Span(heard, (int)((goal + behind) * MixRate), body), MixRate);
+                    Assert.True(margin >= 6, $"The net {behind} s after a goal at {goal} s stands out by only {margin:F1} dB.");
+                }
+            }
+    }
+
+    // A goal as play makes it: the kick under three of the crowd's voices, bounces, the net hit twice, the roar and the
+    // fireworks, and then the whistle and the fanfare at any moment of the next second and a half.
     [Theory]
     [InlineData("InGame_BGM0")]
     [InlineData("InGame_BGM1")]
-    public void The_busiest_goal_keeps_a_decibel_of_headroom_wherever_it_falls_in_the_music(string music)
+    public void The_busiest_goal_needs_at_most_a_decibel_of_the_limiter_wherever_it_falls_in_the_music(string music)
     {
         var loudest = 0f;
         foreach (var goal in (double[])[0.4, 0.6, 0.8, 1])
             for (var later = 0.0; later <= 1.5; later += 0.1)
-                loudest = Math.Max(loudest, Peak(Heard(("ShotSound/Kick_Sound", 0), ("ShotSound/InGame_Scrim02", 0),
-                    ("ShotSound/crowd_goal", goal), ("ShotSound/InGame_NetHit02", goal + 0.05),
-                    ("ShotSound/InGame_EndWhistle", goal + later), ("ShotSound/SOUND_MISSION_CLEAR", goal + later))));
+                loudest = Math.Max(loudest, Peak(Sum(("ShotSound/Kick_Sound", 0), ("ShotSound/InGame_Scrim02", 0),
+                    ("ShotSound/InGame_Scrim00", goal - 0.3), ("ShotSound/InGame_Scrim01", goal), ("ShotSound/Ground01", goal - 0.2),
+                    ("ShotSound/crowd_goal", goal), ("ShotSound/InGame_NetHit02", goal + 0.05), ("ShotSound/Ground02", goal + 0.3),
+                    ("ShotSound/InGame_NetHit02", goal + 0.45), ("ShotSound/InGame_Firecracker_Medium", goal),
+                    ("ShotSound/InGame_EndWhistle", goal + later),
+                    ("ShotSound/SOUND_MISSION_CLEAR", goal + later))));
 
-        // The music's own loudest moment is taken to fall on the stack's.
-        var margin = -20 * Math.Log10(loudest + Peak(Heard(($"Sound/BGM/{music}", 0))));
-        Assert.True(margin >= 1, $"The busiest goal has {margin:F1} dB of headroom.");
+        // The music's own loudest moment is taken to fall on the stack's. The limiter may catch what is left over its
+        // ceiling, but only a little, so that it stays unheard.
+        var over = 20 * Math.Log10((loudest + Peak(Heard(($"Sound/BGM/{music}", 0)))) / Mixer.Ceiling);
+        Assert.True(over <= 1, $"The busiest goal has the limiter take {over:F1} dB off.");
+    }
+
+    [Fact]
+    public void The_mix_holds_even_a_pile_up_past_full_scale_under_its_ceiling()
+    {
+        var cues = Enumerable.Repeat(("ShotSound/Kick_Sound", 0.0), 8).ToArray();
+
+        Assert.True(Peak(Sum(cues)) > 1);
+        Assert.InRange(Peak(Heard(cues)), 0.9f * Mixer.Ceiling, Mixer.Ceiling + 1e-6f);
     }
 
     static float Peak(float[][] channels) => channels.Max(channel => channel.Max(MathF.Abs));
+
+    // Where the sound holds 90% of its energy, from its start.
+    static int BodyOf(float[][] channels)
+    {
+        var (total, sum) = (channels[0].Sum(sample => (double)sample * sample), 0.0);
+        var end = 0;
+        while (sum < 0.9 * total)
+            sum += (double)channels[0][end] * channels[0][end++];
+        return end;
+    }
+
+    static float[][] Span(float[][] channels, int from, int length) => [.. channels.Select(channel => channel[from..(from + length)])];
+
+    /// <summary>The sounds each in a mixer of its own, added up: what one mixer would give without its limiter.</summary>
+    static float[][] Sum(params (string Clip, double At)[] cues)
+    {
+        var each = cues.Select(cue => (Alone.GetOrAdd(cue.Clip, clip => Heard((clip, 0))), Start: (int)(cue.At * MixRate))).ToArray();
+        var length = each.Max(sound => sound.Start + sound.Item1[0].Length);
+        var sum = new float[][] { new float[length], new float[length] };
+        foreach (var (alone, start) in each)
+            for (var side = 0; side < 2; side++)
+                for (var i = 0; i < alone[side].Length; i++)
+                    sum[side][start + i] += alone[side][i];
+        return sum;
+    }
 
     static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 

@@ -11,7 +11,14 @@ static class SoundAssets
     const double KickCeiling = 0.45, EffectCeiling = 0.33, CrowdCeiling = 0.18;
 
     /// <summary>For the effects that a goal sets off together, on top of the roar.</summary>
-    const double GoalCeiling = 0.2;
+    const double GoalCeiling = 0.2, NetCeiling = 0.3;
+
+    /// <summary>
+    /// Each voice of the crowd lasts 5 s and the next starts 0.4 to 4 s later, so two to four are heard at once nearly all
+    /// the time, about 3.5 dB louder than one. Each is levelled for the crowd that they make together: a bed just under the
+    /// music's level, with the ball at least 6 dB over both.
+    /// </summary>
+    const double CrowdVoiceLoudness = -33;
 
     /// <summary>Clicks are heard over nothing busier than the lobby's music, so they keep their snap.</summary>
     const double ClickCeiling = 0.45;
@@ -32,10 +39,11 @@ static class SoundAssets
     static void Ball()
     {
         Effect("Kick_Sound", -19, BallSounds.Kick, KickCeiling);
-        Effect("goalkeeper_catch", -22, BallSounds.Catch);
-        Effect("Keeper_Punch_01", -22, BallSounds.Punch);
-        Effect("ball_hit_bar", -21, BallSounds.Post);
-        Effect("InGame_NetHit02", -21.5, BallSounds.Net, GoalCeiling);
+        Effect("goalkeeper_catch", -20, BallSounds.Catch);
+        Effect("Keeper_Punch_01", -20, BallSounds.Punch);
+        Effect("ball_hit_bar", -19, BallSounds.Post);
+        // The net is heard as its goal sets off the roar and the fireworks, and so it is the loudest of the ball's sounds.
+        Effect("InGame_NetHit02", -16, BallSounds.Net, NetCeiling);
         foreach (var (index, pitch) in new[] { 1, 0.88, 1.14 }.Index())
         {
             Effect($"Ground0{index + 1}", -22.5, dice => BallSounds.Bounce(dice, pitch));
@@ -91,25 +99,26 @@ static class SoundAssets
 
     static void Crowd()
     {
-        Stands("crowd_goal", -18, CrowdSounds.Roar);
+        Stands("crowd_goal", -18, CrowdSounds.Roar, CrowdSounds.RoarOnset);
         Stands("crowd_out", -21, CrowdSounds.Ooh);
         Stands("InGame_Sighs", -22, CrowdSounds.Groan);
-        Stands("InGame_BuBuJella", -22.5, CrowdSounds.Horns);
-        Stands("InGame_Scrim00", -22.5, CrowdSounds.Chant);
-        Stands("InGame_Scrim01", -22.5, CrowdSounds.ClapAndShout);
-        Stands("InGame_Scrim02", -22.5, CrowdSounds.Swell);
-        Stands("InGame_Scrim03", -22.5, CrowdSounds.Cheers);
-        Stands("InGame_Scrim04", -22.5, CrowdSounds.Encouragement);
+        Stands("InGame_BuBuJella", CrowdVoiceLoudness, CrowdSounds.Horns);
+        Stands("InGame_Scrim00", CrowdVoiceLoudness, CrowdSounds.Chant);
+        Stands("InGame_Scrim01", CrowdVoiceLoudness, CrowdSounds.ClapAndShout);
+        Stands("InGame_Scrim02", CrowdVoiceLoudness, CrowdSounds.Swell);
+        Stands("InGame_Scrim03", CrowdVoiceLoudness, CrowdSounds.Cheers);
+        Stands("InGame_Scrim04", CrowdVoiceLoudness, CrowdSounds.Encouragement);
     }
 
     static void Effect(string name, double lufs, Func<Random, Signal> make, double ceiling = EffectCeiling) =>
         new Recording(make(DiceFor(name)).Filter(Pass.High, 30)).Trim().Level(lufs, ceiling).SaveWave(EffectPath(name));
 
     // Air takes the treble from a distant crowd, so half the sample rate holds all of it.
-    static void Stands(string name, double lufs, Func<Random, Signal> stand) =>
+    static void Stands(string name, double lufs, Func<Random, Signal> stand, Contour? onset = null) =>
         CrowdSounds.Stadium(DiceFor(name), stand)
             .Each(side => side.Filter(Pass.High, 60).Filter(Pass.Low, 6000).Filter(Pass.Low, 8000))
-            .Trim().Level(lufs, CrowdCeiling).SaveWave(EffectPath(name), stride: 2);
+            .Trim().Level(lufs, CrowdCeiling).Each(side => onset == null ? side : side.Shape(onset))
+            .SaveWave(EffectPath(name), stride: 2);
 
     static void Music(string name, Band band, double lufs = MusicLoudness) =>
         band.Perform().Fold(band.Seconds).Level(lufs, MusicCeiling, loops: true).SaveCoded(Output.PathOf($"Sound/BGM/{name}.wav"));

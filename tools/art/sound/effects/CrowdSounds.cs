@@ -14,6 +14,12 @@ static class CrowdSounds
         return new Recording(left.Copy().Add(right, 0.3), right.Add(left, 0.3));
     }
 
+    /// <summary>
+    /// The stands take a breath before they erupt, which leaves the net's thud to be heard first. It shapes the roar as
+    /// it is finally heard, after its peaks have been ducked.
+    /// </summary>
+    public static readonly Contour RoarOnset = Through((0, 0.08), (0.6, 0.08), (1.2, 1));
+
     public static Signal Roar(Random dice)
     {
         var first = Many(dice, 110, 0.3, fan => fan.Shout(dice.Between(1.3, 2.8), dice.Between(1.35, 1.9), Vowel.Eh, Vowel.Ah));
