@@ -2,12 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace FreeKick.Desktop;
 
-/// <summary>SDL's audio output, which plays what is queued for it on a thread of its own.</summary>
+/// <summary>SDL's audio output, which asks for the next samples on a thread of its own.</summary>
 static class SdlAudio
 {
     public const uint System = 0x10;
     public const ushort FloatSamples = 0x8120;
-    public const int TimeCritical = 3;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void Fill(nint userData, nint samples, int bytes);
 
     [StructLayout(LayoutKind.Sequential)]
     public struct Format
@@ -31,13 +33,4 @@ static class SdlAudio
 
     [DllImport(Sdl.Library, EntryPoint = "SDL_PauseAudioDevice")]
     public static extern void Pause(uint device, int pause);
-
-    [DllImport(Sdl.Library, EntryPoint = "SDL_QueueAudio")]
-    public static extern int Queue(uint device, float[] samples, uint bytes);
-
-    [DllImport(Sdl.Library, EntryPoint = "SDL_GetQueuedAudioSize")]
-    public static extern uint QueuedBytes(uint device);
-
-    [DllImport(Sdl.Library, EntryPoint = "SDL_SetThreadPriority")]
-    public static extern int SetThreadPriority(int priority);
 }

@@ -1,28 +1,21 @@
+using System.Runtime.InteropServices;
+
 namespace FreeKick.Desktop;
 
 /// <summary>
 /// The machine's audio device, which plays the <see cref="Mixer"/>'s stream. Without one it says so once and plays
 /// nothing.
 /// </summary>
-/// <remarks>
-/// The device doesn't call the game for its samples: it takes them from a queue, which a thread of the game's keeps
-/// filled a little ahead. A busy machine, or the collector, holds any thread of the game up now and then by 30 ms and
-/// more, and a device that called the game would fall silent meanwhile; the queue bridges that. What it holds is also
-/// what a new sound waits behind, so it holds no more: with the device's own period, a kick reaches the speakers about
-/// 45 ms after the swipe, 60 ms at the most.
-/// </remarks>
 public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
 {
-    // About 12 ms, the period in which the device takes from the queue.
-    const ushort DeviceFrames = 512;
-
-    // About 29 ms, and the queue is topped up in steps of 6 ms.
-    const int QueuedFrames = 1280, PieceFrames = 256;
-
-    static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
+    // About 35 ms. A busy machine calls for the samples up to 40 ms late, and the sound server holds only about one period
+    // ahead, so a period of 12 ms left holes; this one bridges them, while a kick still reaches the speakers about 50 ms
+    // after the swipe.
+    const ushort FramesAtOnce = 1536;
 
     readonly Mixer mixer = new(report, MusicDecoding.Ahead);
-    uint device;
+    SdlAudio.Fill? fill;
+    float[] mix = [];
     bool? available;
 
     // Opened on first use, when the window library is up.
@@ -38,38 +31,33 @@ public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
 
     bool Open()
     {
+        fill = Fill;
         var wanted = new SdlAudio.Format
         {
-            Rate = Mixer.Rate, SampleFormat = SdlAudio.FloatSamples, Channels = 2, Frames = DeviceFrames,
+            Rate = Mixer.Rate, SampleFormat = SdlAudio.FloatSamples, Channels = 2, Frames = FramesAtOnce,
+            Callback = Marshal.GetFunctionPointerForDelegate(fill),
         };
-        device = AlsaMessages.Hushed(() =>
-            SdlAudio.InitSubSystem(SdlAudio.System) == 0 ? SdlAudio.Open(0, 0, wanted, out _, 0) : 0);
+        var got = default(SdlAudio.Format);
+        var device = AlsaMessages.Hushed(() =>
+            SdlAudio.InitSubSystem(SdlAudio.System) == 0 ? SdlAudio.Open(0, 0, wanted, out got, 0) : 0);
         if (device == 0)
         {
             report($"There is no audio device; the game runs without sound. {Sdl.Error}");
             return false;
         }
 
-        new Thread(Feed) { IsBackground = true, Name = "Speakers" }.Start();
+        mix = new float[2 * got.Frames];
         SdlAudio.Pause(device, 0);
         return true;
     }
 
-    // With no changes allowed, SDL takes exactly the format that was wanted.
-    void Feed()
+    // On the device's thread. With no changes allowed, SDL asks for exactly the format that was wanted.
+    void Fill(nint userData, nint samples, int bytes)
     {
-        // As SDL does for a thread of its own that feeds a device; where the system doesn't allow it, nothing changes.
-        SdlAudio.SetThreadPriority(SdlAudio.TimeCritical);
-        var piece = new float[2 * PieceFrames];
-        const uint bytesPerFrame = 2 * sizeof(float);
-        while (true)
-        {
-            while (SdlAudio.QueuedBytes(device) < QueuedFrames * bytesPerFrame)
-            {
-                mixer.Mix(piece);
-                SdlAudio.Queue(device, piece, PieceFrames * bytesPerFrame);
-            }
-            Thread.Sleep(Nap);
-        }
+        if (mix.Length * sizeof(float) < bytes)
+            mix = new float[bytes / sizeof(float)];
+        var part = mix.AsSpan(0, bytes / sizeof(float));
+        mixer.Mix(part);
+        Marshal.Copy(mix, 0, samples, part.Length);
     }
 }
