@@ -11,11 +11,12 @@ public class SoundFileTests
 
     static readonly string[] InGameMusic = ["InGame_BGM0", "InGame_BGM1"];
 
-    // The crowd's voices are left out: together they make a bed beside the music, which the next tests measure.
+    // The crowd's voices and its roar are left out: they make a bed beside the music, under the ball, which the tests of
+    // the crowd measure.
     static readonly string[] SoundsOfPlay =
     [
         "Kick_Sound", "InGame_NetHit02", "Ground01", "Ground02", "Ground03", "Pence00", "Pence01", "Pence02", "ball_hit_bar",
-        "goalkeeper_catch", "Keeper_Punch_01", "crowd_goal", "crowd_out", "InGame_Sighs", "whistle",
+        "goalkeeper_catch", "Keeper_Punch_01", "crowd_out", "InGame_Sighs", "whistle",
         "InGame_StartWhistle", "InGame_StartCount", "InGame_Firecracker_Medium", "Combo_Up", "ball_hit_goal_signal",
         "ball_hit_goal_extra_signal", "coin_drop", "coin up", "FireShot", "big_ball", "double_score",
     ];
@@ -129,7 +130,7 @@ public class SoundFileTests
     }
 
     [Fact]
-    public void The_net_is_heard_6_dB_over_the_roar_that_its_goal_starts()
+    public void The_net_is_heard_6_dB_over_the_roar_that_its_goal_starts_however_late_it_is_hit()
     {
         var net = Heard(("ShotSound/InGame_NetHit02", 0));
         var body = BodyOf(net);
@@ -137,7 +138,7 @@ public class SoundFileTests
             foreach (var goal in (double[])[4, 9.3, 14.6, 19.9])
             {
                 var heard = Heard([.. Crowd.Value, ($"Sound/BGM/{music}", 0), ("ShotSound/crowd_goal", goal)]);
-                foreach (var behind in (double[])[0.03, 0.1, 0.2, 0.3])
+                foreach (var behind in (double[])[0.03, 0.1, 0.2, 0.3, 1, 1.5, 2.5])
                 {
                     var margin = Loudness.Integrated(Span(net, 0, body), MixRate)
                         - Loudness.Integrated(Span(heard, (int)((goal + behind) * MixRate), body), MixRate);

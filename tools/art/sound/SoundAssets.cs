@@ -11,7 +11,7 @@ static class SoundAssets
     const double KickCeiling = 0.45, EffectCeiling = 0.33, CrowdCeiling = 0.18;
 
     /// <summary>For the effects that a goal sets off together, on top of the roar.</summary>
-    const double GoalCeiling = 0.2, NetCeiling = 0.3;
+    const double GoalCeiling = 0.2;
 
     /// <summary>
     /// Each voice of the crowd lasts 5 s and the next starts 0.4 to 4 s later, so two to four are heard at once nearly all
@@ -43,7 +43,7 @@ static class SoundAssets
         Effect("Keeper_Punch_01", -20, BallSounds.Punch);
         Effect("ball_hit_bar", -19, BallSounds.Post);
         // The net is heard as its goal sets off the roar and the fireworks, and so it is the loudest of the ball's sounds.
-        Effect("InGame_NetHit02", -16, BallSounds.Net, NetCeiling);
+        Effect("InGame_NetHit02", -15, BallSounds.Net);
         foreach (var (index, pitch) in new[] { 1, 0.88, 1.14 }.Index())
         {
             Effect($"Ground0{index + 1}", -22.5, dice => BallSounds.Bounce(dice, pitch));
@@ -99,7 +99,8 @@ static class SoundAssets
 
     static void Crowd()
     {
-        Stands("crowd_goal", -18, CrowdSounds.Roar, CrowdSounds.RoarOnset);
+        // A ball that goes in off the post or bounces in the net hits it with the roar in full voice.
+        Stands("crowd_goal", -26, CrowdSounds.Roar, CrowdSounds.RoarOnset);
         Stands("crowd_out", -21, CrowdSounds.Ooh);
         Stands("InGame_Sighs", -22, CrowdSounds.Groan);
         Stands("InGame_BuBuJella", CrowdVoiceLoudness, CrowdSounds.Horns);
