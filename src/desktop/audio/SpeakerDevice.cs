@@ -9,8 +9,8 @@ namespace FreeKick.Desktop;
 public sealed class SpeakerDevice(Action<string> report) : IAudioDevice
 {
     // About 35 ms. A busy machine calls for the samples up to 40 ms late, and the sound server holds only about one period
-    // ahead, so a period of 12 ms left holes; this one bridges them, while a kick still reaches the speakers about 50 ms
-    // after the swipe.
+    // ahead, so a period of 12 ms left holes; this one bridges nearly all of them. A kick waits for the next call and then
+    // behind what the server holds, and so reaches the speakers 35 to 90 ms after the swipe, 55 ms on average.
     const ushort FramesAtOnce = 1536;
 
     readonly Mixer mixer = new(report, MusicDecoding.Ahead);
