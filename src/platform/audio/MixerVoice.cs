@@ -25,7 +25,7 @@ sealed class MixerVoice : IAudioChannel
 
     // Set by the game, read by the mix.
     volatile float volume;
-    volatile bool paused, stopping;
+    volatile bool paused, stopping, finishing;
 
     public MixerVoice(Mixer mixer, ISampleSource source, Playback playback, float[]? window)
     {
@@ -60,8 +60,9 @@ sealed class MixerVoice : IAudioChannel
 
     public void Stop() => stopping = true;
 
-    // The mixer lets a voice go by itself once it has played out.
-    public void Finish() { }
+    // The mixer lets a voice go by itself once it has played out, or at once if it is silent: a voice at no volume stands
+    // still, and would else never reach its end.
+    public void Finish() => finishing = true;
 
     /// <summary>Adds this voice's share to the interleaved stereo frames. On the mix's side only.</summary>
     /// <remarks>
@@ -82,7 +83,7 @@ sealed class MixerVoice : IAudioChannel
             var target = paused || stopping || !ready ? 0 : volume;
             if (gain == 0 && target == 0)
             {
-                IsDone = stopping;
+                IsDone = stopping || finishing;
                 return;
             }
             if (cursor >= endsAt)

@@ -156,6 +156,28 @@ public sealed class MixerTests : IDisposable
         Assert.Empty(reports);
     }
 
+    [Fact]
+    public void Silent_clips_that_the_game_has_done_with_leave_the_mix()
+    {
+        // On the menus the crowd's chants go out at no volume, one every few seconds, and the game lets each go when its
+        // time is up. Were they kept, the mix would grow with every one, and make garbage on the speakers' thread.
+        var chant = Tone(seconds: 0.1);
+        var piece = new float[1024];
+        mixer.Mix(piece);
+
+        long mixing = 0;
+        for (var i = 0; i < 4 * AudioSystem.VoiceCount; i++)
+        {
+            mixer.Start(chant, new Playback(0))!.Finish();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            mixer.Mix(piece);
+            mixing += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, mixing);
+        Assert.Empty(reports);
+    }
+
     float[] Mix(int frames)
     {
         var stereo = new float[2 * frames];
