@@ -110,9 +110,8 @@ public sealed class JsonPreferenceFile(
                 break;
             case string text when text.Length > longestText:
                 // Escaped here as the writer would, for it refuses a longer text.
-                byte[] quoted = Encoding.UTF8.GetBytes($"\"{Readable.Encoder!.Encode(text)}\"");
                 json.WritePropertyName(key);
-                json.WriteRawValue(quoted, skipInputValidation: true);
+                json.WriteRawValue(Encoding.UTF8.GetBytes(Quoted(text)), skipInputValidation: true);
                 break;
             default:
                 json.WriteString(key, (string)value);
@@ -127,14 +126,13 @@ public sealed class JsonPreferenceFile(
             return;
 
         string aside = earlier.File ?? FreeName($"{path}.set-aside-");
-        var json = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
         string member = value switch
         {
             ForeignValue foreign => foreign.Json,
-            string text => $"\"{json.Encode(text)}\"",
+            string text => Quoted(text),
             _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
         };
-        files.Write(aside, Encoding.UTF8.GetBytes($"{{\"{json.Encode(key)}\": {member}}}"));
+        files.Write(aside, Encoding.UTF8.GetBytes($"{{{Quoted(key)}: {member}}}"));
         files.ForceToDisk(aside);
         setAside[key] = (aside, value);
         if (earlier.File == null)
@@ -143,6 +141,9 @@ public sealed class JsonPreferenceFile(
                 "and the rest of the game is saved without it.");
         }
     }
+
+    // A JSON text, escaped as the writer escapes it.
+    static string Quoted(string text) => $"\"{Readable.Encoder!.Encode(text)}\"";
 
     static string Shortened(string key) => key.Length <= 40 ? key : key[..40] + "…";
 
