@@ -51,9 +51,16 @@ public sealed class TargetView
             return;
         }
 
-        calls.Add(Disc(TargetKind.Ring, ring, hub.TargetShoot.ISTargetShootUse() ? hub.TargetShoot.rd : null, entry, Rings));
+        Call(calls, TargetKind.Ring, ring, hub.TargetShoot.ISTargetShootUse() ? hub.TargetShoot.rd : null, entry, Rings);
         var badgePicture = hub.TargetShootBonus.ISTargetShootBonusUse() ? hub.TargetShootBonus.rd : null;
-        calls.Add(Disc(TargetKind.Badge, badge, badgePicture, entry, Whole));
+        Call(calls, TargetKind.Badge, badge, badgePicture, entry, Whole);
+    }
+
+    // Only a target that stood on the pitch is checked, unless the judge found one that wasn't there: that call is wrong.
+    static void Call(List<TargetCall> calls, TargetKind kind, eTarget judged, MouthPicture? picture, Vector2 entry, float[] shares)
+    {
+        if (picture != null || judged != eTarget.None)
+            calls.Add(Disc(kind, judged, picture, entry, shares));
     }
 
     /// <summary>The calls on the hoops that the turn showed, for the ball's way up to the verdict, step by step.</summary>

@@ -13,6 +13,9 @@ public class ShotsCheckTests
         /// <summary>The ring is drawn away from where it was judged.</summary>
         Ring,
 
+        /// <summary>The ring leaves the pitch as it is judged, so the ball hit a ring that nobody saw.</summary>
+        Vanish,
+
         /// <summary>Something puts the ball a metre up in the midst of a physics step.</summary>
         Jump,
     }
@@ -25,6 +28,7 @@ public class ShotsCheckTests
     [InlineData(Spoil.Nothing, new string[0])]
     [InlineData(Spoil.Verdict, new[] { "misjudged" })]
     [InlineData(Spoil.Ring, new[] { "misjudged", "ring" })]
+    [InlineData(Spoil.Vanish, new[] { "misjudged", "ring" })]
     [InlineData(Spoil.Jump, new[] { "jumps" })]
     public void A_shot_through_the_ring_fails_the_check_on_exactly_what_was_spoilt(Spoil spoil, string[] failures)
     {
@@ -34,6 +38,8 @@ public class ShotsCheckTests
         var ring = csStatic.instance.TargetShoot;
         if (spoil == Spoil.Ring)
             GoalDetermine.EventFinishDeteailEventShoot += (_, _, _, _, _) => ring.rd.Place = new Vector2(0.9f, 0.9f);
+        if (spoil == Spoil.Vanish)
+            GoalDetermine.EventFinishDeteailEventShoot += (_, _, _, _, _) => ring.Node.Hide();
         if (spoil == Spoil.Jump)
             Shoot.share.Node.Add<Hopper>();
 
@@ -51,9 +57,24 @@ public class ShotsCheckTests
         var shot = new PlayedShot(1, 1, watcher.Report);
         Assert.Equal(failures, shot.Failures);
         Assert.Equal(spoil != Spoil.Verdict, shot.Report.IsGoal);
-        var hit = spoil == Spoil.Ring ? eTarget.None : eTarget.Yellow;
-        if (spoil is Spoil.Nothing or Spoil.Ring)
-            Assert.Contains(new TargetCall(TargetKind.Ring, (int)eTarget.Yellow, (int)hit, false), shot.Report.Calls);
+        // The stage puts up no badge, so the ring is all that is checked.
+        var hit = spoil is Spoil.Ring or Spoil.Vanish ? eTarget.None : eTarget.Yellow;
+        if (spoil is Spoil.Nothing or Spoil.Ring or Spoil.Vanish)
+            Assert.Equal([new TargetCall(TargetKind.Ring, (int)eTarget.Yellow, (int)hit, false)], shot.Report.Calls);
+    }
+
+    [Fact]
+    public void A_goal_where_no_target_stands_checks_none()
+    {
+        using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -20));
+        var kicker = new Kicker(game);
+        kicker.AwaitTurn();
+
+        var shot = new PlayedShot(1, 1, kicker.Kick(new Shot(0, 1)));
+
+        Assert.True(shot.Report.IsGoal);
+        Assert.Empty(shot.Report.Calls);
+        Assert.Empty(shot.Failures);
     }
 
     [Theory]
