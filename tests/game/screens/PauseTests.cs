@@ -4,22 +4,39 @@ public sealed class PauseTests
 {
     static void KickAndLeave(TestGame game)
     {
+        // The first return after the stage's start only clears the advert mark.
+        game.LeaveAndReturn();
+        Assert.False(game.Screens.IsPaused);
+
         game.KickAtGoal();
         game.Frames(5);
         game.LeaveAndReturn();
         Assert.True(game.Screens.IsPaused);
     }
 
+    // No advert is shown: while the mark is set, going away only mutes the game, and coming back plays on and clears the
+    // mark, so that the next time away pauses.
     [Fact]
-    public void Leaving_a_stage_whose_start_set_the_advert_mark_pauses_it_and_the_return_clears_the_mark()
+    public void Leaving_the_first_stage_since_the_start_only_mutes_it_and_the_return_plays_on()
     {
         using var game = Playing.Stage("GoalCount=3");
         Assert.True(game.Screens.CheckIsShowAd);
+        var music = game.Host.Sounds.Music;
+        Assert.StartsWith("InGame_BGM", music);
 
+        game.Engine.SetBackground(true);
+        var sound = NewSoundManager.share;
+        Assert.Equal((false, false, false), (sound.IsBGMusicOn, sound.IsSFXOn, game.Screens.IsPaused));
+        game.Engine.SetBackground(false);
+        game.Frames();
+
+        Assert.Equal((false, 1f, false), (game.Screens.IsPaused, Time.Scale, game.Screens.CheckIsShowAd));
+        Assert.Equal((true, true, music), (sound.IsBGMusicOn, sound.IsSFXOn, game.Host.Sounds.Music));
+        Assert.True(game.Kicks());
+
+        game.NextTurn();
         game.LeaveAndReturn();
-
-        Assert.Equal((true, 0f, false), (game.Screens.IsPaused, Time.Scale, game.Screens.CheckIsShowAd));
-        Assert.Null(game.Host.Sounds.Music);
+        Assert.Equal((true, 0f), (game.Screens.IsPaused, Time.Scale));
     }
 
     [Fact]

@@ -29,6 +29,7 @@ static class Outcomes
     /// <summary>Opens the pause panel by going to the background, where no button would.</summary>
     public static void PauseByLeaving(this TestGame game)
     {
+        game.Screens.CheckIsShowAd = false;
         game.LeaveAndReturn();
         Assert.True(game.Screens.IsPaused);
     }

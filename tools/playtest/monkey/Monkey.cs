@@ -149,7 +149,7 @@ public sealed class Monkey
 
     void LeaveAndReturn()
     {
-        // A second time away finds the game paused already.
+        // The first return after some stage starts is taken for the end of an advert, and pauses nothing.
         for (var times = chance.Range(1, 3); times > 0; times--)
         {
             Note("leaves and returns");

@@ -4,9 +4,8 @@ namespace FreeKick.Game;
 public sealed partial class csUIControl
 {
     /// <summary>
-    /// The advert mark, set by stage starts and cleared by a return from the background. It would spare the pause to a
-    /// full-screen advert, which sends the game to the background without the player; no advert is shown, so every leave is
-    /// the player's own and pauses alike.
+    /// The advert mark, set by stage starts and home returns and cleared by a return from the background. No advert is
+    /// shown; while the mark is set, going to the background only mutes the game, and coming back plays on.
     /// </summary>
     public bool CheckIsShowAd;
 
@@ -62,7 +61,11 @@ public sealed partial class csUIControl
 
     void Leave()
     {
-        if (CanPause && !IsRefilling && !_MissionSuccessCom.MissionAniPanelUICom.IsReview)
+        if (CheckIsShowAd)
+        {
+            NewSoundManager.share.turnOffSoundTemporary();
+        }
+        else if (CanPause && !IsRefilling && !_MissionSuccessCom.MissionAniPanelUICom.IsReview)
         {
             _MissionSuccessCom.isActive |= IsShowing(eUI._MissionSuccess);
             _MissionFail.isActive |= IsShowing(eUI._MissionFail);
@@ -74,12 +77,22 @@ public sealed partial class csUIControl
 
     void ComeBack()
     {
-        CheckIsShowAd = false;
         var result = _MissionSuccessCom.MissionAniPanelUICom;
-        if (!result.IsReview)
+        if (CheckIsShowAd)
+        {
+            NewSoundManager.share.recoverSoundState();
+            CheckIsShowAd = false;
+        }
+        else if (result.IsReview)
+        {
+            result.IsReview = false;
+        }
+        else
+        {
             return;
+        }
 
-        result.IsReview = false;
+        // A pause that the player opened before going away holds the game until it is answered.
         if (!IsPaused)
             Time.Scale = 1;
     }

@@ -15,6 +15,9 @@ public class GivingUpTests
         float x, float y, float z, float vx, float vy, float vz, bool awayInMidAir)
     {
         using var game = TestGame.NewPlayer().InPractice(Practice.At(0, -22));
+        // The first return only clears the advert mark.
+        if (awayInMidAir)
+            game.LeaveAndReturn();
         var shot = Kick(game, ball =>
         {
             (ball.Node.Position, ball.Velocity, ball.AngularVelocity) = (new(x, y, z), new(vx, vy, vz), new(40, 0, 0));
