@@ -63,10 +63,8 @@ public sealed class StoredListTests : IDisposable
     [InlineData("1<i>1<i>", new[] { 1, 1, 1, 0, 0, 0, 0, 0, 0 })]
     [InlineData("rubbish", new[] { 0, 0, 1, 0, 0, 0, 0, 0, 0 })]
     [InlineData("99999999999<i>", new[] { 0, 0, 1, 0, 0, 0, 0, 0, 0 })]
-    [InlineData("1<i>1<i>-4<i>0<i>0<i>0<i>0<i>0<i>0<i>", new[] { 1, 1, 1, 0, 0, 0, 0, 0, 0 })]
     [InlineData("2<i>2<i>0<i>x<i>1<i>1<i>", new[] { 2, 2, 0, 0, 0, 0, 0, 0, 0 })]
-    [InlineData("1<i>1<i>7<i>1<i>1<i>1<i>1<i>2<i>0<i>", new[] { 1, 1, 1, 1, 1, 1, 1, 2, 0 })]
-    [InlineData("2<i>1<i>1<i>4<i>1<i>-1<i>1<i>1<i>0<i>", new[] { 2, 1, 1, 0, 1, 0, 1, 1, 0 })]
+    [InlineData("7<i>-1<i>x<i>1<i>", new[] { 7, -1, 1, 0, 0, 0, 0, 0, 0 })]
     public void A_damaged_page_keeps_the_states_before_the_damage_and_the_last_reached_stage_stays_open(string text, int[] page)
     {
         Prefs.SetString("stage_1", text);
@@ -77,6 +75,19 @@ public sealed class StoredListTests : IDisposable
         Assert.Equal(("older damage", text), (Prefs.Get("stage_1_Damaged"), Prefs.Get("stage_1_Damaged2")));
         var report = Assert.Single(game.Host.Reports);
         Assert.Contains("\"stage_1\" was mended, and is kept as it was as \"stage_1_Damaged2\"", report);
+    }
+
+    // A state that we never write is still a state as it was stored: the page needs no mend, and is kept as it stands.
+    [Theory]
+    [InlineData("1<i>1<i>7<i>1<i>1<i>1<i>1<i>2<i>0<i>", new[] { 1, 1, 7, 1, 1, 1, 1, 2, 0 })]
+    [InlineData("2<i>1<i>1<i>4<i>1<i>-1<i>1<i>1<i>-2147483648<i>", new[] { 2, 1, 1, 4, 1, -1, 1, 1, int.MinValue })]
+    public void A_page_reads_an_integer_beyond_the_states_as_it_is_stored(string text, int[] page)
+    {
+        Prefs.SetString("stage_1", text);
+
+        Assert.Equal(page, StagePages.Load(1, lastReached: 11));
+        Assert.Equal((text, false), (Prefs.Get("stage_1"), Prefs.Has("stage_1_Damaged")));
+        Assert.Empty(game.Host.Reports);
     }
 
     // The save file keeps a page written in Latin-1 as it stands, and the page reads with U+FFFD in its place.

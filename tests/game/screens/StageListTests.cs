@@ -51,9 +51,33 @@ public sealed class StageListTests
         Assert.Equal(pays ? spare : price + spare, Gold);
     }
 
-    static TestGame AtList(int lastReached, string? missions = null)
+    // A state that the game never writes reads as it is stored: beyond the last stage reached it is no open stage and looks
+    // locked, yet it is not locked either, so a click starts it for its price; below, it shows open and starts free.
+    [Theory]
+    [InlineData(11, true, true)]
+    [InlineData(9, false, false)]
+    public void A_stored_state_beyond_the_known_ones_reads_as_stored_and_its_button_starts(int stage, bool looksLocked, bool pays)
     {
-        var game = TestGame.NewPlayer(missions: missions);
+        const int price = 70;
+        using var game = TestGame.NewPlayer(missions: MissionSheet.Alike(12, $"GoalCount=1 StagePay={price}"));
+        ScrollPagePanelUI_Com.SetAttributeCurrentLevelInStageIndex(stage - 1, (eLv1Stat)7);
+        AtList(lastReached: 9, game);
+        Saved.AddNSubGold(price - Gold, true);
+
+        Assert.Equal((eLv1Stat)7, ScrollPagePanelUI_Com.GetMapIndexStat(stage - 1));
+        Assert.Equal(looksLocked, game.Showing($"Stage{stage}")!.Get<csLevel1Panel>()!.LockImg.Node.Active);
+        game.Click($"Stage{stage}");
+        game.Seconds(1.5f);
+
+        Assert.False(game.IsShowing("StageList"));
+        Assert.Equal((pays ? 0 : price, stage - 1), (Gold, csStatic.instance.curLevelIndex));
+        Assert.Equal((eLv1Stat)7, ScrollPagePanelUI_Com.GetMapIndexStat(stage - 1));
+    }
+
+    static TestGame AtList(int lastReached, string? missions = null) => AtList(lastReached, TestGame.NewPlayer(missions: missions));
+
+    static TestGame AtList(int lastReached, TestGame game)
+    {
         Saved.PPlayerExtendData.SetSelectLastStageIndex(lastReached);
         Saved.SavePlayerExtendData(true);
         ScrollPagePanelUI_Com.SetAttributeCurrentLevelInStageIndex(lastReached, eLv1Stat.Open);

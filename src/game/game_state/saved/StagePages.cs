@@ -5,12 +5,12 @@ public static class StagePages
 {
     public const int StagesPerPage = MissionTable.StagesPerPage;
 
-    const int Locked = (int)eLv1Stat.Lock, Open = (int)eLv1Stat.Open, HighestState = (int)eLv1Stat.None;
+    const int Locked = (int)eLv1Stat.Lock, Open = (int)eLv1Stat.Open;
 
     /// <summary>
-    /// A page's states. An absent page is all locked but for the game's first stage. A damaged one keeps every state read
-    /// before the first piece that is no integer, but for those that are no stage state; the states lost are as on an
-    /// absent page.
+    /// A page's states. An absent page is all locked but for the game's first stage. Every integer reads as it is stored,
+    /// even one that names no state of ours. A damaged page keeps every state read before the first piece that is no
+    /// integer; the states lost are as on an absent page.
     /// </summary>
     /// <param name="page">The page's number.</param>
     /// <param name="lastReached">The furthest stage reached, which stays open when its state is lost.</param>
@@ -48,7 +48,7 @@ public static class StagePages
 
     static List<int> DefaultPage(int page) => [page == 0 ? Open : Locked, .. Enumerable.Repeat(Locked, StagesPerPage - 1)];
 
-    // A page as it is read: the states that are stage states, and the defaults in the slots of the others, which are lost.
+    // A page as it is read: the states up to the damage, and the defaults in the slots after it, which are lost.
     sealed class Page(List<int> defaults)
     {
         public List<int> States { get; } = [];
@@ -66,14 +66,6 @@ public static class StagePages
             catch (FormatException fault)
             {
                 Faults.Add($"Its piece {fault.Message} The {States.Count} before it are read, and the others are as on a new page.");
-            }
-
-            var unknown = Enumerable.Range(0, States.Count).Where(slot => States[slot] is < Locked or > HighestState).ToList();
-            foreach (int slot in unknown)
-            {
-                Faults.Add($"Its state \"{States[slot]}\" for stage {slot + 1} is no stage state, and reads as on a new page.");
-                States[slot] = slot < StagesPerPage ? defaults[slot] : Locked;
-                Lost.Add(slot);
             }
             LoseFrom(States.Count);
         }
