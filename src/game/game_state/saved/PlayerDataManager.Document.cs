@@ -28,7 +28,10 @@ public sealed partial class PlayerDataManager
         return document;
     }
 
-    /// <summary>Replaces the saved game by the document's. If any is unreadable, says so and changes nothing.</summary>
+    /// <summary>
+    /// Replaces the saved game by the document's. A member that doesn't fit reads as at the start, and is told; if a record
+    /// or a page can't be read at all, says so and changes nothing.
+    /// </summary>
     public bool ParserPlayerAllGoogleData(JsonNode document, bool flush)
     {
         try
@@ -44,6 +47,9 @@ public sealed partial class PlayerDataManager
         m_DataVer = document[VersionMember].Integer();
         foreach (var (key, record) in CarriedRecords)
             record.ParserJson(document[key]!);
+        // Each mend names its record, as the member's place in the document.
+        if (string.Join(" ", CarriedRecords.Select(carried => carried.Record.Mended).OfType<string>()) is { Length: > 0 } mends)
+            Host.Report($"The imported saved game was mended. {mends}");
         ParserAllStageGetJson(document[PagesMember]!);
         SaveAllPlayerData(flush);
         SettingLastMaxPage();
@@ -65,11 +71,11 @@ public sealed partial class PlayerDataManager
                 throw new FormatException($"It has no \"{key}\".");
         }
 
-        Rehearse(new PlayerBonusData(), document[SaveKeys.Bonus]!);
-        Rehearse(new PlayerInfoData(), document[SaveKeys.Player]!);
-        Rehearse(new PlayerBallNMemberData(), document[SaveKeys.BallsAndLooks]!);
-        Rehearse(new MultiPlayerInfoData(), document[SaveKeys.Versus]!);
-        Rehearse(new PlayerStageCompleteInfoData(), document[SaveKeys.Stars]!);
+        new PlayerBonusData().ParserJson(document[SaveKeys.Bonus]!);
+        new PlayerInfoData().ParserJson(document[SaveKeys.Player]!);
+        new PlayerBallNMemberData().ParserJson(document[SaveKeys.BallsAndLooks]!);
+        new MultiPlayerInfoData().ParserJson(document[SaveKeys.Versus]!);
+        new PlayerStageCompleteInfoData().ParserJson(document[SaveKeys.Stars]!);
 
         var pages = document[PagesMember]!;
         int pageCount = pages[PageCountMember].Integer();
@@ -78,32 +84,8 @@ public sealed partial class PlayerDataManager
         for (int page = 0; page < pageCount; page++)
             csUtil.parsingFromStringToIntList_pref(pages[SaveKeys.StagePage(page)].Text(), csUtil.IntSeparator, [], out _);
 
-        // Last, for reading the progress sets the skill counters, which are put back if it would be mended.
-        string[] counters = [SaveKeys.FireShotUses, SaveKeys.DoubleScoreUses, SaveKeys.BigBallUses];
-        var before = counters.Select(Prefs.Get).ToList();
-        try
-        {
-            Rehearse(new PlayerExtendData(), document[SaveKeys.Progress]!);
-        }
-        catch (FormatException)
-        {
-            foreach (var (counter, value) in counters.Zip(before))
-            {
-                if (value == null)
-                    Prefs.Delete(counter);
-                else
-                    Prefs.Put(counter, value);
-            }
-            throw;
-        }
-    }
-
-    // A document replaces the whole save, so it must be whole: a value that would be mended stops it.
-    static void Rehearse(JsonBaseTemple record, JsonNode node)
-    {
-        record.ParserJson(node);
-        if (record.Mended is { } mend)
-            throw new FormatException(mend);
+        // Last, for reading the progress sets the skill counters: when it is read, nothing else can fail.
+        new PlayerExtendData().ParserJson(document[SaveKeys.Progress]!);
     }
 
     static JsonObject GetAllStageGetJson()

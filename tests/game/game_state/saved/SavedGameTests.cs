@@ -166,13 +166,32 @@ public class SavedGameTests
         Assert.Equal((false, "2<i>0<i>"), (Prefs.Has("stage_0"), Prefs.GetString("stage_1")));
     }
 
+    // A member that doesn't fit reads as it would at the start, the rest of the document comes over, and the mend is told.
     [Theory]
-    [InlineData("SComplete", """{"AllData":"7"}""")]
+    [InlineData("PlayerInfoData", "LV", "\"abc\"", "\"0\"")]
+    [InlineData("PlayerInfoData", "EXP", "\"2147483648\"", "\"0\"")]
+    [InlineData("ExtendData", "LastMaxStageIndex", "{}", "\"0\"")]
+    [InlineData("BonusCheck", "BonusData", """[ "10", [] ]""", """["10","0"]""")]
+    [InlineData("SComplete", "AllData", "\"7\"", "[]")]
+    public void A_document_member_that_does_not_fit_reads_by_the_rules_of_the_start(
+        string record, string member, string odd, string reads)
+    {
+        var document = SaveOfARichPlayer();
+        document[record]![member] = JsonNode.Parse(odd);
+        using var game = TestGame.NewPlayer(missions: TenStages);
+
+        Assert.True(Saved.ParserPlayerAllGoogleData(document, true));
+        game.Restart();
+
+        Assert.Equal(reads, Saved.GetJsonPlayerAllGoogleData()[record]![member]!.ToJsonString());
+        Assert.Equal((9500, "2<i>0<i>"), (Saved.PPlayerInfoData.Gold, Prefs.GetString("stage_1")));
+        Assert.StartsWith($"The imported saved game was mended. Its \"{record}.{member}", Assert.Single(game.Host.Reports));
+    }
+
+    [Theory]
     [InlineData("MultiData", """{"ContryStr":"Martian"}""")]
     [InlineData("ExtendData", "null")]
-    [InlineData("ExtendData", """{"LastMaxStageIndex":{}}""")]
-    [InlineData("BonusCheck", """{"BonusData":[ "10", [] ]}""")]
-    [InlineData("PlayerInfoData", """{"EXP":"2147483648"}""")]
+    [InlineData("PlayerInfoData", "[]")]
     [InlineData("StageVal", """{"AllStageCount":"1", "stage_0":"x<i>"}""")]
     [InlineData("StageVal", """{"AllStageCount":"2000000000"}""")]
     public void A_document_with_one_bad_member_changes_nothing(string member, string json)
