@@ -204,15 +204,19 @@ public class WindowTests
         }
     }
 
-    // The first stage since the start sets the advert mark. No advert is shown, so the player's own leave must pause it.
+    // The first stage since the start sets the advert mark. No advert is shown: while the mark is set, going away only
+    // mutes the game and play goes on, and the return clears the mark, so that the next time away pauses.
     [LinuxFact]
-    public void Leaving_the_window_once_during_the_first_stage_pauses_it()
+    public void Leaving_the_window_once_during_the_first_stage_only_mutes_it_and_the_next_leave_pauses()
     {
         using var session = new Session();
         session.IntoTheFirstStage();
 
         session.GoAwayOnceAndComeBack();
+        Thread.Sleep(2000);
+        Assert.True(session.Sees("Hud/Shots", Theme.Go), "The first time away took the stage off the screen.");
 
+        session.GoAwayOnceAndComeBack();
         session.AwaitFace("PausePanel/Resume", Theme.Go);
     }
 
@@ -283,6 +287,8 @@ public class WindowTests
         /// </summary>
         public void GoAwayUntilPaused()
         {
+            // The first time away only clears the advert mark.
+            twin.LeaveAndReturn();
             twin.LeaveAndReturn();
             twin.Seconds(1);
 
