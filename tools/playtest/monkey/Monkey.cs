@@ -149,7 +149,7 @@ public sealed class Monkey
 
     void LeaveAndReturn()
     {
-        // The first return after some stage starts is taken for the end of an advert, and pauses nothing.
+        // While the advert mark is set, a time away only mutes the game, and the return clears the mark.
         for (var times = chance.Range(1, 3); times > 0; times--)
         {
             Note("leaves and returns");
