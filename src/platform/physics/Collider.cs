@@ -19,7 +19,7 @@ public enum ColliderRole
 public sealed class Collider : Component
 {
     // Anything of which a part gets further than this between two steps was put there, and sweeps nothing aside.
-    const float LongestMove = 1;
+    internal const float LongestMove = 1;
 
     RoundedBox shape, placed;
     Matrix4x4 placedBy;
@@ -90,7 +90,7 @@ public sealed class Collider : Component
     internal void Follow(long step)
     {
         (Before, Now) = (Now, Placed);
-        HasMoved = followedInStep == step - 1 && Before != Now && Before.FurthestMove(Now) < LongestMove;
+        HasMoved = followedInStep == step - 1 && Before != Now && Before.FurthestMoveBound(Now) < LongestMove;
         HasStoodStill &= followedInStep < 0 || Before == Now;
         followedInStep = step;
     }

@@ -26,7 +26,8 @@ public sealed partial class RigidBody
         near.Clear();
         foreach (var collider in colliders)
         {
-            if (collider.Now.IsNear(position, radius + velocity.Length() * seconds + 1))
+            // A collider that went further than its longest move shoves nothing, so none beyond that can reach the ball.
+            if (collider.Now.IsNear(position, radius + velocity.Length() * seconds + Collider.LongestMove))
                 near.Add(collider);
         }
 
@@ -56,11 +57,12 @@ public sealed partial class RigidBody
     /// <summary>
     /// Lets the colliders that moved since the last step shove the ball along, and gets it out of any that it is in. A
     /// collider takes the ball only as far as the part of it that meets the ball went, and all of them together no further
-    /// than the fastest limb goes, however far an animation throws one.
+    /// than <see cref="FastestShove"/> lets it go, however far an animation throws one. That room is spent in the order of the
+    /// colliders: the first to shove takes what it needs, and the rest share what is left.
     /// </summary>
     void GiveWay(float radius, float movedFor)
     {
-        var room = FastestLimb * movedFor;
+        var room = FastestShove * movedFor;
         foreach (var collider in near)
         {
             if (collider.Role != ColliderRole.Solid || !collider.HasMoved
@@ -69,7 +71,7 @@ public sealed partial class RigidBody
 
             // The part of the collider that meets the ball, and how fast it went.
             var limb = (touch - collider.Now.Carry(touch, collider.Before)) / movedFor;
-            limb = Maths.MoveTowards(default, limb, FastestLimb);
+            limb = Maths.MoveTowards(default, limb, FastestShove);
             position += normal * Shove(Vector3.Dot(limb, normal) * movedFor * (1 - share), ref room);
             Bounce(collider, normal, radius, limb);
         }
@@ -103,10 +105,13 @@ public sealed partial class RigidBody
     /// </summary>
     bool Meets(Collider collider, float radius, out float share, out Vector3 touch, out Vector3 normal)
     {
+        // In radians, the most that the collider turns in one piece of its way.
         const float LongestTurn = 0.25f;
+        // A half turn, the furthest that one placing can be from another, takes 13 pieces, so this only bounds the work.
+        const int MostPieces = 16;
 
         var (before, now) = (collider.Before, collider.Now);
-        var pieces = Math.Clamp((int)MathF.Ceiling(before.TurnTo(now) / LongestTurn), 1, 16);
+        var pieces = Math.Clamp((int)MathF.Ceiling(before.TurnTo(now) / LongestTurn), 1, MostPieces);
         var from = before.Carry(position, now);
         for (var piece = 1; piece <= pieces; piece++)
         {

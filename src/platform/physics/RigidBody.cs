@@ -8,9 +8,6 @@ public sealed partial class RigidBody : Component
 {
     public const float Gravity = 9.81f;
 
-    /// <summary>The fastest that a collider which moves shoves a body along, however fast an animation throws it.</summary>
-    const float FastestLimb = 8;
-
     Vector3 position, previousPosition, shownPosition, velocity, spin;
     Quaternion rotation = Quaternion.Identity, previousRotation = Quaternion.Identity, shownRotation = Quaternion.Identity;
     float restingRadius = -1;
@@ -20,6 +17,12 @@ public sealed partial class RigidBody : Component
 
     public float Radius => BaseRadius * Node.Scale.X;
     public bool UseGravity { get; set; } = true;
+
+    /// <summary>
+    /// The fastest that colliders which move shove it along, in metres a second, however fast an animation throws them. A
+    /// game sets what its fastest limb does; there is no limit until it does.
+    /// </summary>
+    public float FastestShove { get; set; } = float.PositiveInfinity;
 
     /// <summary>The fastest that it spins, in radians a second.</summary>
     public float MaxAngularVelocity { get; set; } = 200;

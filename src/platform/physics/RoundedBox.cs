@@ -34,8 +34,11 @@ readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Vector3 H
     /// <summary>How far it turns on the way to <paramref name="other"/>, in radians.</summary>
     public float TurnTo(in RoundedBox other) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(Rotation, other.Rotation))));
 
-    /// <summary>The furthest that any point of the shape goes on the way to <paramref name="other"/>.</summary>
-    public float FurthestMove(in RoundedBox other) =>
+    /// <summary>
+    /// A bound on how far any point of the shape goes on the way to <paramref name="other"/>: never short of the furthest,
+    /// though longer than it may be once the shape turns or grows.
+    /// </summary>
+    public float FurthestMoveBound(in RoundedBox other) =>
         Vector3.Distance(Center, other.Center) + 2 * reach * MathF.Sin(MathF.Min(TurnTo(other), MathF.PI) / 2)
         + MathF.Abs(other.reach - reach);
 

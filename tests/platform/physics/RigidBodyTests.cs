@@ -2,13 +2,16 @@ namespace FreeKick.Platform.Tests;
 
 public sealed class RigidBodyTests : IDisposable
 {
+    // No keeper moves a hand faster, in metres a second, and the physics must hold the ball to what it is given.
+    const float FastestArm = 8;
+
     readonly Driver game = new();
     readonly RigidBody ball;
     readonly Listener heard;
 
     public RigidBodyTests()
     {
-        ball = game.Root.Child("Ball").Add<RigidBody>();
+        ball = game.Root.Child("Ball").Add(new RigidBody { FastestShove = FastestArm });
         heard = ball.Node.Add<Listener>();
     }
 
@@ -54,11 +57,14 @@ public sealed class RigidBodyTests : IDisposable
     [InlineData(176, 0.6f, 0, false)] // A flip: the ball lies beyond its tip, which never comes near it.
     [InlineData(6, 0.22f, -0.201f, true)] // It lies against it by the tip, which pushes it at 1 m/s.
     [InlineData(60, 0.295f, -0.206f, true)] // Its tip swats it at 12 m/s, faster than any keeper's arm.
+    [InlineData(60, 0.295f, -0.206f, true, false)] // With no limit given, the swat takes the ball as fast as the tip goes.
     public void A_turning_limb_takes_the_ball_only_as_far_as_the_part_that_meets_it_goes(
-        float degrees, float along, float across, bool isMoved)
+        float degrees, float along, float across, bool isMoved, bool isHeld = true)
     {
         var limb = Place("Forearm", Collider.Box(new Vector3(0.5f, 0.1f, 0.1f)));
         (ball.UseGravity, ball.Node.Position) = (false, new Vector3(along, 0, across));
+        if (!isHeld)
+            ball.FastestShove = float.PositiveInfinity;
         var steps = WatchSteps();
 
         for (var frame = 0; frame < 20; frame++)
@@ -69,7 +75,7 @@ public sealed class RigidBodyTests : IDisposable
         }
 
         Assert.Equal(isMoved, Vector3.Distance(ball.Position, new Vector3(along, 0, across)) > 0.01f);
-        Assert.DoesNotContain(steps, step => step.Moved > step.Allowed);
+        Assert.Equal(!isHeld, steps.Any(step => step.Moved > step.Allowed));
     }
 
     [Theory]
@@ -102,9 +108,6 @@ public sealed class RigidBodyTests : IDisposable
     /// </summary>
     List<(float Moved, float Allowed, float Height)> WatchSteps()
     {
-        // No keeper moves a hand faster, in metres a second; the physics' own limit must not be looser.
-        const float FastestArm = 8;
-
         var (steps, lastStep) = (new List<(float, float, float)>(), float.NaN);
         Engine.Current.Simulating += seconds =>
         {

@@ -5,6 +5,9 @@ static class MatchBall
 {
     public const float Radius = 0.15f;
 
+    /// <summary>No keeper moves a hand faster, in metres a second, however fast his animation throws it.</summary>
+    const float FastestLimb = 8;
+
     static readonly float NormalScale = PlayerDataManager.MemBallSize.X;
     static readonly Color Shade = Color.Hex(0x03140c);
     static readonly Mesh Sphere = Shapes.Sphere(Radius, 36, 20);
@@ -15,7 +18,7 @@ static class MatchBall
         (ball.Tag, ball.LocalScale) = (Tags.Ball, new Vector3(NormalScale));
 
         var kicker = ball.Add<ShootAI>();
-        kicker._ball = ball.Add(new RigidBody { BaseRadius = Radius / NormalScale });
+        kicker._ball = ball.Add(new RigidBody { BaseRadius = Radius / NormalScale, FastestShove = FastestLimb });
         (kicker._enableTouch, kicker._ballControlLimit, kicker.RotMultiVal, kicker.m_BallTrailSec) = (true, 6, 5, 0.55f);
         kicker.TouchBegin = pitch.Child("TouchBegin");
         kicker._ballTarget = pitch.Child("BallTarget");
