@@ -30,7 +30,7 @@ sealed class SwipePlanner
     public SwipePlanner(Shoot kicker, float aimSeconds)
     {
         (this.kicker, this.aimSeconds, speed, heading) = (kicker, aimSeconds, kicker._zVelocity, kicker._ballParent.Rotation);
-        hold = kicker.HoldOfTheKit();
+        hold = kicker.HoldOfChosenKickerAndBall();
         spot = kicker.GetWorldBallPos() with { Y = 0 };
         start = Kicker.OnScreen(kicker.GetWorldBallPos());
 

@@ -93,8 +93,10 @@ public abstract partial class Shoot
         isFirstClick = false;
     }
 
-    /// <summary>The hold that a kick would take now, from the chosen kicker and ball.</summary>
-    public Hold HoldOfTheKit()
+    /// <summary>
+    /// The hold that a kick would take now: how deep the chosen kicker steers, and how strongly the chosen ball answers.
+    /// </summary>
+    public Hold HoldOfChosenKickerAndBall()
     {
         var saved = PlayerDataManager.GetI;
         return new Hold(
@@ -147,7 +149,7 @@ public abstract partial class Shoot
         _ball.MaxAngularVelocity = 9999;
 
         // The catalogues are read once a shot, not at every step of the finger.
-        (m_UseBallControlLimit, m_FactorNBallAddMultiVal) = HoldOfTheKit();
+        (m_UseBallControlLimit, m_FactorNBallAddMultiVal) = HoldOfChosenKickerAndBall();
     }
 
     void Steer(Vector2 step)
