@@ -4,6 +4,8 @@ using FreeKick.Release;
 //   seal APP                       signs a macOS application ad hoc, bundle and all, then checks it as "check" does
 //   check APP                      reads a sealed application back and names every fault
 //   windows-names EXE [FILE-NAME]  names the program FILE-NAME in its version resource, and prints the resource's texts
+//   player-readme SYSTEM VERSION   prints the README.txt of the archive for SYSTEM, made in the project's folder from
+//                                  README.md and tools/release/player-readme.txt
 try
 {
     switch (args)
@@ -24,8 +26,12 @@ try
             foreach (var (key, value) in VersionResource.Read(bytes, program))
                 Console.WriteLine($"{key}: {value}");
             return 0;
+        case ["player-readme", var system, var version]:
+            Console.Write(PlayerReadme.Make(
+                File.ReadAllText("tools/release/player-readme.txt"), File.ReadAllText("README.md"), system, version));
+            return 0;
         default:
-            Console.Error.WriteLine("Usage: seal APP | check APP | windows-names EXE [FILE-NAME]");
+            Console.Error.WriteLine("Usage: seal APP | check APP | windows-names EXE [FILE-NAME] | player-readme SYSTEM VERSION");
             return 2;
     }
 }
