@@ -21,7 +21,29 @@ static class CodeSignature
     const uint DirectorySlot = 0, RequirementsIndex = 2, SignatureIndex = 0x10000;
     const uint Version = 0x20400, AdHoc = 0x2, MainBinary = 0x1;
     const byte Sha256 = 2, PageShift = 12;
-    const int DirectoryHeader = 88, SuperBlobHeader = 12, IndexEntry = 8;
+
+    /// <summary>
+    /// Where the fields of a super-blob stand: a header, then an index entry for each blob that it holds. Every blob
+    /// starts with its magic and its length.
+    /// </summary>
+    static class SuperBlobAt
+    {
+        public const int Magic = 0, Length = 4, Count = 8, Index = 12;
+        public const int EntryType = 0, EntryOffset = 4, Entry = 8;
+    }
+
+    /// <summary>
+    /// Where the fields of a code directory stand, from its start. After its header come the identifier and the hashes:
+    /// the special slots counted backwards from where the hashes start, then one for each page.
+    /// </summary>
+    static class DirectoryAt
+    {
+        public const int Magic = 0, Length = 4, Version = 8, Flags = 12, HashesStart = 16, IdentifierStart = 20,
+            SpecialSlots = 24, Pages = 28, CodeLimit = 32, HashSize = 36, HashType = 37, Platform = 38, PageShift = 39,
+            ExecSegmentBase = 64, ExecSegmentLimit = 72, ExecSegmentFlags = 80, Header = 88;
+
+        // 40 to 63 are two spare fields, the start of a scatter list, of a team's name and a 64-bit code limit, all unused.
+    }
 
     static readonly byte[] Requirements = [0xfa, 0xde, 0x0c, 0x01, 0, 0, 0, 12, 0, 0, 0, 0];
     static readonly byte[] Wrapper = [0xfa, 0xde, 0x0b, 0x01, 0, 0, 0, 8];
@@ -40,11 +62,11 @@ static class CodeSignature
     public sealed record Bound(byte[]? InfoPlist = null, byte[]? Resources = null);
 
     public static int Size(string identifier, long codeLimit, bool bindsResources) =>
-        SuperBlobHeader + 3 * IndexEntry + DirectorySize(identifier, codeLimit, bindsResources) + Requirements.Length +
-        Wrapper.Length;
+        SuperBlobAt.Index + 3 * SuperBlobAt.Entry + DirectorySize(identifier, codeLimit, bindsResources) +
+        Requirements.Length + Wrapper.Length;
 
     static int DirectorySize(string identifier, long codeLimit, bool bindsResources) =>
-        DirectoryHeader + Encoding.UTF8.GetByteCount(identifier) + 1 +
+        DirectoryAt.Header + Encoding.UTF8.GetByteCount(identifier) + 1 +
         (SpecialCount(bindsResources) + Pages(codeLimit)) * HashSize;
 
     static int SpecialCount(bool bindsResources) => bindsResources ? ResourcesSlot : RequirementsSlot;
@@ -58,27 +80,26 @@ static class CodeSignature
         bool bindsResources = bound.Resources != null;
         int special = SpecialCount(bindsResources), pages = Pages(code.Length);
         var directory = new byte[DirectorySize(identifier, code.Length, bindsResources)];
-        int identOffset = DirectoryHeader;
+        int identOffset = DirectoryAt.Header;
         int hashOffset = identOffset + Encoding.UTF8.GetByteCount(identifier) + 1 + special * HashSize;
 
         var d = directory.AsSpan();
-        BinaryPrimitives.WriteUInt32BigEndian(d[0..], DirectoryMagic);
-        BinaryPrimitives.WriteUInt32BigEndian(d[4..], (uint)directory.Length);
-        BinaryPrimitives.WriteUInt32BigEndian(d[8..], Version);
-        BinaryPrimitives.WriteUInt32BigEndian(d[12..], AdHoc);
-        BinaryPrimitives.WriteUInt32BigEndian(d[16..], (uint)hashOffset);
-        BinaryPrimitives.WriteUInt32BigEndian(d[20..], (uint)identOffset);
-        BinaryPrimitives.WriteUInt32BigEndian(d[24..], (uint)special);
-        BinaryPrimitives.WriteUInt32BigEndian(d[28..], (uint)pages);
-        BinaryPrimitives.WriteUInt32BigEndian(d[32..], checked((uint)code.Length));
-        d[36] = HashSize;
-        d[37] = Sha256;
-        d[38] = 0; // platform: none, as for anything but the system's own code
-        d[39] = PageShift;
-        // 40..63: spare, scatter, team, spare and the 64-bit code limit, all unused.
-        BinaryPrimitives.WriteUInt64BigEndian(d[64..], execBase);
-        BinaryPrimitives.WriteUInt64BigEndian(d[72..], execLimit);
-        BinaryPrimitives.WriteUInt64BigEndian(d[80..], mainBinary ? MainBinary : 0);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.Magic..], DirectoryMagic);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.Length..], (uint)directory.Length);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.Version..], Version);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.Flags..], AdHoc);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.HashesStart..], (uint)hashOffset);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.IdentifierStart..], (uint)identOffset);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.SpecialSlots..], (uint)special);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.Pages..], (uint)pages);
+        BinaryPrimitives.WriteUInt32BigEndian(d[DirectoryAt.CodeLimit..], checked((uint)code.Length));
+        d[DirectoryAt.HashSize] = HashSize;
+        d[DirectoryAt.HashType] = Sha256;
+        d[DirectoryAt.Platform] = 0; // none, as for anything but the system's own code
+        d[DirectoryAt.PageShift] = PageShift;
+        BinaryPrimitives.WriteUInt64BigEndian(d[DirectoryAt.ExecSegmentBase..], execBase);
+        BinaryPrimitives.WriteUInt64BigEndian(d[DirectoryAt.ExecSegmentLimit..], execLimit);
+        BinaryPrimitives.WriteUInt64BigEndian(d[DirectoryAt.ExecSegmentFlags..], mainBinary ? MainBinary : 0);
         Encoding.UTF8.GetBytes(identifier, d[identOffset..]);
 
         bound.InfoPlist?.CopyTo(d[(hashOffset - InfoSlot * HashSize)..]);
@@ -87,19 +108,19 @@ static class CodeSignature
         for (int page = 0; page < pages; page++)
             SHA256.HashData(PageAt(code, page), d[(hashOffset + page * HashSize)..]);
 
-        var blob = new byte[SuperBlobHeader + 3 * IndexEntry + directory.Length + Requirements.Length + Wrapper.Length];
-        var b = blob.AsSpan();
-        BinaryPrimitives.WriteUInt32BigEndian(b[0..], SuperBlobMagic);
-        BinaryPrimitives.WriteUInt32BigEndian(b[4..], (uint)blob.Length);
-        BinaryPrimitives.WriteUInt32BigEndian(b[8..], 3);
-        int at = SuperBlobHeader + 3 * IndexEntry, entry = SuperBlobHeader;
         var parts = new[] { (DirectorySlot, directory), (RequirementsIndex, Requirements), (SignatureIndex, Wrapper) };
+        var blob = new byte[SuperBlobAt.Index + parts.Length * SuperBlobAt.Entry + parts.Sum(part => part.Item2.Length)];
+        var b = blob.AsSpan();
+        BinaryPrimitives.WriteUInt32BigEndian(b[SuperBlobAt.Magic..], SuperBlobMagic);
+        BinaryPrimitives.WriteUInt32BigEndian(b[SuperBlobAt.Length..], (uint)blob.Length);
+        BinaryPrimitives.WriteUInt32BigEndian(b[SuperBlobAt.Count..], (uint)parts.Length);
+        int at = SuperBlobAt.Index + parts.Length * SuperBlobAt.Entry, entry = SuperBlobAt.Index;
         foreach (var (type, content) in parts)
         {
-            BinaryPrimitives.WriteUInt32BigEndian(b[entry..], type);
-            BinaryPrimitives.WriteUInt32BigEndian(b[(entry + 4)..], (uint)at);
+            BinaryPrimitives.WriteUInt32BigEndian(b[(entry + SuperBlobAt.EntryType)..], type);
+            BinaryPrimitives.WriteUInt32BigEndian(b[(entry + SuperBlobAt.EntryOffset)..], (uint)at);
             content.CopyTo(b[at..]);
-            entry += IndexEntry;
+            entry += SuperBlobAt.Entry;
             at += content.Length;
         }
         return blob;
@@ -120,9 +141,9 @@ static class CodeSignature
                 ? BinaryPrimitives.ReadUInt32BigEndian(s[at..])
                 : throw Fault("the signature is cut short.");
 
-        if (U32(signature, 0) != SuperBlobMagic)
+        if (U32(signature, SuperBlobAt.Magic) != SuperBlobMagic)
             throw Fault("the signature doesn't start as a signature does.");
-        uint length = U32(signature, 4), count = U32(signature, 8);
+        uint length = U32(signature, SuperBlobAt.Length), count = U32(signature, SuperBlobAt.Count);
         if (length > signature.Length)
             throw Fault("the signature is longer than the room the file gives it.");
         signature = signature[..(int)length];
@@ -130,27 +151,30 @@ static class CodeSignature
         ReadOnlySpan<byte> directory = default, requirements = default;
         for (int i = 0; i < count; i++)
         {
-            uint type = U32(signature, SuperBlobHeader + i * IndexEntry);
-            long offset = U32(signature, SuperBlobHeader + i * IndexEntry + 4);
-            long size = offset <= signature.Length - 8 ? U32(signature, (int)offset + 4) : 0;
+            int entry = SuperBlobAt.Index + i * SuperBlobAt.Entry;
+            uint type = U32(signature, entry + SuperBlobAt.EntryType);
+            long offset = U32(signature, entry + SuperBlobAt.EntryOffset);
+            long size = offset <= signature.Length - 8 ? U32(signature, (int)offset + SuperBlobAt.Length) : 0;
             if (size < 8 || offset + size > signature.Length)
                 throw Fault("a part of the signature runs past its end.");
             var part = signature.Slice((int)offset, (int)size);
             if (type == DirectorySlot) directory = part;
             else if (type == RequirementsIndex) requirements = part;
         }
-        if (directory.IsEmpty || U32(directory, 0) != DirectoryMagic)
+        if (directory.IsEmpty || U32(directory, DirectoryAt.Magic) != DirectoryMagic)
             throw Fault("the signature has no code directory.");
-        if (directory.Length < DirectoryHeader)
+        if (directory.Length < DirectoryAt.Header)
             throw Fault("the code directory is cut short.");
-        if (U32(directory, 8) < Version)
-            throw Fault($"the code directory is of version {U32(directory, 8):x}, too old to name the program's own code.");
+        if (U32(directory, DirectoryAt.Version) is var version && version < Version)
+            throw Fault($"the code directory is of version {version:x}, too old to name the program's own code.");
 
-        uint flags = U32(directory, 12);
-        int hashOffset = (int)U32(directory, 16), identOffset = (int)U32(directory, 20);
-        int special = (int)U32(directory, 24), pages = (int)U32(directory, 28);
-        long codeLimit = U32(directory, 32);
-        if (directory[36] != HashSize || directory[37] != Sha256 || directory[39] != PageShift)
+        uint flags = U32(directory, DirectoryAt.Flags);
+        int hashOffset = (int)U32(directory, DirectoryAt.HashesStart);
+        int identOffset = (int)U32(directory, DirectoryAt.IdentifierStart);
+        int special = (int)U32(directory, DirectoryAt.SpecialSlots), pages = (int)U32(directory, DirectoryAt.Pages);
+        long codeLimit = U32(directory, DirectoryAt.CodeLimit);
+        if (directory[DirectoryAt.HashSize] != HashSize || directory[DirectoryAt.HashType] != Sha256 ||
+            directory[DirectoryAt.PageShift] != PageShift)
             throw Fault("the code directory doesn't hash 4096-byte pages with SHA-256.");
         if ((flags & AdHoc) == 0)
             throw Fault("the signature isn't ad hoc.");
@@ -158,7 +182,7 @@ static class CodeSignature
             throw Fault($"the signature covers {codeLimit} bytes, but the code before it has {code.Length}.");
         if (pages != Pages(codeLimit))
             throw Fault($"the code directory has {pages} page hashes for {Pages(codeLimit)} pages.");
-        if (special is < 0 or > 16 || identOffset < DirectoryHeader ||
+        if (special is < 0 or > 16 || identOffset < DirectoryAt.Header ||
             (long)hashOffset - special * HashSize < identOffset || (long)hashOffset + (long)pages * HashSize > directory.Length)
             throw Fault("the code directory's hashes lie outside it.");
         int end = directory[identOffset..].IndexOf((byte)0);
@@ -178,14 +202,15 @@ static class CodeSignature
             if (!hash.SequenceEqual(pageHashes[page]))
                 throw Fault($"page {page} (bytes {page * PageSize} on) doesn't match its hash.");
         }
-        if (requirements.IsEmpty || U32(requirements, 0) != RequirementsMagic)
+        if (requirements.IsEmpty || U32(requirements, SuperBlobAt.Magic) != RequirementsMagic)
             throw Fault("the signature has no requirements.");
         if (special < RequirementsSlot ||
             !SHA256.HashData(requirements).AsSpan().SequenceEqual(specialSlots[RequirementsSlot - 1]))
             throw Fault("the requirements don't match their hash.");
 
         return new Directory(identifier, flags, codeLimit, specialSlots, pageHashes,
-            BinaryPrimitives.ReadUInt64BigEndian(directory[64..]), BinaryPrimitives.ReadUInt64BigEndian(directory[72..]),
-            BinaryPrimitives.ReadUInt64BigEndian(directory[80..]), directory.ToArray());
+            BinaryPrimitives.ReadUInt64BigEndian(directory[DirectoryAt.ExecSegmentBase..]),
+            BinaryPrimitives.ReadUInt64BigEndian(directory[DirectoryAt.ExecSegmentLimit..]),
+            BinaryPrimitives.ReadUInt64BigEndian(directory[DirectoryAt.ExecSegmentFlags..]), directory.ToArray());
     }
 }

@@ -12,8 +12,36 @@ sealed class MachO
 
     const uint Magic = 0xfeedfacf, FatMagic = 0xcafebabe, FatMagic64 = 0xcafebabf;
     const uint SegmentCommand = 0x19, CodeSignatureCommand = 0x1d, BuildVersionCommand = 0x32, MinimumMacOSCommand = 0x24;
-    const int Header = 32, SegmentHeader = 72, Section = 80, SignatureCommandSize = 16;
     const uint Executable = 2, ZeroFill = 1, ZeroFillKinds = 0xff;
+
+    // Where the fields of each structure of the file stand, from its start, and how long the structure is.
+    static class HeaderAt
+    {
+        public const int Magic = 0, Cpu = 4, Kind = 12, Commands = 16, CommandsSize = 20, Size = 32;
+    }
+
+    /// <summary>Every load command starts so, and those with a version or a place in the file go on as these do.</summary>
+    static class CommandAt
+    {
+        public const int Kind = 0, Size = 4;
+        public const int MinimumMacOS = 8, BuildMinimumSystem = 12, SignatureOffset = 8, SignatureSize = 12, SignatureEnd = 16;
+    }
+
+    static class SegmentAt
+    {
+        public const int Name = 8, NameSize = 16, MemorySize = 32, FileOffset = 40, FileSize = 48, Sections = 64, Size = 72;
+    }
+
+    static class SectionAt
+    {
+        public const int FileOffset = 48, Flags = 64, Size = 80;
+    }
+
+    /// <summary>A universal file's header, and an entry for each part, with 32-bit or with 64-bit places.</summary>
+    static class UniversalAt
+    {
+        public const int Count = 4, Entries = 8, Cpu = 0, Offset = 8, Size = 12, Entry = 20, WideSize = 16, WideEntry = 32;
+    }
 
     readonly byte[] bytes;
     readonly string where;
@@ -31,30 +59,35 @@ sealed class MachO
     {
         this.bytes = bytes;
         this.where = where;
-        if (bytes.Length < Header || U32(0) != Magic)
+        if (bytes.Length < HeaderAt.Size || U32(HeaderAt.Magic) != Magic)
             throw Fault("it is no 64-bit Mach-O file.");
-        Cpu = (int)U32(4);
-        IsProgram = U32(12) == Executable;
-        int commands = (int)U32(16);
-        commandsEnd = Header + (int)U32(20);
+        Cpu = (int)U32(HeaderAt.Cpu);
+        IsProgram = U32(HeaderAt.Kind) == Executable;
+        int commands = (int)U32(HeaderAt.Commands);
+        commandsEnd = HeaderAt.Size + (int)U32(HeaderAt.CommandsSize);
+        if (commandsEnd > bytes.Length)
+            throw Fault("it is cut short.");
         firstSectionData = bytes.Length;
 
-        int at = Header;
+        int at = HeaderAt.Size;
         for (int i = 0; i < commands; i++)
         {
-            uint command = U32(at), size = U32(at + 4);
+            uint command = U32(at + CommandAt.Kind), size = U32(at + CommandAt.Size);
             if (size < 8 || at + size > commandsEnd)
                 throw Fault("its load commands run past their end.");
             switch (command)
             {
                 case SegmentCommand:
+                    if (size < SegmentAt.Size)
+                        throw Fault("a segment's load command is cut short.");
                     string name = SegmentName(at);
                     if (name == "__TEXT") textCommand = at;
                     if (name == "__LINKEDIT") linkEditCommand = at;
-                    for (int s = 0; s < U32(at + 64); s++)
+                    for (int s = 0; s < U32(at + SegmentAt.Sections); s++)
                     {
-                        int section = at + SegmentHeader + s * Section;
-                        uint offset = U32(section + 48), kind = U32(section + 64) & ZeroFillKinds;
+                        int section = at + SegmentAt.Size + s * SectionAt.Size;
+                        uint offset = U32(section + SectionAt.FileOffset);
+                        uint kind = U32(section + SectionAt.Flags) & ZeroFillKinds;
                         if (offset != 0 && kind != ZeroFill)
                             firstSectionData = Math.Min(firstSectionData, (int)offset);
                     }
@@ -63,10 +96,10 @@ sealed class MachO
                     signatureCommand = at;
                     break;
                 case BuildVersionCommand:
-                    MinimumSystem = Nibbles(U32(at + 12));
+                    MinimumSystem = Nibbles(U32(at + CommandAt.BuildMinimumSystem));
                     break;
                 case MinimumMacOSCommand:
-                    MinimumSystem = Nibbles(U32(at + 8));
+                    MinimumSystem = Nibbles(U32(at + CommandAt.MinimumMacOS));
                     break;
             }
             at += (int)size;
@@ -94,16 +127,19 @@ sealed class MachO
         if (!IsUniversal(file))
             return file;
         bool wide = BinaryPrimitives.ReadUInt32BigEndian(file) == FatMagic64;
-        int count = (int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(4)), entry = wide ? 32 : 20;
+        int count = (int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(UniversalAt.Count));
+        int entry = wide ? UniversalAt.WideEntry : UniversalAt.Entry;
+        if (UniversalAt.Entries + count * entry > file.Length)
+            throw new InvalidDataException($"{where}: it is cut short.");
         for (int i = 0; i < count; i++)
         {
-            var arch = file.AsSpan(8 + i * entry);
-            if ((int)BinaryPrimitives.ReadUInt32BigEndian(arch) != cpu)
+            var arch = file.AsSpan(UniversalAt.Entries + i * entry);
+            if ((int)BinaryPrimitives.ReadUInt32BigEndian(arch[UniversalAt.Cpu..]) != cpu)
                 continue;
-            long offset = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(arch[8..])
-                : BinaryPrimitives.ReadUInt32BigEndian(arch[8..]);
-            long size = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(arch[16..])
-                : BinaryPrimitives.ReadUInt32BigEndian(arch[12..]);
+            long offset = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(arch[UniversalAt.Offset..])
+                : BinaryPrimitives.ReadUInt32BigEndian(arch[UniversalAt.Offset..]);
+            long size = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(arch[UniversalAt.WideSize..])
+                : BinaryPrimitives.ReadUInt32BigEndian(arch[UniversalAt.Size..]);
             if (offset + size > file.Length)
                 throw new InvalidDataException($"{where}: its part for {CpuName(cpu)} runs past the end of the file.");
             return file.AsSpan((int)offset, (int)size).ToArray();
@@ -123,35 +159,38 @@ sealed class MachO
         int command;
         if (signatureCommand is int existing)
         {
-            long offset = U32(existing + 8);
-            if (offset + U32(existing + 12) != bytes.Length || SegmentFileEnd(linkEditCommand) != (ulong)bytes.Length)
+            long offset = U32(existing + CommandAt.SignatureOffset);
+            if (offset + U32(existing + CommandAt.SignatureSize) != bytes.Length ||
+                SegmentFileEnd(linkEditCommand) != (ulong)bytes.Length)
                 throw Fault("its signature isn't the last thing in the file.");
             code = bytes[..(int)offset];
             command = existing;
         }
         else
         {
-            if (commandsEnd + SignatureCommandSize > firstSectionData)
+            if (commandsEnd + CommandAt.SignatureEnd > firstSectionData)
                 throw Fault("it has no room for one more load command, which its signature needs.");
             code = new byte[(bytes.Length + 15) & ~15];
             bytes.CopyTo(code, 0);
             command = commandsEnd;
-            W32(code, 16, U32(16) + 1);
-            W32(code, 20, U32(20) + SignatureCommandSize);
-            W32(code, command, CodeSignatureCommand);
-            W32(code, command + 4, SignatureCommandSize);
+            W32(code, HeaderAt.Commands, U32(HeaderAt.Commands) + 1);
+            W32(code, HeaderAt.CommandsSize, U32(HeaderAt.CommandsSize) + CommandAt.SignatureEnd);
+            W32(code, command + CommandAt.Kind, CodeSignatureCommand);
+            W32(code, command + CommandAt.Size, CommandAt.SignatureEnd);
         }
 
         bool bindsResources = bound.Resources != null;
         int room = (CodeSignature.Size(identifier, code.Length, bindsResources) + 15) & ~15;
-        W32(code, command + 8, (uint)code.Length);
-        W32(code, command + 12, (uint)room);
-        ulong linkEditStart = U64(linkEditCommand + 40), fileSize = (ulong)(code.Length + room) - linkEditStart;
+        W32(code, command + CommandAt.SignatureOffset, (uint)code.Length);
+        W32(code, command + CommandAt.SignatureSize, (uint)room);
+        ulong linkEditStart = U64(linkEditCommand + SegmentAt.FileOffset), fileSize = (ulong)(code.Length + room) - linkEditStart;
         ulong page = Cpu == Arm64 ? 0x4000u : 0x1000u;
-        W64(code, linkEditCommand + 48, fileSize);
-        W64(code, linkEditCommand + 32, Math.Max(U64(linkEditCommand + 32), (fileSize + page - 1) & ~(page - 1)));
+        W64(code, linkEditCommand + SegmentAt.FileSize, fileSize);
+        W64(code, linkEditCommand + SegmentAt.MemorySize,
+            Math.Max(U64(linkEditCommand + SegmentAt.MemorySize), (fileSize + page - 1) & ~(page - 1)));
 
-        var signature = CodeSignature.Make(code, identifier, IsProgram, U64(textCommand + 40), U64(textCommand + 48), bound);
+        var signature = CodeSignature.Make(code, identifier, IsProgram, U64(textCommand + SegmentAt.FileOffset),
+            U64(textCommand + SegmentAt.FileSize), bound);
         var signed = new byte[code.Length + room];
         code.CopyTo(signed, 0);
         signature.CopyTo(signed, code.Length);
@@ -163,15 +202,16 @@ sealed class MachO
     {
         if (signatureCommand is not int command)
             throw Fault("it isn't signed.");
-        long offset = U32(command + 8), size = U32(command + 12);
+        long offset = U32(command + CommandAt.SignatureOffset), size = U32(command + CommandAt.SignatureSize);
         if (offset + size != bytes.Length)
             throw Fault("its signature isn't the last thing in the file.");
         if (SegmentFileEnd(linkEditCommand) != (ulong)bytes.Length)
             throw Fault("its __LINKEDIT segment doesn't cover its signature.");
-        if (U64(linkEditCommand + 32) < U64(linkEditCommand + 48))
+        if (U64(linkEditCommand + SegmentAt.MemorySize) < U64(linkEditCommand + SegmentAt.FileSize))
             throw Fault("its __LINKEDIT segment is larger in the file than in memory.");
         var directory = CodeSignature.Check(bytes.AsSpan(0, (int)offset), bytes.AsSpan((int)offset), where);
-        if (directory.ExecSegmentBase != U64(textCommand + 40) || directory.ExecSegmentLimit != U64(textCommand + 48))
+        if (directory.ExecSegmentBase != U64(textCommand + SegmentAt.FileOffset) ||
+            directory.ExecSegmentLimit != U64(textCommand + SegmentAt.FileSize))
             throw Fault("its code directory doesn't name the __TEXT segment as its code.");
         if ((directory.ExecSegmentFlags & 1) != (IsProgram ? 1u : 0u))
             throw Fault("its code directory is wrong about whether it is a program.");
@@ -180,9 +220,10 @@ sealed class MachO
 
     Exception Fault(string what) => new InvalidDataException($"{where}: {what}");
 
-    string SegmentName(int command) => System.Text.Encoding.ASCII.GetString(bytes, command + 8, 16).TrimEnd('\0');
+    string SegmentName(int command) =>
+        System.Text.Encoding.ASCII.GetString(bytes, command + SegmentAt.Name, SegmentAt.NameSize).TrimEnd('\0');
 
-    ulong SegmentFileEnd(int command) => U64(command + 40) + U64(command + 48);
+    ulong SegmentFileEnd(int command) => U64(command + SegmentAt.FileOffset) + U64(command + SegmentAt.FileSize);
 
     static Version Nibbles(uint v) => new((int)(v >> 16), (int)(v >> 8) & 0xff, (int)v & 0xff);
 

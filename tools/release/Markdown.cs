@@ -32,7 +32,8 @@ sealed partial class Markdown
             && (line == heading || line.StartsWith(heading + ":") || line.StartsWith(heading + " ")));
         if (start < 0)
             throw new InvalidDataException($"{where} has no \"{heading}\"{(within == null ? "" : $" under \"{within}\"")}.");
-        var end = whole.blocks.FindIndex(start + 1, block => block is [var line] && Level(line) is > 0 and var other && other <= level);
+        var end = whole.blocks.FindIndex(start + 1, block => block is [var line] && Level(line) is > 0 and var next
+            && next <= level);
         return new Markdown(whole.blocks[(start + 1)..(end < 0 ? whole.blocks.Count : end)], where);
     }
 

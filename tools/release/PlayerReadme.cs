@@ -34,6 +34,9 @@ static partial class PlayerReadme
             ["save"] = save.FirstParagraph(),
         };
 
+        string Piece(Match placeholder) => pieces.GetValueOrDefault(placeholder.Groups[1].Value)
+            ?? throw new InvalidDataException($"The README's template asks for \"{placeholder.Value}\", which isn't a piece.");
+
         var text = new StringBuilder();
         var shown = true;
         foreach (var line in template.ReplaceLineEndings("\n").TrimEnd('\n').Split('\n'))
@@ -45,8 +48,7 @@ static partial class PlayerReadme
                 continue;
             }
             if (shown)
-                text.Append(Placeholder().Replace(line, m => pieces.GetValueOrDefault(m.Groups[1].Value)
-                    ?? throw new InvalidDataException($"The README's template asks for \"{m.Value}\", which isn't a piece."))).Append('\n');
+                text.Append(Placeholder().Replace(line, Piece)).Append('\n');
         }
         return text.ToString();
     }
