@@ -80,6 +80,26 @@ public class MachOTests
     }
 
     [Fact]
+    public void A_signed_file_or_a_universal_one_cut_short_anywhere_is_refused_with_a_reason()
+    {
+        var signed = MachO.Read(TinyMachO.Make(), "tiny").SignedAdHoc("tiny", Nothing);
+        var universal = TinyMachO.Universal((MachO.X64, TinyMachO.Make(MachO.X64)), (MachO.Arm64, signed));
+        // The part for arm64 comes last, and the file goes on to a 16 KiB boundary after it.
+        int armEnd = universal.AsSpan().LastIndexOf(signed.AsSpan(signed.Length - 64)) + 64;
+
+        foreach (var (file, end) in new[] { (signed, signed.Length), (universal, armEnd) })
+        {
+            // Every byte of the headers and the load commands, and a stride through the rest.
+            foreach (var cut in Enumerable.Range(0, end).Where(at => at < 0x400 || at % 61 == 0))
+            {
+                var e = Assert.Throws<InvalidDataException>(
+                    () => MachO.Read(MachO.Thin(file[..cut], MachO.Arm64, "cut"), "cut").CheckSignature());
+                Assert.StartsWith("cut: ", e.Message);
+            }
+        }
+    }
+
+    [Fact]
     public void A_file_without_room_for_the_signature_command_is_refused_with_a_reason()
     {
         var crowded = TinyMachO.Make(sectionAt: 32 + 152 + 72 + 24 + 8);

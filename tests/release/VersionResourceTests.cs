@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace FreeKick.Release.Tests;
 
 public class VersionResourceTests
@@ -33,5 +35,22 @@ public class VersionResourceTests
         var text = "plain text, long enough to have a header ......................"u8.ToArray();
         Assert.Equal("notes: it is no Windows program.",
             Assert.Throws<InvalidDataException>(() => VersionResource.Read(text, "notes")).Message);
+    }
+
+    [Fact]
+    public void A_program_cut_short_before_the_end_of_its_version_resource_is_refused_with_a_reason()
+    {
+        var library = Library();
+        int start = library.AsSpan().IndexOf(Encoding.Unicode.GetBytes("VS_VERSION_INFO")) - 6;
+        int end = start + BitConverter.ToUInt16(library, start);
+
+        // Every byte of the headers and of the resource, and a stride through what lies between.
+        var cuts = Enumerable.Range(0, 0x400).Concat(Enumerable.Range(0x400, start - 0x400).Where(at => at % 97 == 0))
+            .Concat(Enumerable.Range(start, end - start));
+        foreach (var cut in cuts)
+        {
+            var e = Assert.Throws<InvalidDataException>(() => VersionResource.Read(library[..cut], "cut"));
+            Assert.StartsWith("cut: it ", e.Message);
+        }
     }
 }

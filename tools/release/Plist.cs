@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
@@ -48,8 +49,14 @@ static class Plist
                 return dictionary;
             case "array": return element.Elements().Select(e => Value(e, path)).ToList();
             case "string": return element.Value;
-            case "data": return Convert.FromBase64String(string.Concat(element.Value.Where(c => !char.IsWhiteSpace(c))));
-            case "integer": return long.Parse(element.Value);
+            case "data":
+                var base64 = string.Concat(element.Value.Where(c => !char.IsWhiteSpace(c)));
+                var bytes = new byte[base64.Length * 3 / 4];
+                return Convert.TryFromBase64String(base64, bytes, out var length)
+                    ? bytes[..length] : throw new FormatException($"{path}: a <data> holds no Base64.");
+            case "integer":
+                return long.TryParse(element.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var integer)
+                    ? integer : throw new FormatException($"{path}: an <integer> holds no whole number that fits in 64 bits.");
             case "true": return true;
             case "false": return false;
             default: throw new FormatException($"{path}: <{element.Name}> is no value that this reader knows.");
