@@ -21,5 +21,4 @@ public sealed class PlistTests : IDisposable
         Assert.StartsWith(path, e.Message);
         Assert.Contains(fault, e.Message);
     }
-
 }
