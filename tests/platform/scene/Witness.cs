@@ -5,21 +5,21 @@ sealed class Witness(string name = "", List<string>? log = null) : Component
 {
     public Action<string>? OnStep { get; set; }
 
-    protected override void OnCreate() => Note("create");
+    protected internal override void OnCreate() => Note("create");
 
-    protected override void OnShown() => Note("shown");
+    protected internal override void OnShown() => Note("shown");
 
-    protected override void OnHidden() => Note("hidden");
+    protected internal override void OnHidden() => Note("hidden");
 
-    protected override void OnFirstFrame() => Note("first");
+    protected internal override void OnFirstFrame() => Note("first");
 
-    protected override void OnPhysicsStep() => OnStep?.Invoke("physics");
+    protected internal override void OnPhysicsStep() => OnStep?.Invoke("physics");
 
-    protected override void OnFrame() => Note("frame");
+    protected internal override void OnFrame() => Note("frame");
 
-    protected override void OnLateFrame() => Note("late");
+    protected internal override void OnLateFrame() => Note("late");
 
-    protected override void OnDestroy() => Note("destroy");
+    protected internal override void OnDestroy() => Note("destroy");
 
     void Note(string step)
     {
