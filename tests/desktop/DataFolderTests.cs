@@ -82,6 +82,44 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("preferences.json.this-copy-1", Assert.Single(reports));
     }
 
+    // A second name at the lock had it cut the save to nothing, and at the log had log lines written into the save, which
+    // the next save took for another copy's. Elsewhere stands for a file of the player's outside the folder.
+    [LinuxTheory]
+    [InlineData("lock", "preferences.json")]
+    [InlineData("lock", "elsewhere")]
+    [InlineData("game.log", "preferences.json")]
+    [InlineData("game.log", "elsewhere")]
+    public void A_hard_link_at_the_lock_or_the_log_is_replaced_and_what_it_named_is_left_as_it_was(string name, string target)
+    {
+        using var outside = new ScratchFolder();
+        string save = scratch.PathOf("preferences.json");
+        new JsonPreferenceFile(save, new DiskFileSystem(), _ => { }).Write(Win);
+        string other = target == "elsewhere" ? outside.Write("precious", "precious\n") : save;
+        byte[] precious = File.ReadAllBytes(other);
+        scratch.HardLink(other, name);
+
+        for (int start = 1; start <= 2; start++)
+        {
+            byte[] before = File.ReadAllBytes(other);
+            using var data = new DataFolder(scratch.Path);
+            var log = new GameLog(data.Log);
+            var file = new GuardedPreferenceFile(data, log.Write);
+            Assert.Equal(start == 1 ? Win : OtherWin, file.Read());
+            log.Write("A line of play.");
+            Assert.Equal(before, File.ReadAllBytes(other));
+
+            file.Write(OtherWin);
+        }
+
+        Assert.Equal(OtherWin, Opened(new DataFolder(scratch.Path)).Read());
+        if (target == "elsewhere")
+            Assert.Equal(precious, File.ReadAllBytes(other));
+        Assert.DoesNotContain(Directory.GetFiles(scratch.Path), file => file.Contains("this-copy") || file.Contains("damaged"));
+        Assert.Empty(reports);
+        var told = Assert.Single(scratch.Read("game.log").Split('\n'), line => line.Contains("was a hard link"));
+        Assert.Contains(name == "lock" ? "The lock of the data folder was a hard link" : "game.log was a hard link", told);
+    }
+
     GuardedPreferenceFile Opened(DataFolder data)
     {
         var file = new GuardedPreferenceFile(data, reports.Add);

@@ -76,7 +76,10 @@ sealed class DataFolder : IDisposable
         {
             var (file, replaced) = PlainFile.OpenOwn(Lock, held: true);
             if (replaced != null)
-                GameLog.Append(Log, $"The lock of the data folder was {replaced}, not a file; the game holds a file of its own in its place.");
+            {
+                GameLog.Append(Log, $"The lock of the data folder was {replaced}, not a file of its own; the game holds a new " +
+                    "file in its place, and leaves what it led to as it was.");
+            }
             file.SetLength(0);
             file.Write(System.Text.Encoding.UTF8.GetBytes($"Held by process {Environment.ProcessId} since {DateTime.Now:O}\n"));
             file.Flush();

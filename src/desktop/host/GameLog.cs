@@ -42,7 +42,10 @@ sealed class GameLog(string path)
             using var log = new StreamWriter(file);
             log.BaseStream.Seek(0, SeekOrigin.End);
             if (replaced != null)
-                WriteLine(log, $"{path} was {replaced}, not a file; the game keeps its log in a file of its own in its place.");
+            {
+                WriteLine(log, $"{path} was {replaced}, not a file of its own; the game keeps its log in a new file in its " +
+                    "place, and leaves what it led to as it was.");
+            }
             WriteLine(log, message);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

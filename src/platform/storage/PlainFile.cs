@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -6,7 +7,8 @@ namespace FreeKick.Platform;
 /// <summary>
 /// Opens the game's files as plain files and as nothing else of their names. A pipe in a save's place would keep the game
 /// waiting for ever, and a link would have it write over whatever file the link points at. So a folder, a pipe or a
-/// device is refused, and a file that the game writes is never reached through a link.
+/// device is refused, and a file that the game writes is never reached through a link: neither a symbolic one nor a
+/// second name of a file that has another, such as the save.
 /// </summary>
 public static class PlainFile
 {
@@ -96,7 +98,13 @@ public static class PlainFile
                 throw new NotAFileException(path, NotAFileException.Link);
             if (Directory.Exists(path))
                 throw new NotAFileException(path, NotAFileException.Folder);
-            return new FileStream(path, FileMode.Open, access, share);
+            var opened = new FileStream(path, FileMode.Open, access, share);
+            if (access == FileAccess.Write && OperatingSystem.IsWindows() && Windows.Names(opened.SafeFileHandle) > 1)
+            {
+                opened.Dispose();
+                throw new NotAFileException(path, NotAFileException.SecondName);
+            }
+            return opened;
         }
 
         // Opened without waiting, a pipe is there at once to be seen for what it is.
@@ -111,6 +119,10 @@ public static class PlainFile
         {
             if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
                 throw new NotAFileException(path, NotAFileException.Folder);
+
+            // Counted on the file that is open, not on its name, so that a name added in between can't slip past.
+            if (access == FileAccess.Write && Unix.Names(handle) > 1)
+                throw new NotAFileException(path, NotAFileException.SecondName);
             file = new FileStream(handle, access);
             if (!file.CanSeek)
                 throw new NotAFileException(path, NotAFileException.Pipe);
@@ -179,19 +191,76 @@ public static class PlainFile
                 : new IOException($"{path} can't be opened: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
 
+        /// <summary>How many names the open file has in all; null where the system can't tell.</summary>
+        public static uint? Names(SafeFileHandle handle)
+        {
+            if (OperatingSystem.IsMacOS())
+            {
+                // The stat of 64-bit inodes, which x86 macOS gives under a name of its own; its count of names is 16 bits.
+                Span<byte> stat = stackalloc byte[512];
+                bool read = RuntimeInformation.ProcessArchitecture == Architecture.X64
+                    ? StatOfX64Mac(handle, ref stat[0]) == 0
+                    : StatOfMac(handle, ref stat[0]) == 0;
+                return read ? BinaryPrimitives.ReadUInt16LittleEndian(stat[6..]) : null;
+            }
+
+            // Linux's extended stat has the same layout on every processor, as its plain stat has not.
+            const int OfTheFileItself = 0x1000, CountOfNames = 0x4;
+            Span<byte> status = stackalloc byte[256];
+            try
+            {
+                return ExtendedStat(handle, "", OfTheFileItself, CountOfNames, ref status[0]) == 0
+                    && (BinaryPrimitives.ReadUInt32LittleEndian(status) & CountOfNames) != 0
+                    ? BinaryPrimitives.ReadUInt32LittleEndian(status[16..])
+                    : null;
+            }
+            catch (EntryPointNotFoundException)
+            {
+                return null;
+            }
+        }
+
         // Called with no third argument, which macOS would look for elsewhere than it was given: no file is made here.
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
         public static extern int Open(string path, int flags);
 
         [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
         static extern int Lock(SafeFileHandle file, int operation);
+
+        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+        static extern int ExtendedStat(SafeFileHandle folder, string path, int flags, int mask, ref byte status);
+
+        [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+        static extern int StatOfMac(SafeFileHandle file, ref byte stat);
+
+        [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+        static extern int StatOfX64Mac(SafeFileHandle file, ref byte stat);
+    }
+
+    static class Windows
+    {
+        const int LinksAt = 40, InformationSize = 52;
+
+        /// <summary>How many names the open file has in all; null where the system can't tell.</summary>
+        public static uint? Names(SafeFileHandle handle)
+        {
+            Span<byte> information = stackalloc byte[InformationSize];
+            return GetFileInformationByHandle(handle, ref information[0])
+                ? BinaryPrimitives.ReadUInt32LittleEndian(information[LinksAt..])
+                : null;
+        }
+
+        [DllImport("kernel32", SetLastError = true)]
+        [return: MarshalAs(UnmanagedType.Bool)]
+        static extern bool GetFileInformationByHandle(SafeFileHandle file, ref byte information);
     }
 }
 
 /// <summary>Something other than a plain file stands where the game keeps one.</summary>
 public sealed class NotAFileException(string path, string what) : IOException($"{path} is {what}, not a file.")
 {
-    public const string Folder = "a folder", Link = "a link", Pipe = "a pipe or a device";
+    public const string Folder = "a folder", Link = "a link", Pipe = "a pipe or a device",
+        SecondName = "a hard link";
 
     public string What { get; } = what;
 }

@@ -24,6 +24,13 @@ sealed class ScratchFolder : IDisposable
         return PathOf(file);
     }
 
+    /// <summary>Gives a file a second name in this folder.</summary>
+    public void HardLink(string existing, string file)
+    {
+        if (Link(existing, PathOf(file)) != 0)
+            throw new IOException($"No hard link could be made: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+    }
+
     /// <summary>A file's text; empty while there is no such file.</summary>
     public string Read(string file)
     {
@@ -41,4 +48,7 @@ sealed class ScratchFolder : IDisposable
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     static extern int MakeFifo(string path, int mode);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    static extern int Link(string existing, string path);
 }
