@@ -27,19 +27,39 @@ public sealed class JsonPreferenceFile(
     readonly Dictionary<string, (string? File, object? Value)> setAside = [];
     bool backupSkipped;
 
-    /// <summary>Reads the file, or its backup when it is missing or damaged. A damaged file is set aside.</summary>
+    /// <summary>
+    /// Reads the file, or its backup when it is missing or damaged. Without a whole backup, a damaged file is read as far
+    /// as it reads: the values before the damage are kept. A damaged file is set aside, and the game says so in one line.
+    /// </summary>
     /// <exception cref="IOException">A file is there but can't be read or set aside; playing on could overwrite it.</exception>
     public Dictionary<string, object> Read()
     {
-        if (ReadSound(path) is { } values)
-            return values;
+        var main = ReadFile(path);
+        if (main is { Aside: null })
+            return main.Values;
 
         // A folder in the backup's place holds no save: then the game starts afresh, and saves without a backup.
-        if (files.IsFolder(backup) || ReadSound(backup) is not { } earlier)
+        var earlier = files.IsFolder(backup) ? null : ReadFile(backup);
+        if (earlier is { Aside: null })
+        {
+            report(main == null
+                ? $"The saved game was restored from {backup}"
+                : $"{path} is damaged and was set aside as {Path.GetFileName(main.Aside)}; the saved game was restored from {backup}");
+            return earlier.Values;
+        }
+        if (main == null && earlier == null)
             return [];
 
-        report($"The saved game was restored from {backup}");
-        return earlier;
+        // The newer file serves, unless nothing at all could be read from it.
+        var damaged = new[] { main, earlier }.OfType<Reading>().ToList();
+        var best = damaged.FirstOrDefault(reading => reading.Values.Count > 0) ?? damaged[0];
+        string setAside = string.Join(", and ", damaged.Select(reading => $"{reading.File} as {Path.GetFileName(reading.Aside)}"));
+        int count = best.Values.Count;
+        report($"The saved game is damaged, and was set aside: {setAside}. " + (count == 0
+            ? "Nothing could be read from it, and the game starts anew."
+            : $"The game plays on with the {count} value{(count == 1 ? "" : "s")} that {Path.GetFileName(best.File)} " +
+                "held before the damage; what followed it is lost."));
+        return best.Values;
     }
 
     public void Write(IReadOnlyDictionary<string, object> values)
@@ -152,17 +172,20 @@ public sealed class JsonPreferenceFile(
     // Read token by token, so that a value nested however deep is still one value that costs only itself, and is passed
     // over in one sweep. A key that comes again keeps its first value, and the later ones beside it. A key that can't be
     // decoded can't be written again either: its pair is left out, and named with U+FFFD in the undecodable keys.
-    static Dictionary<string, object>? Parse(byte[] contents, List<string> undecodableKeys)
+    // A file that is cut short or garbled is read up to the damage: each pair that stands whole before it is kept. The
+    // reader takes no number that the file ends on, which may be the start of a longer one.
+    static (Dictionary<string, object> Values, bool Whole) Parse(byte[] contents, List<string> undecodableKeys)
     {
         var text = AsUtf8(contents);
+        var values = new Dictionary<string, object>();
+        var repeats = new Dictionary<string, List<object>>();
+        bool whole = false;
         try
         {
             var json = new Utf8JsonReader(text, AnyDepth);
             if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
-                return null;
+                return ([], false);
 
-            var values = new Dictionary<string, object>();
-            var repeats = new Dictionary<string, List<object>>();
             while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
             {
                 bool decodable = ForeignValue.TryGetText(ref json, out string key);
@@ -182,15 +205,16 @@ public sealed class JsonPreferenceFile(
 
             // Past the object's end only blanks may follow, which the reader checks as it looks for more.
             while (json.Read()) { }
-
-            foreach (var (key, later) in repeats)
-                values[key] = new RepeatedValues(values[key], later);
-            return values;
+            whole = true;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
-            return null;
+            // The damage begins here; what was read before it stands.
         }
+
+        foreach (var (key, later) in repeats)
+            values[key] = new RepeatedValues(values[key], later);
+        return (values, whole);
     }
 
     // A file that an editor saved as UTF-16 is read as its text; the byte order mark of UTF-8 is passed over.
@@ -244,23 +268,27 @@ public sealed class JsonPreferenceFile(
         return new ForeignValue(text[(int)start..(int)json.BytesConsumed]);
     }
 
-    Dictionary<string, object>? ReadSound(string file)
+    /// <summary>What a file held; a damaged file has been set aside, and holds the values before its damage.</summary>
+    sealed record Reading(string File, Dictionary<string, object> Values, string? Aside);
+
+    Reading? ReadFile(string file)
     {
         if (!files.Exists(file))
             return null;
         var contents = files.Read(file);
         List<string> undecodableKeys = [];
-        if (Parse(contents, undecodableKeys) is { } values)
+        var (values, whole) = Parse(contents, undecodableKeys);
+        if (whole)
         {
             if (undecodableKeys.Count > 0)
                 KeepOriginal(file, contents, undecodableKeys);
-            return values;
+            return new(file, values, null);
         }
 
+        // The copy set aside keeps the undecodable keys of a damaged file as well.
         string aside = FreeName($"{file}.damaged-");
         files.Rename(file, aside);
-        report($"{file} is damaged and was set aside as {Path.GetFileName(aside)}");
-        return null;
+        return new(file, values, aside);
     }
 
     // The pairs are read with U+FFFD in their keys, which would be written back so; the file as it was keeps them whole.

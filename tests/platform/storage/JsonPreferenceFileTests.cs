@@ -69,6 +69,110 @@ public class JsonPreferenceFileTests
         }
     }
 
+    // As a player of some weeks' standing has it: each record a text of JSON, the day of the last gift and the skills
+    // integers.
+    static readonly Dictionary<string, object> Veteran = new()
+    {
+        ["BonusCheck"] = """{"BonusData":[ "10" ]}""",
+        ["PlayerInfoData"] = """{"PlayerName":"Kim \"Boots\"", "GoogleID":"", "LarkmoorID":"K1M", "LV":"3", "EXP":"350", "ThumImg":"n_a_uniform", "Gold":"4321"}""",
+        ["BallNMemberData"] = """{"SelectBall":"Tango", "SelectMember":"Brantor", "BallList":[ "Santiago", "TelStar", "Tango" ], "MemberList":[ "Brantor", "Kelsimo" ]}""",
+        ["OptionD"] = """{"Langue":"English", "Music":"false", "EffectSound":"true"}""",
+        ["DailyGiftLast"] = 20261230,
+        ["Sk_BigBall"] = 8,
+        ["stage_0"] = "1<i>1<i>1<i>1<i>1<i>1<i>1<i>1<i>1<i>",
+        ["SComplete"] = "QlpoOTFBWSZTWbGHDAsAAAB/gH4QAAAhAAAAAEAAAACgACIGmjEADJNyRThQkLGHDAs=",
+    };
+
+    // However the file was cut short, what stood whole before the cut is read, and nothing else: neither the start of a
+    // number or a text, nor a value from before a new game. With a whole backup at hand, the backup serves.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_cut_at_any_point_keeps_every_value_before_the_cut_and_tells_it_in_one_line(bool backupAtHand)
+    {
+        Open().Write(Old);
+        byte[] old = disk.Files[Main];
+        Open().Write(Veteran);
+        byte[] whole = disk.Files[Main];
+        var pairs = PairsAndTheirEnds(whole);
+        Assert.Equal(Veteran.Keys, pairs.Select(pair => pair.Key));
+
+        for (int cut = 0; cut < whole.Length; cut++)
+        {
+            disk.Files.Clear();
+            reports.Clear();
+            disk.Files[Main] = whole[..cut];
+            if (backupAtHand)
+                disk.Files[Main + ".bak"] = old;
+
+            var read = Open().Read();
+
+            var line = Assert.Single(reports);
+            Assert.Equal(whole[..cut], disk.Files[Main + ".damaged-1"]);
+            Assert.False(disk.Files.ContainsKey(Main));
+            if (backupAtHand)
+            {
+                Assert.Equal(Old, read);
+                continue;
+            }
+            // A pair whose value the cut ends on may go either way; one that a byte follows is kept.
+            Assert.Equal(read.Keys, pairs.Select(pair => pair.Key).Take(read.Count));
+            Assert.All(read, pair => Assert.Equal(Veteran[pair.Key], pair.Value));
+            Assert.All(pairs.Where(pair => pair.End < cut), pair => Assert.Contains(pair.Key, read.Keys));
+            Assert.Contains(read.Count == 0 ? "Nothing could be read" : $"{read.Count} value", line);
+        }
+
+        disk.Files.Clear();
+        reports.Clear();
+        disk.Files[Main] = whole;
+        Assert.Equal(Veteran, Open().Read());
+        Assert.Empty(reports);
+    }
+
+    // Each key with the offset just past its value.
+    static List<(string Key, long End)> PairsAndTheirEnds(byte[] file)
+    {
+        var pairs = new List<(string, long)>();
+        var json = new System.Text.Json.Utf8JsonReader(file);
+        json.Read();
+        while (json.Read() && json.TokenType == System.Text.Json.JsonTokenType.PropertyName)
+        {
+            string key = json.GetString()!;
+            json.Read();
+            json.Skip();
+            pairs.Add((key, json.BytesConsumed));
+        }
+        return pairs;
+    }
+
+    // Damage in the midst of the file costs what follows it, and not what stands before.
+    [Theory]
+    [InlineData("{\"balls\": \"1\", \"gold\": 900 \"더\": 1}")]
+    [InlineData("{\"balls\": \"1\", \"gold\": 900, \"더\": 1x}")]
+    [InlineData("{\"balls\": \"1\", \"gold\": 900, \u0000\u0000}")]
+    [InlineData("{\"balls\": \"1\", \"gold\": 900} and more")]
+    public void A_file_garbled_in_its_midst_keeps_the_values_before_the_damage(string damage)
+    {
+        disk.Files[Main] = Encoding.UTF8.GetBytes(damage);
+
+        Assert.Equal(Old, Open().Read());
+        Assert.Contains("with the 2 values that preferences.json held before the damage", Assert.Single(reports));
+    }
+
+    // When both are damaged, the newer file serves unless nothing could be read from it.
+    [Theory]
+    [InlineData("{\"gold\": 900, \"ba", "{\"gold\": 100, \"bal", 900)]
+    [InlineData("{\"go", "{\"gold\": 100, \"bal", 100)]
+    public void With_the_backup_damaged_too_the_file_that_holds_something_serves(string main, string backup, int gold)
+    {
+        disk.Files[Main] = Encoding.UTF8.GetBytes(main);
+        disk.Files[Main + ".bak"] = Encoding.UTF8.GetBytes(backup);
+
+        Assert.Equal(new Dictionary<string, object> { ["gold"] = gold }, Open().Read());
+        Assert.Contains("preferences.json.bak as preferences.json.bak.damaged-1", Assert.Single(reports));
+        Assert.Equal([Main + ".bak.damaged-1", Main + ".damaged-1"], disk.Files.Keys.Order());
+    }
+
     public static TheoryData<string> OddValues =>
     [
         "null", "true", "1.5", "1e3", "-1e400", "{}", "[1]", "3000000000", "-2147483649", "9223372036854775808",
