@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace FreeKick.Desktop.Tests;
 
 public sealed class StartupTests : IDisposable
@@ -9,6 +11,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("--fast", "--fast")]
     [InlineData("--seed many", "'many'")]
+    [InlineData("--seed 99999999999999999999", "a whole number from -2147483648 to 2147483647, not '99999999999999999999'")]
     [InlineData("--size 0x960", "'0x960'")]
     [InlineData("--size", "--size")]
     public void A_bad_flag_is_named(string flags, string mention)
@@ -26,13 +29,17 @@ public sealed class StartupTests : IDisposable
         game.AssertRefusedWithOneLine("no display");
     }
 
-    [Fact]
-    public void An_unusable_data_folder_is_named()
+    [Theory]
+    [InlineData("", "FOLDER\" is a file, not a folder.")]
+    [InlineData("saves", "FOLDER\" can't be used: FILE is a file, not a folder.")]
+    [InlineData("saves/2026", "FOLDER\" can't be used: FILE is a file, not a folder.")]
+    public void A_data_folder_that_is_or_lies_in_a_file_is_named_a_file(string below, string mention)
     {
-        var file = data.Write("a file", "");
-        using var game = new GameProcess(null, "--data-dir", file);
+        var file = data.Write("some file", "");
+        var folder = Path.Combine(file, below);
+        using var game = new GameProcess(null, "--data-dir", folder);
 
-        game.AssertRefusedWithOneLine("a file\" can't be used");
+        game.AssertRefusedWithOneLine(mention.Replace("FOLDER", folder).Replace("FILE", file));
     }
 
     // A Windows program has no console to show the line in, so game.log is where the player finds it afterwards.
@@ -128,6 +135,20 @@ public sealed class StartupTests : IDisposable
         var path = data.Write("settings.json", json);
 
         Assert.Contains(mention, Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message);
+    }
+
+    // Read as UTF-8, the letter would have become U+FFFD, and the address a wrong one, without a word.
+    [Fact]
+    public void A_letter_saved_in_latin1_in_the_settings_is_pointed_out_by_its_line()
+    {
+        var path = data.PathOf("settings.json");
+        File.WriteAllBytes(path, Encoding.Latin1.GetBytes("{\n  \"gameId\": \"7\",\n  \"supportMail\": \"jos\u00E9@example.org\"\n}"));
+
+        Assert.Equal($"{path}: line 3 holds a byte that is not UTF-8, such as a letter saved in Latin-1; save the file as UTF-8.",
+            Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message);
+
+        File.WriteAllBytes(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes("{\"supportMail\": \"jos\u00E9@example.org\"}")]);
+        Assert.Equal("jos\u00E9@example.org", SettingsFile.Read(path).SupportMail);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace FreeKick.Desktop;
 
@@ -39,10 +40,10 @@ static class CommandLine
 
     static int? ReadSeed(ArgumentResult flag)
     {
-        if (int.TryParse(flag.Tokens[0].Value, out var seed))
+        if (int.TryParse(flag.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
             return seed;
 
-        flag.AddError($"--seed takes a whole number, not '{flag.Tokens[0].Value}'.");
+        flag.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not '{flag.Tokens[0].Value}'.");
         return null;
     }
 

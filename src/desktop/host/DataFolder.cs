@@ -17,6 +17,12 @@ sealed class DataFolder : IDisposable
         try
         {
             path = Path.GetFullPath(folder);
+            if (FileInTheWay(Files) is { } file)
+            {
+                throw new StartupException(file == path
+                    ? $"The data folder \"{folder}\" is a file, not a folder."
+                    : $"The data folder \"{folder}\" can't be used: {file} is a file, not a folder.");
+            }
             Directory.CreateDirectory(Files);
             lockFile = TakeLock()
                 ?? throw new StartupException($"The game is already running with the data folder \"{folder}\".") { Log = Log };
@@ -67,6 +73,17 @@ sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    // The first of a folder and those it lies in that is a file, where a folder was meant.
+    static string? FileInTheWay(string folder)
+    {
+        for (string? at = folder; at != null; at = Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at))
+                return at;
+        }
+        return null;
+    }
 
     // The lock names its holder, for anyone who wonders which copy holds it. Its stamp is this second with a fraction
     // drawn at random, which marks it as this copy's: two copies that start at once still get locks of different stamps.

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text.Json;
+using System.Text.Unicode;
 using FreeKick.Game;
 
 namespace FreeKick.Desktop;
@@ -21,8 +23,7 @@ public static class SettingsFile
 
         try
         {
-            using var reader = new StreamReader(PlainFile.OpenToRead(path));
-            using var json = JsonDocument.Parse(reader.ReadToEnd(), new() { AllowDuplicateProperties = false });
+            using var json = JsonDocument.Parse(Text(PlainFile.ReadAll(path), path), new() { AllowDuplicateProperties = false });
             return json.RootElement.ValueKind == JsonValueKind.Object
                 ? json.RootElement.EnumerateObject().Aggregate(new GameSettings(), With)
                 : throw new FormatException("it must hold one JSON object.");
@@ -40,6 +41,22 @@ public static class SettingsFile
         {
             throw new StartupException($"{path}: {exception.Message}");
         }
+    }
+
+    // A byte that is not UTF-8 would read as U+FFFD, and an address or an id with it in would be wrong without a word.
+    // A file that an editor saved as UTF-16 says so at its start.
+    static string Text(byte[] contents, string path)
+    {
+        if (contents is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..])
+            return new StreamReader(new MemoryStream(contents)).ReadToEnd();
+
+        var text = contents is [0xEF, 0xBB, 0xBF, ..] ? contents.AsSpan(3) : contents;
+        var decoded = new char[text.Length];
+        if (Utf8.ToUtf16(text, decoded, out int read, out int written, replaceInvalidSequences: false) == OperationStatus.Done)
+            return new string(decoded, 0, written);
+
+        int line = text[..read].Count((byte)'\n') + 1;
+        throw new FormatException($"line {line} holds a byte that is not UTF-8, such as a letter saved in Latin-1; save the file as UTF-8.");
     }
 
     static GameSettings With(GameSettings settings, JsonProperty setting) => setting.Name switch
