@@ -25,37 +25,50 @@ public sealed class JsonPreferenceFile(
     static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
     readonly string draft = path + ".new", backup = path + ".bak";
     readonly Dictionary<string, (string? File, object? Value)> setAside = [];
-    bool backupSkipped;
+    bool backupSkipped, damagedInPlace;
 
     /// <summary>
     /// Reads the file, or its backup when it is missing or damaged. Without a whole backup, a damaged file is read as far
-    /// as it reads: the values before the damage are kept. A damaged file is set aside, and the game says so in one line.
+    /// as it reads: the values before the damage are kept. A damaged file is never overwritten, and the game says so in
+    /// one line.
     /// </summary>
     /// <exception cref="IOException">A file is there but can't be read or set aside; playing on could overwrite it.</exception>
     public Dictionary<string, object> Read()
     {
+        damagedInPlace = false;
         var main = ReadFile(path);
-        if (main is { Aside: null })
+        if (main is { Whole: true })
             return main.Values;
 
         // A folder in the backup's place holds no save: then the game starts afresh, and saves without a backup.
         var earlier = files.IsFolder(backup) ? null : ReadFile(backup);
-        if (earlier is { Aside: null })
+        if (earlier is { Whole: true })
         {
-            report(main == null
-                ? $"The saved game was restored from {backup}"
-                : $"{path} is damaged and was set aside as {Path.GetFileName(main.Aside)}; the saved game was restored from {backup}");
+            if (main == null)
+            {
+                report($"The saved game was restored from {backup}");
+                return earlier.Values;
+            }
+            string aside = FreeName($"{path}.damaged-");
+            files.Rename(path, aside);
+            report($"{path} is damaged and was set aside as {Path.GetFileName(aside)}; the saved game was restored from {backup}");
             return earlier.Values;
         }
         if (main == null && earlier == null)
             return [];
 
-        // The newer file serves, unless nothing at all could be read from it.
+        // The newer file serves, unless nothing at all could be read from it. The damaged files stay where they are until
+        // the game next saves, so that a start before then reads the same; the copies keep them as they were in any case.
         var damaged = new[] { main, earlier }.OfType<Reading>().ToList();
         var best = damaged.FirstOrDefault(reading => reading.Values.Count > 0) ?? damaged[0];
-        string setAside = string.Join(", and ", damaged.Select(reading => $"{reading.File} as {Path.GetFileName(reading.Aside)}"));
+        var copies = damaged.Select(reading => (reading.File, Copy: KeepCopy(reading.File, reading.Contents))).ToList();
+        damagedInPlace = main != null;
+        if (copies.All(kept => !kept.Copy.New))
+            return best.Values;
+
+        string kept = string.Join(", and ", copies.Select(kept => $"{kept.File} as {Path.GetFileName(kept.Copy.Name)}"));
         int count = best.Values.Count;
-        report($"The saved game is damaged, and was set aside: {setAside}. " + (count == 0
+        report($"The saved game is damaged, and is kept as it was: {kept}. " + (count == 0
             ? "Nothing could be read from it, and the game starts anew."
             : $"The game plays on with the {count} value{(count == 1 ? "" : "s")} that {Path.GetFileName(best.File)} " +
                 "held before the damage; what followed it is lost."));
@@ -66,9 +79,11 @@ public sealed class JsonPreferenceFile(
     {
         files.Write(draft, Format(values));
         files.ForceToDisk(draft);
-        if (files.Exists(path))
+        // A damaged file read in part is no backup: its copy keeps it.
+        if (files.Exists(path) && !damagedInPlace)
             KeepAsBackup();
         files.Rename(draft, path);
+        damagedInPlace = false;
     }
 
     // A backup that can't be replaced (a folder of its name, or a file that another program holds open) must not stop
@@ -268,8 +283,8 @@ public sealed class JsonPreferenceFile(
         return new ForeignValue(text[(int)start..(int)json.BytesConsumed]);
     }
 
-    /// <summary>What a file held; a damaged file has been set aside, and holds the values before its damage.</summary>
-    sealed record Reading(string File, Dictionary<string, object> Values, string? Aside);
+    /// <summary>What a file held; a damaged one holds the values before its damage.</summary>
+    sealed record Reading(string File, byte[] Contents, Dictionary<string, object> Values, bool Whole);
 
     Reading? ReadFile(string file)
     {
@@ -278,34 +293,35 @@ public sealed class JsonPreferenceFile(
         var contents = files.Read(file);
         List<string> undecodableKeys = [];
         var (values, whole) = Parse(contents, undecodableKeys);
-        if (whole)
-        {
-            if (undecodableKeys.Count > 0)
-                KeepOriginal(file, contents, undecodableKeys);
-            return new(file, values, null);
-        }
-
-        // The copy set aside keeps the undecodable keys of a damaged file as well.
-        string aside = FreeName($"{file}.damaged-");
-        files.Rename(file, aside);
-        return new(file, values, aside);
+        if (whole && undecodableKeys.Count > 0)
+            KeepOriginal(file, contents, undecodableKeys);
+        return new(file, contents, values, whole);
     }
 
     // The pairs are read with U+FFFD in their keys, which would be written back so; the file as it was keeps them whole.
-    // It is kept and told once, though the game may be started again before it next saves.
     void KeepOriginal(string file, byte[] contents, List<string> undecodableKeys)
     {
-        var copies = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged-{n}").TakeWhile(files.Exists);
-        if (copies.Any(copy => !files.IsFolder(copy) && files.Read(copy).AsSpan().SequenceEqual(contents)))
+        var (copy, isNew) = KeepCopy(file, contents);
+        if (!isNew)
             return;
 
-        string copy = FreeName($"{file}.damaged-");
-        files.Write(copy, contents);
-        files.ForceToDisk(copy);
         int count = undecodableKeys.Count;
         string names = count == 1 ? "a value under a name" : $"values under {count} names";
         report($"{file} holds {names} that can't be decoded, such as \"{Shortened(undecodableKeys[0])}\" " +
             "(a byte that is not UTF-8, or half of a surrogate pair, shows as \uFFFD): the game plays on without " +
             $"{(count == 1 ? "that value" : "them")}, and the file is kept as it was as {Path.GetFileName(copy)}.");
+    }
+
+    // A file is kept as it was, and told, once, though the game may be started again before it next saves.
+    (string Name, bool New) KeepCopy(string file, byte[] contents)
+    {
+        var copies = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged-{n}").TakeWhile(files.Exists);
+        if (copies.FirstOrDefault(copy => !files.IsFolder(copy) && files.Read(copy).AsSpan().SequenceEqual(contents)) is { } kept)
+            return (kept, false);
+
+        string copy = FreeName($"{file}.damaged-");
+        files.Write(copy, contents);
+        files.ForceToDisk(copy);
+        return (copy, true);
     }
 }

@@ -109,10 +109,10 @@ public class JsonPreferenceFileTests
 
             var line = Assert.Single(reports);
             Assert.Equal(whole[..cut], disk.Files[Main + ".damaged-1"]);
-            Assert.False(disk.Files.ContainsKey(Main));
             if (backupAtHand)
             {
                 Assert.Equal(Old, read);
+                Assert.Contains("restored from preferences.json.bak", line);
                 continue;
             }
             // A pair whose value the cut ends on may go either way; one that a byte follows is kept.
@@ -120,6 +120,18 @@ public class JsonPreferenceFileTests
             Assert.All(read, pair => Assert.Equal(Veteran[pair.Key], pair.Value));
             Assert.All(pairs.Where(pair => pair.End < cut), pair => Assert.Contains(pair.Key, read.Keys));
             Assert.Contains(read.Count == 0 ? "Nothing could be read" : $"{read.Count} value", line);
+
+            // Started again before it saves, the game reads the same and tells it no more; its first save takes the
+            // damaged file's place, and the damaged file is no backup.
+            Assert.Equal(read, Open().Read());
+            Assert.Single(reports);
+            Assert.False(disk.Files.ContainsKey(Main + ".damaged-2"));
+            var file = Open();
+            file.Read();
+            file.Write(read);
+            Assert.Equal(read, Open().Read());
+            Assert.False(disk.Files.ContainsKey(Main + ".bak"));
+            Assert.Single(reports);
         }
 
         disk.Files.Clear();
@@ -170,7 +182,8 @@ public class JsonPreferenceFileTests
 
         Assert.Equal(new Dictionary<string, object> { ["gold"] = gold }, Open().Read());
         Assert.Contains("preferences.json.bak as preferences.json.bak.damaged-1", Assert.Single(reports));
-        Assert.Equal([Main + ".bak.damaged-1", Main + ".damaged-1"], disk.Files.Keys.Order());
+        Assert.Equal(Encoding.UTF8.GetBytes(main), disk.Files[Main + ".damaged-1"]);
+        Assert.Equal(Encoding.UTF8.GetBytes(backup), disk.Files[Main + ".bak.damaged-1"]);
     }
 
     public static TheoryData<string> OddValues =>
