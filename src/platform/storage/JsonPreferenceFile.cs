@@ -63,10 +63,10 @@ public sealed class JsonPreferenceFile(
         var best = damaged.FirstOrDefault(reading => reading.Values.Count > 0) ?? damaged[0];
         var copies = damaged.Select(reading => (reading.File, Copy: KeepCopy(reading.File, reading.Contents))).ToList();
         damagedInPlace = main != null;
-        if (copies.All(kept => !kept.Copy.New))
+        if (copies.All(each => !each.Copy.New))
             return best.Values;
 
-        string kept = string.Join(", and ", copies.Select(kept => $"{kept.File} as {Path.GetFileName(kept.Copy.Name)}"));
+        string kept = string.Join(", and ", copies.Select(each => $"{each.File} as {Path.GetFileName(each.Copy.Name)}"));
         int count = best.Values.Count;
         report($"The saved game is damaged, and is kept as it was: {kept}. " + (count == 0
             ? "Nothing could be read from it, and the game starts anew."

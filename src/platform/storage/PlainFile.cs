@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -201,7 +200,7 @@ public static class PlainFile
                 bool read = RuntimeInformation.ProcessArchitecture == Architecture.X64
                     ? StatOfX64Mac(handle, ref stat[0]) == 0
                     : StatOfMac(handle, ref stat[0]) == 0;
-                return read ? BinaryPrimitives.ReadUInt16LittleEndian(stat[6..]) : null;
+                return read ? MemoryMarshal.Read<ushort>(stat[6..]) : null;
             }
 
             // Linux's extended stat has the same layout on every processor, as its plain stat has not.
@@ -210,8 +209,8 @@ public static class PlainFile
             try
             {
                 return ExtendedStat(handle, "", OfTheFileItself, CountOfNames, ref status[0]) == 0
-                    && (BinaryPrimitives.ReadUInt32LittleEndian(status) & CountOfNames) != 0
-                    ? BinaryPrimitives.ReadUInt32LittleEndian(status[16..])
+                    && (MemoryMarshal.Read<uint>(status) & CountOfNames) != 0
+                    ? MemoryMarshal.Read<uint>(status[16..])
                     : null;
             }
             catch (EntryPointNotFoundException)
@@ -246,7 +245,7 @@ public static class PlainFile
         {
             Span<byte> information = stackalloc byte[InformationSize];
             return GetFileInformationByHandle(handle, ref information[0])
-                ? BinaryPrimitives.ReadUInt32LittleEndian(information[LinksAt..])
+                ? MemoryMarshal.Read<uint>(information[LinksAt..])
                 : null;
         }
 
