@@ -102,6 +102,37 @@ public class WindowTests
         Assert.Contains("lock of the data folder was a link", session.Data.Read("game.log"));
     }
 
+    // Through a second name, the lock was cut to nothing and the log was written into the save, which the next save then
+    // took for another copy's.
+    [LinuxFact]
+    public void A_veteran_whose_lock_and_log_are_second_names_of_the_save_plays_on_and_saves_in_place()
+    {
+        using var session = new Session(data =>
+        {
+            data.Write("preferences.json", Veteran.ToJsonString());
+            data.HardLink(data.PathOf("preferences.json"), "lock");
+            data.HardLink(data.PathOf("preferences.json"), "game.log");
+        });
+
+        session.Click("Consent/Decline", Theme.Blue);
+        session.Click("Title/Start", Theme.Go);
+        session.Click("DailyGift/OK", Theme.Go);
+        session.Game.Until(() => session.Data.Read("preferences.json").Contains("DailyGiftLast"), "the gift was saved");
+        session.Display.AskToClose(session.Window);
+        var (exitCode, errors) = session.Game.AwaitEnd();
+
+        var save = JsonNode.Parse(session.Data.Read("preferences.json"))!.AsObject();
+        var others = Veteran.Where(entry => entry.Key != "PlayerInfoData");
+        Assert.All(others, entry => Assert.Equal(entry.Value!.ToJsonString(), save[entry.Key]!.ToJsonString()));
+        Assert.Contains("\"Gold\":\"5500\"", (string)save["PlayerInfoData"]!);
+        Assert.DoesNotContain(Directory.GetFiles(session.Data.Path), file => file.Contains("this-copy") || file.Contains("damaged"));
+        Assert.DoesNotContain("Another copy", errors);
+        string log = session.Data.Read("game.log");
+        Assert.Contains("game.log was a hard link", log);
+        Assert.Contains("lock of the data folder was a hard link", log);
+        Assert.Equal(0, exitCode);
+    }
+
     [LinuxFact]
     public void Gold_beyond_the_purse_is_told_on_standard_error_with_the_record_it_is_in()
     {
