@@ -114,16 +114,8 @@ public class WindowTests
             data.HardLink(data.PathOf("preferences.json"), "game.log");
         });
 
-        session.Click("Consent/Decline", Theme.Blue);
-        session.Click("Title/Start", Theme.Go);
-        session.Click("DailyGift/OK", Theme.Go);
-        session.Game.Until(() => session.Data.Read("preferences.json").Contains("DailyGiftLast"), "the gift was saved");
-        session.Display.AskToClose(session.Window);
-        var (exitCode, errors) = session.Game.AwaitEnd();
+        var (save, exitCode, errors) = TakeTheGiftAndClose(session);
 
-        var save = JsonNode.Parse(session.Data.Read("preferences.json"))!.AsObject();
-        var others = Veteran.Where(entry => entry.Key != "PlayerInfoData");
-        Assert.All(others, entry => Assert.Equal(entry.Value!.ToJsonString(), save[entry.Key]!.ToJsonString()));
         Assert.Contains("\"Gold\":\"5500\"", (string)save["PlayerInfoData"]!);
         Assert.DoesNotContain(Directory.GetFiles(session.Data.Path), file => file.Contains("this-copy") || file.Contains("damaged"));
         Assert.DoesNotContain("Another copy", errors);
@@ -164,6 +156,21 @@ public class WindowTests
         using var session = new Session(data =>
             File.WriteAllBytes(data.PathOf("preferences.json"), Encoding.Latin1.GetBytes(text)));
 
+        var (save, exitCode, errors) = TakeTheGiftAndClose(session);
+
+        var player = JsonNode.Parse((string)save["PlayerInfoData"]!)!;
+        string Member(string member) => (string)player[member]!;
+        Assert.Equal((name, "K1M", "350"), (Member("PlayerName"), Member("LarkmoorID"), Member("EXP")));
+        Assert.True(int.Parse(Member("Gold")) > 4500, "The gift went into the veteran's purse.");
+        Assert.True(save.ContainsKey("PlayerInfoData_Damaged"));
+        Assert.Contains(line, errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    // The veteran takes the daily gift and closes the window. Every record but the player's, which the gift changes, is
+    // saved as it was.
+    static (JsonObject Save, int ExitCode, string Errors) TakeTheGiftAndClose(Session session)
+    {
         session.Click("Consent/Decline", Theme.Blue);
         session.Click("Title/Start", Theme.Go);
         session.Click("DailyGift/OK", Theme.Go);
@@ -174,13 +181,7 @@ public class WindowTests
         var save = JsonNode.Parse(session.Data.Read("preferences.json"))!.AsObject();
         var others = Veteran.Where(entry => entry.Key != "PlayerInfoData");
         Assert.All(others, entry => Assert.Equal(entry.Value!.ToJsonString(), save[entry.Key]!.ToJsonString()));
-        var player = JsonNode.Parse((string)save["PlayerInfoData"]!)!;
-        string Member(string member) => (string)player[member]!;
-        Assert.Equal((name, "K1M", "350"), (Member("PlayerName"), Member("LarkmoorID"), Member("EXP")));
-        Assert.True(int.Parse(Member("Gold")) > 4500, "The gift went into the veteran's purse.");
-        Assert.True(save.ContainsKey("PlayerInfoData_Damaged"));
-        Assert.Contains(line, errors);
-        Assert.Equal(0, exitCode);
+        return (save, exitCode, errors);
     }
 
     // Every record differs from a new player's.
