@@ -94,7 +94,7 @@ sealed class DataFolder : IDisposable
             var (file, replaced) = PlainFile.OpenOwn(Lock, held: true);
             if (replaced != null)
             {
-                GameLog.Append(Log, $"The lock of the data folder was {replaced}, not a file of its own; the game holds a new " +
+                GameLog.Append(Log, $"The lock of the data folder was {replaced.Value.Described()}, not a file of its own; the game holds a new " +
                     "file in its place, and leaves what it led to as it was.");
             }
             file.SetLength(0);

@@ -43,7 +43,7 @@ sealed class GameLog(string path)
             log.BaseStream.Seek(0, SeekOrigin.End);
             if (replaced != null)
             {
-                WriteLine(log, $"{path} was {replaced}, not a file of its own; the game keeps its log in a new file in its " +
+                WriteLine(log, $"{path} was {replaced.Value.Described()}, not a file of its own; the game keeps its log in a new file in its " +
                     "place, and leaves what it led to as it was.");
             }
             WriteLine(log, message);

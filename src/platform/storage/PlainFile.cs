@@ -37,7 +37,7 @@ public static class PlainFile
     public static FileStream Create(string path)
     {
         if (Directory.Exists(path) && !IsLink(path))
-            throw new NotAFileException(path, NotAFileException.Folder);
+            throw new NotAFileException(path, NotAFile.Folder);
         File.Delete(path);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     }
@@ -49,13 +49,13 @@ public static class PlainFile
     /// </summary>
     /// <param name="held">Whether no other copy of the game may hold the file at the same time, as with a lock.</param>
     /// <exception cref="IOException">The file can't be opened or made, or another copy holds it.</exception>
-    public static (FileStream File, string? Replaced) OpenOwn(string path, bool held)
+    public static (FileStream File, NotAFile? Replaced) OpenOwn(string path, bool held)
     {
         try
         {
             return (OpenOrCreate(path, held), null);
         }
-        catch (NotAFileException problem) when (problem.What != NotAFileException.Folder)
+        catch (NotAFileException problem) when (problem.What != NotAFile.Folder)
         {
             File.Delete(path);
             return (OpenOrCreate(path, held), problem.What);
@@ -94,14 +94,14 @@ public static class PlainFile
         {
             // Where there are no such flags, a link is looked for before the file is opened.
             if (!followLink && IsLink(path))
-                throw new NotAFileException(path, NotAFileException.Link);
+                throw new NotAFileException(path, NotAFile.Link);
             if (Directory.Exists(path))
-                throw new NotAFileException(path, NotAFileException.Folder);
+                throw new NotAFileException(path, NotAFile.Folder);
             var opened = new FileStream(path, FileMode.Open, access, share);
             if (access == FileAccess.Write && OperatingSystem.IsWindows() && Windows.Names(opened.SafeFileHandle) > 1)
             {
                 opened.Dispose();
-                throw new NotAFileException(path, NotAFileException.SecondName);
+                throw new NotAFileException(path, NotAFile.SecondName);
             }
             return opened;
         }
@@ -117,14 +117,14 @@ public static class PlainFile
         try
         {
             if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
-                throw new NotAFileException(path, NotAFileException.Folder);
+                throw new NotAFileException(path, NotAFile.Folder);
 
             // Counted on the file that is open, not on its name, so that a name added in between can't slip past.
             if (access == FileAccess.Write && Unix.Names(handle) > 1)
-                throw new NotAFileException(path, NotAFileException.SecondName);
+                throw new NotAFileException(path, NotAFile.SecondName);
             file = new FileStream(handle, access);
             if (!file.CanSeek)
-                throw new NotAFileException(path, NotAFileException.Pipe);
+                throw new NotAFileException(path, NotAFile.PipeOrDevice);
             if (held)
                 Unix.Hold(handle, path);
             return file;
@@ -180,13 +180,13 @@ public static class PlainFile
             if (error is AccessDenied or NotPermitted)
                 return new UnauthorizedAccessException($"Access to {path} is denied.");
             if (IsLink(path))
-                return new NotAFileException(path, NotAFileException.Link);
+                return new NotAFileException(path, NotAFile.Link);
             if (Directory.Exists(path))
-                return new NotAFileException(path, NotAFileException.Folder);
+                return new NotAFileException(path, NotAFile.Folder);
 
             // A pipe with no reader refuses to be opened to write, as a socket does.
             return error == NoSuchDevice
-                ? new NotAFileException(path, NotAFileException.Pipe)
+                ? new NotAFileException(path, NotAFile.PipeOrDevice)
                 : new IOException($"{path} can't be opened: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
 
@@ -253,13 +253,4 @@ public static class PlainFile
         [return: MarshalAs(UnmanagedType.Bool)]
         static extern bool GetFileInformationByHandle(SafeFileHandle file, ref byte information);
     }
-}
-
-/// <summary>Something other than a plain file stands where the game keeps one.</summary>
-public sealed class NotAFileException(string path, string what) : IOException($"{path} is {what}, not a file.")
-{
-    public const string Folder = "a folder", Link = "a link", Pipe = "a pipe or a device",
-        SecondName = "a hard link";
-
-    public string What { get; } = what;
 }
