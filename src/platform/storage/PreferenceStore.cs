@@ -25,7 +25,18 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     /// <summary>Stores a value of any kind that <see cref="Get"/> gives, as it stands.</summary>
-    public void Put(string key, object value) => Set(key, value);
+    /// <exception cref="ArgumentException">
+    /// The value is of a kind that the file can't write, which would otherwise stop every later save.
+    /// </exception>
+    public void Put(string key, object value)
+    {
+        if (!Writable(value))
+        {
+            throw new ArgumentException($"\"{key}\" can't hold a {value.GetType().Name}: the store keeps texts, integers, " +
+                "and values as its file held them.", nameof(value));
+        }
+        Set(key, value);
+    }
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -79,6 +90,10 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
             report($"The game could not be saved {afterwards}: {exception.Message}");
         }
     }
+
+    static bool Writable(object value) =>
+        value is string or int or ForeignValue ||
+        value is RepeatedValues repeated && repeated.All.All(each => each is string or int or ForeignValue);
 
     void Set(string key, object value)
     {

@@ -72,4 +72,38 @@ public class PreferenceStoreTests
             ],
             game.Host.Reports);
     }
+
+    // The headless store refuses what the file on disk could not write, so a test sees the fault before a player's saves
+    // all fail behind it.
+    [Fact]
+    public void The_store_takes_only_the_kinds_of_value_that_its_file_writes()
+    {
+        using var game = new Driver();
+        object[] writable = ["text", -7, new ForeignValue("1.5"), new RepeatedValues(1, ["two", new ForeignValue("null")])];
+        object[] refused =
+        [
+            1.5, true, 3_000_000_000L, 'c', new[] { 1 }, new RepeatedValues(1, [2.5]),
+            new RepeatedValues("a", [new RepeatedValues(1, [2])]),
+        ];
+        foreach (var (value, at) in writable.Select((value, at) => (value, at)))
+            Prefs.Put($"key{at}", value);
+
+        Assert.All(refused, value => Assert.Contains(value.GetType().Name,
+            Assert.Throws<ArgumentException>(() => Prefs.Put("key0", value)).Message));
+        Prefs.Flush();
+        game.Frames();
+
+        var folder = Directory.CreateTempSubdirectory("freekick-");
+        try
+        {
+            var file = new JsonPreferenceFile(Path.Combine(folder.FullName, "preferences.json"), new DiskFileSystem(), game.Host.Report);
+            file.Write(game.Host.Store.Values);
+            Assert.Equal(writable, file.Read().Values);
+            Assert.Empty(game.Host.Reports);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
