@@ -21,8 +21,10 @@ public sealed partial class KelvaroLanguageManager : Singleton_Mono<KelvaroLangu
     }
 
     /// <summary>Writes the device's language into the options, for a first run. Loading the options applies it.</summary>
-    public void SetDeviceDefaultLanguage() => PlayerDataManager.GetI.PPlayerOptionData.LangueType =
-        GetLang2ISOTOEContryType(Texts.DeviceCulture ?? LanguageCodes.English);
+    public void SetDeviceDefaultLanguage() => PlayerDataManager.GetI.PPlayerOptionData.LangueType = DeviceDefaultLanguage();
+
+    /// <summary>The language that a first run chooses: the device's, or English.</summary>
+    public E_ContryType DeviceDefaultLanguage() => GetLang2ISOTOEContryType(Texts.DeviceCulture ?? LanguageCodes.English);
 
     public E_ContryType GetLang2ISOTOEContryType(string code)
     {

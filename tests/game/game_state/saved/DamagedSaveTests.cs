@@ -133,7 +133,7 @@ public class DamagedSaveTests
     [Fact]
     public void An_unreadable_record_is_kept_reported_once_and_replaced_by_its_defaults()
     {
-        const string damaged = """{"SelectBall":"Tango", "SelectMember":"Brantor", "BallList":[ "Tango", "Beachball" ]}""";
+        const string damaged = """{"SelectMember":"Brantor", "BallList":[ "Tango" ]}""";
         var save = SaveOfAVeteran();
         save["BallNMemberData_Damaged"] = "older damage";
         using var game = StartWith(save, "BallNMemberData", damaged);
@@ -143,6 +143,55 @@ public class DamagedSaveTests
         Assert.Contains("\"BallNMemberData_Damaged2\"", Assert.Single(game.Host.Reports));
         Assert.Equal(("older damage", damaged), (Prefs.Get("BallNMemberData_Damaged"), Prefs.Get("BallNMemberData_Damaged2")));
         Assert.Equal([E_BallItemType.Santiago, E_BallItemType.TelStar], Saved.PPlayerBallNMemberData.BallAllItemTypeList);
+    }
+
+    // Names that this game doesn't know, as a later version may save them, each cost only themselves. The device speaks
+    // French, so a language read as a first run's shows.
+    [Theory]
+    [InlineData("BallNMemberData",
+        """{"SelectBall":"Tango", "SelectMember":"Kelsimo", "BallList":[ "Tango", "Jabulani", "Santiago", "Max" ], "MemberList":[ "Kelsimo", "Brantor" ]}""",
+        """{"SelectBall":"Tango", "SelectMember":"Kelsimo", "BallList":[ "Tango", "Santiago" ], "MemberList":[ "Kelsimo", "Brantor" ]}""",
+        "Its \"BallList[1]\", \"Jabulani\", names no ball, and is dropped. Its \"BallList[3]\", \"Max\", names no ball")]
+    [InlineData("BallNMemberData",
+        """{"SelectBall":"Jabulani", "SelectMember":"Kelsimo", "BallList":[ "Tango", "Santiago" ], "MemberList":[ "Kelsimo", "Brantor" ]}""",
+        """{"SelectBall":"Tango", "SelectMember":"Kelsimo", "BallList":[ "Tango", "Santiago" ], "MemberList":[ "Kelsimo", "Brantor" ]}""",
+        "Its \"SelectBall\", \"Jabulani\", names no ball, and the first owned, Tango, is selected.")]
+    [InlineData("BallNMemberData",
+        """{"SelectBall":"Tango", "SelectMember":["Zorro"], "BallList":[ "Tango" ], "MemberList":[ null, "Dovrano", "Zorro" ]}""",
+        """{"SelectBall":"Tango", "SelectMember":"Dovrano", "BallList":[ "Tango" ], "MemberList":[ "Dovrano" ]}""",
+        "Its \"MemberList[0]\", nothing, names no kicker, and is dropped. Its \"MemberList[2]\", \"Zorro\", names no kicker, and is dropped. Its \"SelectMember\", a list or an object, names no kicker, and the first owned, Dovrano, is selected.")]
+    [InlineData("BallNMemberData",
+        """{"SelectBall":"Jabulani", "SelectMember":"Kelsimo", "BallList":[ "Jabulani" ], "MemberList":[ "Kelsimo" ]}""",
+        """{"SelectBall":"Santiago", "SelectMember":"Kelsimo", "BallList":[  ], "MemberList":[ "Kelsimo" ]}""",
+        "names no ball, and a new player's, Santiago, is selected.")]
+    [InlineData("OptionD", """{"Langue":"Klingon", "Music":"false", "EffectSound":"false"}""",
+        """{"Langue":"French", "Music":"false", "EffectSound":"false"}""",
+        "Its \"Langue\", \"Klingon\", names no language, and reads as French, as on a first run.")]
+    [InlineData("OptionD", """{"Langue":"Max", "Music":"false", "EffectSound":"true"}""",
+        """{"Langue":"French", "Music":"false", "EffectSound":"true"}""", "\"Max\", names no language")]
+    [InlineData("MultiData", """{"VS":"3", "ContryStr":"Klingon", "Language2ISO":"tlh"}""",
+        """{"VS":"3", "Win":"0", "Lose":"0", "Draw":"0", "MaxGoal":"0", "MaxScore":"0", "LastGameSec":"0", "ContryStr":"Unknown", "Language2ISO":"tlh", "Contry2ISO":""}""",
+        "Its \"ContryStr\", \"Klingon\", names no language, and reads as Unknown.")]
+    public void A_name_the_game_does_not_know_costs_that_name_alone(string key, string stored, string reads, string mention)
+    {
+        var good = SaveOfAVeteran();
+        using var game = TestGame.NewPlayer(host =>
+        {
+            host.Locale = new DeviceLocale("fr", "FR");
+            host.Store.Write(new Dictionary<string, object>(good) { [key] = stored });
+        });
+
+        Assert.Equal(reads, Prefs.Get(key));
+        var report = Assert.Single(game.Host.Reports);
+        Assert.Contains($"\"{key}\" was mended, and is kept as it was as \"{key}_Damaged\". ", report);
+        Assert.Contains(mention, report);
+        Assert.Equal(stored, Prefs.Get(key + "_Damaged"));
+        Assert.All(good.Keys.Where(other => other != key), other => Assert.Equal(good[other], Prefs.Get(other)));
+        Assert.Equal(key == "OptionD" ? "fr" : "en", Texts.Code);
+
+        game.Restart();
+        Assert.Single(game.Host.Reports);
+        Assert.Equal(reads, Prefs.Get(key));
     }
 
     // A member is found by its path: "AllData/0/5" is the sixth star of the first row. Stars are read from their packed

@@ -64,6 +64,23 @@ public sealed class RecordReader(JsonNode? node)
         return items;
     }
 
+    /// <summary>
+    /// The member of the enumeration that a member or an item names, or null when it names none, which is told: a name from
+    /// a later version of the game, say. <c>Max</c> ends each of the saved enumerations and names none of their members.
+    /// </summary>
+    /// <param name="where">The member or item, as <see cref="Where"/> names it.</param>
+    /// <param name="what">What the enumeration's members are, as "ball".</param>
+    /// <param name="instead">What the record does instead, as "is dropped".</param>
+    public T? Named<T>(JsonNode? node, string where, string what, string instead) where T : struct, Enum
+    {
+        string text = node is JsonValue ? node.Text() : "";
+        if (Enum.TryParse<T>(text, out var member) && Enum.IsDefined(member) && member.ToString() != "Max")
+            return member;
+        string named = node is JsonValue ? $"\"{Shown(text)}\"" : node is null ? "nothing" : "a list or an object";
+        Mend($"{where}, {named}, names no {what}, and {instead}.");
+        return null;
+    }
+
     /// <summary>The member itself when it is a value; a list or an object reads as missing.</summary>
     public JsonNode? Value(JsonNode? member, string readsAs)
     {

@@ -71,7 +71,10 @@ public sealed class MultiPlayerInfoData : JsonBaseTemple
     public void ParserJson(JsonNode node)
     {
         var read = new RecordReader(node);
-        var language = read.Text("ContryStr") == "" ? SystemLanguage.Unknown : read.Members["ContryStr"].Member<SystemLanguage>();
+        var named = read.Members["ContryStr"];
+        var language = read.Text("ContryStr") == ""
+            ? SystemLanguage.Unknown
+            : read.Named<SystemLanguage>(named, RecordReader.Where(named), "language", "reads as Unknown") ?? SystemLanguage.Unknown;
         int[] counts = [.. new[] { "VS", "Win", "Lose", "Draw", "MaxGoal", "MaxScore" }.Select(read.Integer)];
         double seconds = read.Number<double>("LastGameSec", "0") ?? 0;
         string[] texts = [.. new[] { "Language2ISO", "Contry2ISO", "Name", "ID" }.Select(read.Text)];

@@ -32,25 +32,42 @@ public sealed class PlayerBallNMemberData : JsonBaseTemple
         ["MemberList"] = Names(MemberItemTypeList),
     };
 
+    public string? Mended { get; private set; }
+
+    // A name that this game doesn't know, as a later version may save, costs only itself: an owned one is dropped, and a
+    // selected one gives way to the first owned, so that whatever else was bought stays.
     public void ParserJson(JsonNode node)
     {
-        var json = node.Record();
-        (SelectBallType, SelectMemberType, BallAllItemTypeList, MemberItemTypeList) = (
-            json["SelectBall"].Member<E_BallItemType>(),
-            json["SelectMember"].Member<E_MemberItemType>(),
-            Members<E_BallItemType>(json["BallList"]),
-            Members<E_MemberItemType>(json["MemberList"]));
+        var read = new RecordReader(node);
+        var balls = Members<E_BallItemType>(read, "BallList", "ball");
+        var looks = Members<E_MemberItemType>(read, "MemberList", "kicker");
+        (SelectBallType, SelectMemberType, BallAllItemTypeList, MemberItemTypeList, Mended) = (
+            Selected(read, "SelectBall", "ball", balls, E_BallItemType.Santiago),
+            Selected(read, "SelectMember", "kicker", looks, E_MemberItemType.Brantor),
+            balls, looks, read.Mended);
+    }
+
+    static T Selected<T>(RecordReader read, string member, string what, List<T> owned, T newPlayers) where T : struct, Enum
+    {
+        var node = read.Members[member] ?? throw new FormatException($"It selects no {what}.");
+        string instead = owned.Count > 0 ? $"the first owned, {owned[0]}, is selected" : $"a new player's, {newPlayers}, is selected";
+        return read.Named<T>(node, RecordReader.Where(node), what, instead) ?? (owned.Count > 0 ? owned[0] : newPlayers);
+    }
+
+    static List<T> Members<T>(RecordReader read, string member, string what) where T : struct, Enum
+    {
+        var node = read.Members[member];
+        if (node is not (null or JsonArray))
+        {
+            Debug.LogError(" Parser ParserJsonEnumList Null Type : " + typeof(T).Name);
+            throw new FormatException($"Its list of {typeof(T).Name} is not an array.");
+        }
+
+        var items = node as JsonArray ?? [];
+        return [.. items.Select((item, at) => read.Named<T>(item, $"Its \"{member}[{at}]\"", what, "is dropped"))
+            .OfType<T>()];
     }
 
     static JsonArray Names<T>(List<T> members) where T : struct, Enum =>
         [.. members.Select(member => (JsonNode)member.ToString())];
-
-    static List<T> Members<T>(JsonNode? node) where T : struct, Enum
-    {
-        if (node is null or JsonArray)
-            return [.. (node as JsonArray ?? []).Select(SaveJson.Member<T>)];
-
-        Debug.LogError(" Parser ParserJsonEnumList Null Type : " + typeof(T).Name);
-        throw new FormatException($"Its list of {typeof(T).Name} is not an array.");
-    }
 }
