@@ -16,6 +16,12 @@ public readonly record struct UiBatch(Texture Texture, Rect Clip, int FirstQuad,
 /// </summary>
 public sealed class UiDrawList
 {
+    /// <summary>
+    /// The most quads of a frame: many times what the busiest screen draws, and within what a vertex buffer holds. What
+    /// comes after them is not drawn.
+    /// </summary>
+    public const int MostQuads = 1 << 18;
+
     readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
 
@@ -34,6 +40,8 @@ public sealed class UiDrawList
 
     internal void Add(Texture texture, Rect clip, ReadOnlySpan<UiVertex> quad)
     {
+        if (vertices.Count >= MostQuads * 4)
+            return;
         if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else

@@ -42,6 +42,37 @@ public sealed class GiftTests
         Assert.True(game.CanClick("Stage1"));
     }
 
+    // A save may hold a name of any length. Every screen shows it cut, the save keeps it whole, and play goes on.
+    [Fact]
+    public void A_name_of_twenty_million_characters_is_cut_on_screen_and_the_gift_is_still_taken()
+    {
+        string name = new('W', 20_000_000);
+        using var game = TestGame.NewPlayer();
+        Saved.PPlayerInfoData.PlayerName = name;
+        Saved.AddNSubGold(4321 - Gold, flush: true);
+        game.Frames();
+        game.Restart();
+
+        Assert.True(IsOffered(game));
+        game.Engine.Ui.Draw();
+        game.Click("DailyGift/OK");
+        game.AtStageList();
+        AssertCut("Name");
+        game.StartStage(1);
+        AssertCut("Player");
+
+        Assert.Equal(5321, Gold);
+        game.Restart();
+        Assert.Equal((5321, name), (Gold, Saved.PPlayerInfoData.PlayerName));
+
+        void AssertCut(string where)
+        {
+            Assert.InRange(game.Engine.Ui.Draw().Vertices.Length / 4, 1, UiDrawList.MostQuads);
+            var label = Assert.Single(game.ShowingLabels, label => label.Text == name && label.Node.Name == where);
+            Assert.Matches("^W{3,40}…$", label.Shown);
+        }
+    }
+
     static bool IsOffered(TestGame game)
     {
         game.ClickWhenReady("Title/Start");

@@ -70,6 +70,45 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(label.TextSize.Y, 1, label.FontSize);
     }
 
+    // A name or a server's words may be of any length: cut, they keep a legible size, and a Thai mark stays on its letter.
+    [Theory]
+    [InlineData("Bend", false, false)]
+    [InlineData("Bend", true, false)]
+    [InlineData("Bend it round the wall, over the keeper and into the top corner", false, false)]
+    [InlineData("Bend it round the wall, over the keeper and into the top corner", true, true)]
+    [InlineData("ยิงฟรีคิกให้เข้าประตูที่นี่ยิงฟรีคิกให้เข้าประตูที่นี่ยิงฟรีคิกให้เข้าประตูที่นี่ยิงฟรีคิกให้เข้าประตู", true, true)]
+    public void A_text_from_outside_is_cut_where_it_would_shrink_too_far(string text, bool cuts, bool cut)
+    {
+        var label = Show(text, 300, 40);
+        label.CutsToFit = cuts;
+
+        Assert.Equal(cut, label.Shown != text);
+        Assert.Equal(!cuts && text.Length > 10, label.Overflows);
+        Assert.Equal(text, label.Text);
+        if (!cut)
+            return;
+        string start = label.Shown.TrimEnd('…');
+        Assert.True(label.Shown.EndsWith('…') && text.StartsWith(start, StringComparison.Ordinal) && start.Length > 20, label.Shown);
+        Assert.False(char.GetUnicodeCategory(text[start.Length]) is System.Globalization.UnicodeCategory.NonSpacingMark);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Twenty_million_characters_are_drawn_cut_without_a_fault(bool cuts)
+    {
+        var label = Show(new string('W', 20_000_000), 300, 40);
+        label.CutsToFit = cuts;
+        label.Outline = 2;
+        Show(new string('x', Label.MostCharacters), 540, 960).Outline = 2;
+
+        var quads = game.Engine.Ui.Draw().Vertices.Length / 4;
+
+        Assert.InRange(quads, Label.MostCharacters, UiDrawList.MostQuads);
+        Assert.Equal(cuts ? "…" : "", label.Shown.TrimStart('W'));
+        Assert.InRange(label.Shown.Length, cuts ? 10 : Label.MostCharacters, Label.MostCharacters);
+    }
+
     Label Show(string text, float width, float height, Font? font = null)
     {
         var node = game.Root.Child("Canvas").Add<Canvas>().Node.Child("Label");

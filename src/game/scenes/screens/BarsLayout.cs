@@ -10,7 +10,7 @@ public static class BarsLayout
         var bar = canvas.Cover("TopBar", active: false).Add<TopBarPanelUI_Com>();
         var page = Strip(bar.Node, edge: 1, TopHeight);
         page.Picture(Icon.Avatar, 56).At(Anchor.Left, 48);
-        bar.PlayerNameLabel = page.Text("Name", 210, 23, align: TextAlign.Left).At(Anchor.Left, 192);
+        bar.PlayerNameLabel = page.Text("Name", 210, 23, align: TextAlign.Left).At(Anchor.Left, 192).Cuts();
 
         var purse = page.FlatButton("FreeGold", ui.SetChangeFreeGoldPanel, 208, 54).At(Anchor.Right, -124).Face!;
         purse.Plate(Color.Hex(0x050b1e, 0.8f), 27);

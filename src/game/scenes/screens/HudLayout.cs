@@ -45,7 +45,7 @@ public static class HudLayout
     {
         var block = hud.PlayerRect = Glass(page.Box("Score", 198, BlockHeight).At(Anchor.TopLeft, 111, TopRow));
         hud.DF_ScoreTextLabel = block.Text("Caption", 72, CaptionSize, Theme.Sky, TextAlign.Left).At(-49, 29);
-        hud.PlayerNameLabel = block.Text("Player", 94, 14, Theme.SoftText, TextAlign.Right).At(38, 29);
+        hud.PlayerNameLabel = block.Text("Player", 94, 14, Theme.SoftText, TextAlign.Right).At(38, 29).Cuts();
         hud.ScoreLabel = block.Text("Points", 116, 32, align: TextAlign.Left).At(-27, 2).Bumping(0.14f);
         hud.PlayerX1Label = block.Text("Multiplier", 50, 26, Theme.Gold, TextAlign.Right).At(60, 2).Bumping(0.6f);
 

@@ -43,7 +43,7 @@ public static class OptionScreens
         Entry("Reset", Icon.Trash, "U_ResetGame", panel._On_ResetGameDataEvent, Theme.Red.Shaded(0.85f));
 
         var footer = column.Column(gap: 2);
-        panel.LarkmoorUserID = footer.Text("SupportId", Inner, 20);
+        panel.LarkmoorUserID = footer.Text("SupportId", Inner, 20).Cuts();
         panel.LarkmoorUserID.Node.SetActive(LarkmoorManager.IsConfigured);
         panel.LastSaveLabel = footer.Text("LastSave", Inner, Theme.SmallTextSize, Theme.SoftText);
         panel.VersionLabel = footer.Text("Version", Inner, Theme.SmallTextSize, Theme.SoftText);

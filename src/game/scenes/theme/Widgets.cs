@@ -14,6 +14,15 @@ public static partial class Widgets
         parent.Box(name, width, MathF.Ceiling(size * 1.3f))
             .Add(new Label { FontSize = size, Color = color ?? Color.White, Align = align, OutlineColor = Theme.Navy });
 
+    /// <summary>
+    /// Has a label of a text from the save or the server, which may be of any length, cut it short where it can't fit.
+    /// </summary>
+    public static Label Cuts(this Label label)
+    {
+        label.CutsToFit = true;
+        return label;
+    }
+
     /// <summary>Text that wraps in a box.</summary>
     public static Label Paragraph(
         this Node parent, string name, float width, float height, float size = Theme.TextSize, Color? color = null,
