@@ -8,6 +8,9 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
     readonly Dictionary<string, object> values = file.Read();
     bool changed, flushed;
 
+    /// <summary>Why the last save failed, until one succeeds. The store tries again at its next flush.</summary>
+    public SaveTrouble Trouble { get; private set; }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public IReadOnlyCollection<string> Keys => values.Keys;
@@ -82,14 +85,29 @@ public sealed class PreferenceStore(IPreferenceFile file, Action<string> report)
         try
         {
             file.Write(values);
-            changed = false;
+            (changed, Trouble) = (false, SaveTrouble.None);
         }
         catch (Exception exception)
         {
             // Whatever the file's fault, a failed save must cost no more than this save: the game plays on, or ends.
+            Trouble = TroubleOf(exception);
             report($"The game could not be saved {afterwards}: {exception.Message}");
         }
     }
+
+    /// <summary>What a failed write says to a player.</summary>
+    public static SaveTrouble TroubleOf(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => SaveTrouble.NoPermission,
+        IOException when IsDiskFull(exception.HResult) => SaveTrouble.DiskFull,
+        _ => SaveTrouble.Other,
+    };
+
+    // On Windows the code is the system's error as an HRESULT: the disk, or the disk of the handle, is full. Elsewhere it
+    // is the system's own number: no space left, or a quota used up.
+    static bool IsDiskFull(int code) => OperatingSystem.IsWindows()
+        ? (uint)code is 0x80070070 or 0x80070027
+        : code == 28 || code == (OperatingSystem.IsLinux() ? 122 : 69);
 
     static bool Writable(object value) =>
         value is string or int or ForeignValue ||

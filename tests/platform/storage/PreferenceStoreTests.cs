@@ -106,4 +106,55 @@ public class PreferenceStoreTests
             folder.Delete(recursive: true);
         }
     }
+
+    public static TheoryData<Exception, SaveTrouble> Failures => new()
+    {
+        { new IOException("No space left on device", 28), OperatingSystem.IsWindows() ? SaveTrouble.Other : SaveTrouble.DiskFull },
+        { new IOException("Disk quota exceeded", OperatingSystem.IsLinux() ? 122 : 69), OperatingSystem.IsWindows() ? SaveTrouble.Other : SaveTrouble.DiskFull },
+        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), OperatingSystem.IsWindows() ? SaveTrouble.DiskFull : SaveTrouble.Other },
+        { new IOException("The disk is full.", unchecked((int)0x80070027)), OperatingSystem.IsWindows() ? SaveTrouble.DiskFull : SaveTrouble.Other },
+        { new UnauthorizedAccessException("Access to the path is denied."), SaveTrouble.NoPermission },
+        { new IOException("The process cannot access the file because it is being used by another process.", 32), SaveTrouble.Other },
+        { new ArgumentException("The JSON value of length 170000000 is too large and not supported."), SaveTrouble.Other },
+    };
+
+    // The store says why its last write failed until one succeeds, in the few words that a player is told.
+    [Theory, MemberData(nameof(Failures))]
+    public void A_failed_write_is_told_by_its_reason_until_a_write_succeeds(Exception failure, SaveTrouble told)
+    {
+        using var game = new Driver();
+        game.Host.Store.Failure = failure;
+        Prefs.SetInt("gold", 400);
+        Prefs.Flush();
+        game.Frames();
+        Assert.Equal(told, Prefs.Trouble);
+        Prefs.Flush();
+        game.Frames();
+        Assert.Equal(told, Prefs.Trouble);
+
+        game.Host.Store.Failure = null;
+        Prefs.Flush();
+        game.Frames();
+        Assert.Equal((SaveTrouble.None, 400), (Prefs.Trouble, game.Host.Store.Values["gold"]));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_new_file_is_something_in_the_way()
+    {
+        var folder = Directory.CreateTempSubdirectory("freekick-");
+        try
+        {
+            string path = Path.Combine(folder.FullName, "preferences.json");
+            Directory.CreateDirectory(path + ".new");
+            var file = new JsonPreferenceFile(path, new DiskFileSystem(), _ => { });
+
+            var failure = Record.Exception(() => file.Write(new Dictionary<string, object> { ["gold"] = 1 }));
+
+            Assert.Equal(SaveTrouble.Other, PreferenceStore.TroubleOf(Assert.IsAssignableFrom<IOException>(failure)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

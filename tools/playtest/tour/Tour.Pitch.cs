@@ -158,10 +158,24 @@ public sealed partial class Tour
             .Except(StagesWithLessons).Cast<int?>().FirstOrDefault()
         ?? throw new InvalidOperationException("The campaign has no stage for one of the tour's sights.");
 
-    TestGame Playing(Func<MissionValues, bool> suits)
+    // The disk fills up during play: the skill's use can't be saved. The notice makes way for the skill's strip, and
+    // stands over play after it, with each of its reasons proofread.
+    void Saving()
+    {
+        using var game = Playing(stage => stage[eMisCSV.ID] > 20 && HasWall(stage), "The game could not be saved");
+        game.Host.Store.Failure = new IOException("No space left on device", 28);
+        Skill.FireShot.StoreUses(1);
+        game.UseSkill(Skill.FireShot);
+        album.Take(game, "save-failed", 2);
+
+        foreach (var reason in Scenes.All<SaveTroubleNotice>().Single().Reasons.Values)
+            album.Proofread(reason, [reason.Text]);
+    }
+
+    TestGame Playing(Func<MissionValues, bool> suits, params string[] excusing)
     {
         var stage = FirstStage(suits);
-        var game = Reaching(stage).StartStage(stage);
+        var game = Reaching(stage, excusing: excusing).StartStage(stage);
         CameraProduceMotion.GetI.SlowMotionType = E_SlowMotionType.None;
         new Kicker(game).AwaitTurn();
         return game;

@@ -18,6 +18,7 @@ public sealed partial class Tour(Album album, string language, int width, int he
         ["shots"] = Shots,
         ["targets"] = Targets,
         ["skills"] = Skills,
+        ["saving"] = Saving,
         ["results"] = Results,
         ["bonus"] = Bonus,
     };
@@ -105,7 +106,8 @@ public sealed partial class Tour(Album album, string language, int width, int he
     TestGame NewPlayer(string country = "US", GameSettings? settings = null, params string[] excusing) => album.Watching(
         TestGame.NewPlayer(host => host.Locale = LocaleIn(country), width: width, height: height, settings: settings), excusing);
 
-    TestGame Reaching(int stage, int gold = 5000) => album.Watching(NewPlayer().WithProgress(stage, gold));
+    TestGame Reaching(int stage, int gold = 5000, params string[] excusing) =>
+        album.Watching(NewPlayer(excusing: excusing).WithProgress(stage, gold));
 
     DeviceLocale LocaleIn(string country) =>
         new(language.Split('-')[0], country, language == LanguageCodes.TraditionalChinese ? "Hant" : "Hans");

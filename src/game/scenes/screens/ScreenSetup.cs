@@ -43,6 +43,7 @@ public static class ScreenSetup
 
         screens.QuitPanelUICom = TitleScreen.Quit(canvas);
         screens.csMessage = MessagePanel(canvas);
+        SaveTroubleLayout.Build(canvas, screens._PlayingUI);
         return screens;
     }
 
