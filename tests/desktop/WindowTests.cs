@@ -201,6 +201,32 @@ public class WindowTests
         ["stage_0"] = "1<i>1<i>1<i>1<i>1<i>1<i>1<i>1<i>1<i>",
     };
 
+    // A folder in the way of the save's draft fails every save, as a full disk does: the window says so over the gift, and
+    // once the way is clear, the next save takes what was missed.
+    [LinuxFact]
+    public void A_save_that_fails_is_seen_in_the_window_and_made_up_once_the_way_is_clear()
+    {
+        using var session = new Session();
+        string draft = session.Data.PathOf("preferences.json.new");
+        session.Click("Consent/Decline", Theme.Blue);
+        session.Click("Title/Start", Theme.Go);
+
+        Directory.CreateDirectory(draft);
+        session.FailTwinsSaves(new IOException("The draft is a folder."));
+        session.Click("DailyGift/OK", Theme.Go);
+        session.AwaitFace("SaveTrouble/Banner", Theme.Red);
+        Assert.DoesNotContain("DailyGiftLast", session.Data.Read("preferences.json"));
+
+        Directory.Delete(draft);
+        session.FailTwinsSaves(null);
+        session.Click("Stage1", Theme.Blue);
+        session.Game.Until(() => session.Data.Read("preferences.json").Contains("DailyGiftLast"), "the gift was saved");
+        session.Display.AskToClose(session.Window);
+        var (exitCode, errors) = session.Game.AwaitEnd();
+        Assert.Contains("The game could not be saved and will try again", errors);
+        Assert.Equal(0, exitCode);
+    }
+
     // An empty configuration leaves ALSA nothing to open on any machine, as on one without a sound card, where it would
     // otherwise fill the terminal with complaints of its own before the game's line.
     [LinuxFact]
@@ -436,6 +462,8 @@ public class WindowTests
             Display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
             twin.Resize(width, height);
         }
+
+        public void FailTwinsSaves(Exception? failure) => twin.Host.Store.Failure = failure;
 
         public void AwaitConsent() => Game.Until(() => Data.Read("preferences.json").Contains("GDPRAGREE"), "consent was stored");
 
