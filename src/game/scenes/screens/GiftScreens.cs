@@ -53,5 +53,6 @@ public static class GiftScreens
         offer.DisCountLabel = node.Text("Amount", 196, 28, Theme.Gold, TextAlign.Left).At(Anchor.Left, 194, 24);
         offer.GoldLabel = node.Paragraph("Offer", 196, 44, 16, Theme.SoftText, TextAlign.Left).At(Anchor.Left, 194, -19).Cuts();
         offer.Button = node.Button("Take", Theme.Gold, offer._On_ItemBTNClickEvent, 132, 60).At(Anchor.Right, -78);
+        offer.Button.Label.Cuts();
     }
 }

@@ -130,12 +130,6 @@ public static partial class SaveJson
 
     public static bool Flag(this JsonNode? node) => node.Text().ToLowerInvariant() is not ("" or "false");
 
-    /// <exception cref="FormatException">The node names no member of the enumeration.</exception>
-    public static T Member<T>(this JsonNode? node) where T : struct, Enum =>
-        Enum.TryParse<T>(node.Text(), out var member) && Enum.IsDefined(member)
-            ? member
-            : throw new FormatException($"It names no known {typeof(T).Name}.");
-
     static string Quote(string text) => new StringBuilder(text)
         .Replace("\\", "\\\\").Replace("\"", "\\\"")
         .Replace("\n", "\\n").Replace("\r", "\\r").Replace("\t", "\\t").Replace("\b", "\\b").Replace("\f", "\\f")
