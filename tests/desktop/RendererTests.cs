@@ -139,6 +139,21 @@ public sealed class RendererTests : IClassFixture<Studio>, IDisposable
         Texture Atlas() => game.Engine.Ui.Draw().Batches[0].Texture;
     }
 
+    // A text far longer than any screen holds is drawn cut, and what lies in front of it still shows.
+    [LinuxFact]
+    public void A_text_of_twenty_million_characters_leaves_the_UI_in_front_of_it_drawn()
+    {
+        camera.Background = Blue;
+        var canvas = game.Root.Canvas("Canvas");
+        var text = canvas.Child("Text").Add(new Label { Text = new string('W', 20_000_000), Outline = 2, Shadow = 2 });
+        text.Node.SizeDelta = new Vector2(270, 480);
+        canvas.Child("Red", new Vector3(0, 200, 0)).Add(new Image { Color = Red }).Node.SizeDelta = new Vector2(40);
+
+        using var picture = studio.Take(game);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(135, 140));
+    }
+
     MeshView Square(Vector3 position, Material material) =>
         game.Root.Child("Square", position).Add(new MeshView { Mesh = Shapes.Quad, Material = material });
 

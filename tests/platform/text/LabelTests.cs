@@ -109,6 +109,15 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(label.Shown.Length, cuts ? 10 : Label.MostCharacters, Label.MostCharacters);
     }
 
+    [Fact]
+    public void A_frame_of_more_quads_than_a_vertex_buffer_should_hold_is_drawn_cut()
+    {
+        for (var rimmed = 0; rimmed < 14; rimmed++)
+            Show(new string('x', Label.MostCharacters), 540, 960).Outline = 2;
+
+        Assert.Equal(UiDrawList.MostQuads, game.Engine.Ui.Draw().Vertices.Length / 4);
+    }
+
     Label Show(string text, float width, float height, Font? font = null)
     {
         var node = game.Root.Child("Canvas").Add<Canvas>().Node.Child("Label");
