@@ -173,6 +173,7 @@ public class SavedGameTests
     [InlineData("ExtendData", "LastMaxStageIndex", "{}", "\"0\"")]
     [InlineData("BonusCheck", "BonusData", """[ "10", [] ]""", """["10","0"]""")]
     [InlineData("SComplete", "AllData", "\"7\"", "[]")]
+    [InlineData("MultiData", "ContryStr", "\"Martian\"", "\"Unknown\"")]
     public void A_document_member_that_does_not_fit_reads_by_the_rules_of_the_start(
         string record, string member, string odd, string reads)
     {
@@ -189,7 +190,6 @@ public class SavedGameTests
     }
 
     [Theory]
-    [InlineData("MultiData", """{"ContryStr":"Martian"}""")]
     [InlineData("ExtendData", "null")]
     [InlineData("PlayerInfoData", "[]")]
     [InlineData("StageVal", """{"AllStageCount":"1", "stage_0":"x<i>"}""")]
