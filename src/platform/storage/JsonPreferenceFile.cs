@@ -172,7 +172,7 @@ public sealed class JsonPreferenceFile(
         setAside[key] = (aside, value);
         if (earlier.File == null)
         {
-            report($"The value of \"{Shortened(key)}\" can't be saved: {refusal} It was set aside as {Path.GetFileName(aside)}, " +
+            report($"The value of \"{Excerpt.Of(key)}\" can't be saved: {refusal} It was set aside as {Path.GetFileName(aside)}, " +
                 "and the rest of the game is saved without it.");
         }
     }
@@ -180,7 +180,6 @@ public sealed class JsonPreferenceFile(
     // A JSON text, escaped as the writer escapes it.
     static string Quoted(string text) => $"\"{Readable.Encoder!.Encode(text)}\"";
 
-    static string Shortened(string key) => key.Length <= 40 ? key : key[..40] + "…";
 
     string FreeName(string stem) => Enumerable.InfiniteSequence(1, 1).Select(n => stem + n).First(name => !files.Exists(name));
 
@@ -307,7 +306,7 @@ public sealed class JsonPreferenceFile(
 
         int count = undecodableKeys.Count;
         string names = count == 1 ? "a value under a name" : $"values under {count} names";
-        report($"{file} holds {names} that can't be decoded, such as \"{Shortened(undecodableKeys[0])}\" " +
+        report($"{file} holds {names} that can't be decoded, such as \"{Excerpt.Of(undecodableKeys[0])}\" " +
             "(a byte that is not UTF-8, or half of a surrogate pair, shows as \uFFFD): the game plays on without " +
             $"{(count == 1 ? "that value" : "them")}, and the file is kept as it was as {Path.GetFileName(copy)}.");
     }

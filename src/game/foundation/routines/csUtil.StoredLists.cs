@@ -51,7 +51,7 @@ public partial class csUtil
 
     static int ReadInt(string piece) => int.TryParse(piece, CultureInfo.InvariantCulture, out var value)
         ? value
-        : throw new FormatException($"\"{(piece.Length <= 40 ? piece : piece[..40] + "…")}\" is not an integer.");
+        : throw new FormatException($"\"{Excerpt.Of(piece)}\" is not an integer.");
 
     static float ReadFloat(string piece) => float.Parse(piece, NumberStyles.Float, CultureInfo.InvariantCulture);
 

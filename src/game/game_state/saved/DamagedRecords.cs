@@ -73,11 +73,7 @@ public static partial class DamagedRecords
         return spare;
     }
 
-    static string Describe(ForeignValue value)
-    {
-        string json = Whitespace().Replace(value.Json, " ");
-        return json.Length <= 40 ? json : json[..40] + "…";
-    }
+    static string Describe(ForeignValue value) => Excerpt.Of(Whitespace().Replace(value.Json, " "));
 
     [GeneratedRegex(Suffix + @"\d*$")]
     private static partial Regex SpareKey();

@@ -41,7 +41,7 @@ public sealed class RecordReader(JsonNode? node)
         if (T.TryParse(text, CultureInfo.InvariantCulture, out var number))
             return number;
         if (text != "")
-            Mend($"{Where(Members[member])} of {Shown(text)} is no number, and reads as {readsAs}.");
+            Mend($"{Where(Members[member])} of {Excerpt.Of(text)} is no number, and reads as {readsAs}.");
         return null;
     }
 
@@ -76,7 +76,7 @@ public sealed class RecordReader(JsonNode? node)
         string text = node is JsonValue ? node.Text() : "";
         if (Enum.TryParse<T>(text, out var member) && Enum.IsDefined(member) && member.ToString() != "Max")
             return member;
-        string named = node is JsonValue ? $"\"{Shown(text)}\"" : node is null ? "nothing" : "a list or an object";
+        string named = node is JsonValue ? $"\"{Excerpt.Of(text)}\"" : node is null ? "nothing" : "a list or an object";
         Mend($"{where}, {named}, names no {what}, and {instead}.");
         return null;
     }
@@ -96,12 +96,11 @@ public sealed class RecordReader(JsonNode? node)
         if (T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole))
             return whole;
         if (text != "")
-            Mend($"{Where(member)} of {Shown(text)} is no {T.Zero.GetByteCount() * 8}-bit whole number, and reads as {readsAs}.");
+            Mend($"{Where(member)} of {Excerpt.Of(text)} is no {T.Zero.GetByteCount() * 8}-bit whole number, and reads as {readsAs}.");
         return null;
     }
 
     // A member by its name, an item of a list by its path within the record: "Gold", "AllData[0][5]".
     public static string Where(JsonNode? member) => $"Its \"{member?.GetPath().TrimStart('$', '.')}\"";
 
-    static string Shown(string text) => text.Length <= 40 ? text : text[..40] + "…";
 }
