@@ -11,6 +11,9 @@ public sealed class Engine : IDisposable
 
     readonly Dictionary<Type, object> perGame = [];
 
+    // The thread that made the game is the one that runs it: its scene, its store and its voices are no other's.
+    readonly int gameThread = Environment.CurrentManagedThreadId;
+
     public Engine(IHost host, int width, int height, int seed)
     {
         Host = host;
@@ -74,6 +77,7 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one frame that took <paramref name="realSeconds"/>. Does nothing in the background.</summary>
     public void Step(float realSeconds)
     {
+        AssertGameThread(nameof(Step));
         MakeCurrent();
         if (InBackground)
             return;
@@ -106,6 +110,7 @@ public sealed class Engine : IDisposable
     /// <summary>Tells the game that it left the screen or came back. Leaving stores everything that was written.</summary>
     public void SetBackground(bool inBackground)
     {
+        AssertGameThread(nameof(SetBackground));
         if (inBackground == InBackground)
             return;
 
@@ -132,6 +137,13 @@ public sealed class Engine : IDisposable
         {
             Host.Report(exception.ToString());
         }
+    }
+
+    // A test fails on it; a player's game goes on, as with any other broken assertion.
+    void AssertGameThread(string entry)
+    {
+        if (Environment.CurrentManagedThreadId != gameThread)
+            Host.NoteError("{0} was called off the game's thread.", $"{entry} was called off the game's thread.");
     }
 
     public void Dispose()

@@ -103,4 +103,18 @@ public sealed class ErrorTests
         Assert.Equal(new Dictionary<string, int> { ["Localization Null : U_Gone"] = 2 }, tally.Reports);
         Assert.False(tally.IsClean);
     }
+
+    [Fact]
+    public void A_frame_run_off_the_game_thread_is_an_error_that_a_test_sees()
+    {
+        var game = new Driver { ChecksErrors = false };
+
+        var elsewhere = new Thread(() => game.Engine.Step(1 / 30f));
+        elsewhere.Start();
+        elsewhere.Join();
+        game.Engine.Step(1 / 30f);
+        game.Dispose();
+
+        Assert.Equal(["Step was called off the game's thread."], game.Host.Errors.All.Select(error => error.Message));
+    }
 }
