@@ -107,5 +107,50 @@ public class CampaignTests
         Assert.Equal(stars < 3, new DifficultyCurve([stage], CampaignLength: 120).Faults.Any());
     }
 
+    [Fact]
+    public void The_campaign_grows_harder_chapter_by_chapter_to_its_last_stage()
+    {
+        var curve = DifficultyCommand.Curve(DifficultyCommand.UsualPlays, seed: 20_261_230);
+
+        var chapters = string.Join(", ", curve.Chapters.Select(chapter => chapter.WinRate.ToString("0.000")));
+        Assert.True(!curve.Faults.Any(), $"{string.Join("; ", curve.Faults)}. The chapters' win rates: {chapters}");
+    }
+
+    [Theory]
+    [InlineData(45, 1, null)]
+    [InlineData(88, 0.95, null)]
+    [InlineData(91, 0.95, "stage 91 is too easy for the last chapters")]
+    [InlineData(120, 0.95, "stage 120 is too easy for the last chapters")]
+    [InlineData(120, 0.1, "stage 120 is too hard")]
+    public void The_curve_check_finds_one_stage_out_of_line(int number, double winRate, string? fault)
+    {
+        var stages = BuiltCurve();
+        stages[number - 1] = stages[number - 1] with { WinRate = winRate };
+
+        Assert.Equal(fault == null ? [] : [fault], new DifficultyCurve(stages, CampaignLength: 120).Faults);
+    }
+
+    [Theory]
+    [InlineData(0.58, 0.54, 0.46, null)]
+    [InlineData(0.68, 0.54, 0.46, "chapter 10 is no harder than the one before")]
+    [InlineData(0.58, 0.63, 0.46, "chapter 11 is no harder than the one before")]
+    [InlineData(0.58, 0.54, 0.54, "chapter 12 is no harder than the one before")]
+    public void The_curve_check_wants_each_of_the_last_chapters_harder_than_the_one_before(
+        double tenth, double eleventh, double twelfth, string? fault)
+    {
+        var curve = new DifficultyCurve(BuiltCurve(tenth, eleventh, twelfth), CampaignLength: 120);
+
+        Assert.Equal(fault == null ? [] : [fault], curve.Faults);
+    }
+
+    /// <summary>A campaign as it is built to play: the stages of a chapter alike, and a bonus game as stage 95.</summary>
+    static StageDifficulty[] BuiltCurve(double tenth = 0.58, double eleventh = 0.54, double twelfth = 0.46)
+    {
+        double[] chapters = [1, 0.95, 0.92, 0.88, 0.84, 0.8, 0.77, 0.73, 0.7, tenth, eleventh, twelfth];
+        return [.. Enumerable.Range(1, 120).Select(number => number == 95
+            ? new StageDifficulty(number, 1, BestStars: null)
+            : new StageDifficulty(number, chapters[(number - 1) / 10], 3))];
+    }
+
     static bool Is(MissionValues rules, eModeInMission mode) => rules[ModeGame] == (int)mode;
 }

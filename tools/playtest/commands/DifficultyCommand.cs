@@ -8,22 +8,18 @@ public static class DifficultyCommand
     /// <summary>How often a steady hand may try for the three stars that the unsteady one didn't get.</summary>
     const int SteadyTries = 20;
 
+    public const int UsualPlays = 20;
+
     public static Command Create()
     {
-        Option<int> seed = Runner.Seed(), plays = Runner.Number("--plays", "How often to play each stage.", 20);
+        Option<int> seed = Runner.Seed(), plays = Runner.Number("--plays", "How often to play each stage.", UsualPlays);
         var from = Runner.Number("--from", "The number of the first stage to play.", 1);
         var to = new Option<int?>("--to") { Description = "The number of the last stage to play." };
         var picture = new Option<string>("--picture") { Description = "A PNG file to draw the curve into." };
         return Runner.Command("difficulty", "Measures each stage's win rate.", [seed, plays, from, to, picture], arguments =>
         {
-            var stages = StageCount();
-            int first = arguments.GetValue(from), last = arguments.GetValue(to) ?? stages;
-            if (first > last || last > stages)
-                throw new ArgumentException($"--from and --to must name stages from 1 to {stages}, in that order.");
-
-            int times = arguments.GetValue(plays), luck = arguments.GetValue(seed);
-            var measured = Runner.InParallel(last - first + 1, game => Measure(first + game, times, luck));
-            var curve = new DifficultyCurve(measured, stages);
+            int times = arguments.GetValue(plays);
+            var curve = Curve(times, arguments.GetValue(seed), arguments.GetValue(from), arguments.GetValue(to));
             if (arguments.GetValue(picture) is { } file)
                 DifficultyChart.Save(curve, times, file);
 
@@ -38,6 +34,17 @@ public static class DifficultyCommand
             };
             return new Outcome(figures, !curve.Faults.Any());
         });
+    }
+
+    /// <summary>Plays each stage from the first to the last, or to the campaign's end, in a game of its own.</summary>
+    public static DifficultyCurve Curve(int plays, int seed, int first = 1, int? last = null)
+    {
+        var stages = StageCount();
+        int end = last ?? stages;
+        if (first > end || end > stages)
+            throw new ArgumentException($"--from and --to must name stages from 1 to {stages}, in that order.");
+
+        return new DifficultyCurve(Runner.InParallel(end - first + 1, game => Measure(first + game, plays, seed)), stages);
     }
 
     public static StageDifficulty Measure(int number, int plays, int seed, string? missions = null)

@@ -17,6 +17,13 @@ public sealed record DifficultyCurve(StageDifficulty[] Stages, int CampaignLengt
     /// <summary>By how much luck alone may lift a chapter's two hundred plays above those of the chapter before.</summary>
     const double Luck = 0.05;
 
+    /// <summary>
+    /// The last chapters are each built some 0.08 harder than the one before, and no stage of theirs but a bonus game is easy:
+    /// a stage made much easier there shows on its own, where its chapter's average would hide it.
+    /// </summary>
+    const int ClosingChapters = 3;
+    const double MostOfALateStage = 0.9;
+
     public (int Number, double WinRate)[] Chapters =>
         [.. Stages.GroupBy(stage => stage.Chapter).Select(chapter => (chapter.Key, chapter.Average(stage => stage.WinRate)))];
 
@@ -27,7 +34,11 @@ public sealed record DifficultyCurve(StageDifficulty[] Stages, int CampaignLengt
     [
         .. Stages.Where(stage => stage.WinRate < LeastOfAnyStage).Select(stage => $"stage {stage.Number} is too hard"),
         .. Stages.Where(stage => stage.BestStars < 3).Select(stage => $"stage {stage.Number} never gave three stars"),
+        .. Stages.Where(stage => IsLate(stage.Chapter) && stage.BestStars != null && stage.WinRate > MostOfALateStage)
+            .Select(stage => $"stage {stage.Number} is too easy for the last chapters"),
     ];
+
+    bool IsLate(int chapter) => chapter > CampaignLength / StagesPerChapter - ClosingChapters;
 
     IEnumerable<string> CurveFaults()
     {
@@ -35,10 +46,13 @@ public sealed record DifficultyCurve(StageDifficulty[] Stages, int CampaignLengt
             yield return "the opening is too hard";
         if (Stages.TakeLast(ClosingStages).Average(stage => stage.WinRate) is < LeastAtTheClose or > MostAtTheClose)
             yield return "the close is too hard or too easy";
-        foreach (var (before, chapter) in Chapters.Zip(Chapters.Skip(1)))
+        var chapters = Chapters;
+        foreach (var (before, chapter) in chapters.Zip(chapters.Skip(1)))
         {
             if (chapter.WinRate > before.WinRate + Luck)
                 yield return $"chapter {chapter.Number} is easier than the one before";
+            else if (IsLate(chapter.Number) && chapter.WinRate >= before.WinRate)
+                yield return $"chapter {chapter.Number} is no harder than the one before";
         }
     }
 }
