@@ -18,7 +18,7 @@ public sealed record DifficultyCurve(StageDifficulty[] Stages, int CampaignLengt
     const double Luck = 0.05;
 
     /// <summary>
-    /// The last chapters are each built some 0.08 harder than the one before, and no stage of theirs but a bonus game is easy:
+    /// The last chapters are each built some 0.07 harder than the one before, and no stage of theirs but a bonus game is easy:
     /// a stage made much easier there shows on its own, where its chapter's average would hide it.
     /// </summary>
     const int ClosingChapters = 3;
