@@ -20,7 +20,9 @@ public sealed class DesktopGame : IDisposable
             var settings = SettingsFile.Read(data.Settings);
             rehearsal = Rehearsal.Start();
             Window = Own(new DesktopWindow(options.Size));
-            Engine = Own(new Engine(new DesktopHost(data), Window.Size.Width, Window.Size.Height, options.Seed));
+            // The speakers are let go after the game and before the window.
+            var host = Own(new DesktopHost(data));
+            Engine = Own(new Engine(host, Window.Size.Width, Window.Size.Height, options.Seed));
             FreeKickGame.Start(Engine, settings, options.Development);
             Window.FrameShown += ReadyMainScene;
             Window.FrameShown += () => housekeeper.AfterFrame(Window.Renderer.SceneIsCovered);

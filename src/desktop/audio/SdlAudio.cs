@@ -28,9 +28,25 @@ static class SdlAudio
     [DllImport(Sdl.Library, EntryPoint = "SDL_InitSubSystem")]
     public static extern int InitSubSystem(uint systems);
 
+    /// <summary>Makes SDL's time-critical threads, the audio device's among them, ask for real-time scheduling.</summary>
+    public const string RealTimeHint = "SDL_THREAD_FORCE_REALTIME_TIME_CRITICAL";
+
+    /// <summary>What <see cref="Status"/> gives for a device that has gone away.</summary>
+    public const int Stopped = 0;
+
+    [DllImport(Sdl.Library, EntryPoint = "SDL_QuitSubSystem")]
+    public static extern void QuitSubSystem(uint systems);
+
     [DllImport(Sdl.Library, EntryPoint = "SDL_OpenAudioDevice")]
     public static extern uint Open(nint device, int capture, in Format wanted, out Format got, int allowedChanges);
 
     [DllImport(Sdl.Library, EntryPoint = "SDL_PauseAudioDevice")]
     public static extern void Pause(uint device, int pause);
+
+    [DllImport(Sdl.Library, EntryPoint = "SDL_GetAudioDeviceStatus")]
+    public static extern int Status(uint device);
+
+    /// <summary>Waits for the device's thread to end.</summary>
+    [DllImport(Sdl.Library, EntryPoint = "SDL_CloseAudioDevice")]
+    public static extern void Close(uint device);
 }

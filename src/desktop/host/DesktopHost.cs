@@ -4,15 +4,16 @@ using System.Diagnostics;
 namespace FreeKick.Desktop;
 
 /// <summary>The player's real machine, as the game sees it.</summary>
-sealed class DesktopHost : IHost
+sealed class DesktopHost : IHost, IDisposable
 {
     readonly GameLog log;
+    readonly SpeakerDevice speakers;
 
     public DesktopHost(DataFolder data)
     {
         log = new GameLog(data.Log);
         FilesFolder = data.Files;
-        AudioDevice = new SpeakerDevice(Report);
+        AudioDevice = speakers = new SpeakerDevice(Report);
         PreferenceFile = new GuardedPreferenceFile(data, Report);
     }
 
@@ -25,6 +26,8 @@ sealed class DesktopHost : IHost
     public bool SurvivesFaults => true;
 
     public void Report(string message) => log.Write(message);
+
+    public void Dispose() => speakers.Dispose();
 
     // The game's notes on itself are for its tests; what a player must know goes to Report.
     public void NoteError(string form, string message) { }
