@@ -15,10 +15,18 @@ static class RealTime
     // Under a sound server's own threads, which run at 5 or more, and over every thread that is not real-time.
     const int Priority = 3;
 
+    // The threads of the sound server's library, and SDL's watch over it, that take the lock that the feed takes.
+    static readonly string[] SharingThreads = ["PulseMainloop", "PulseHotplug"];
+
     [ThreadStatic]
     static bool asked;
 
-    /// <summary>Asks once for the calling thread, and only on Linux; elsewhere SDL's hint does it all.</summary>
+    /// <summary>
+    /// Asks once for the calling thread, and only on Linux; elsewhere SDL's hint does it all. The threads that share a
+    /// lock with it are asked for too: the sound server's library wakes it from one of its own, and SDL watches for new
+    /// devices from another, at the lowest priority. Left as they are, either can be put aside while it holds the lock
+    /// on a busy machine, and the feed waits for it for up to a second.
+    /// </summary>
     public static void AskForThisThread()
     {
         if (asked || !OperatingSystem.IsLinux())
@@ -27,17 +35,26 @@ static class RealTime
         asked = true;
         try
         {
-            if (GetScheduler(0) is FirstInFirstOut or RoundRobin)
-                return;
-
-            var priority = GetLimit(RealTimeLimit, out var limit) == 0 && limit.Current is > 0 and < Priority
-                ? (int)limit.Current : Priority;
-            var wanted = new Parameters { Priority = priority };
-            SetScheduler(0, RoundRobin | ResetOnFork, in wanted);
+            Ask(0);
+            foreach (var thread in new DirectoryInfo("/proc/self/task").EnumerateDirectories())
+                if (SharingThreads.Contains(File.ReadAllText(Path.Combine(thread.FullName, "comm")).Trim())
+                    && int.TryParse(thread.Name, out var id))
+                    Ask(id);
         }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException or IOException)
         {
         }
+    }
+
+    static void Ask(int thread)
+    {
+        if (GetScheduler(thread) is FirstInFirstOut or RoundRobin)
+            return;
+
+        var priority = GetLimit(RealTimeLimit, out var limit) == 0 && limit.Current is > 0 and < Priority
+            ? (int)limit.Current : Priority;
+        var wanted = new Parameters { Priority = priority };
+        SetScheduler(thread, RoundRobin | ResetOnFork, in wanted);
     }
 
     [StructLayout(LayoutKind.Sequential)]
