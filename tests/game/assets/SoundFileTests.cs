@@ -129,16 +129,20 @@ public class SoundFileTests
         }
     }
 
-    [Fact]
-    public void The_net_is_heard_6_dB_over_the_roar_that_its_goal_starts_however_late_it_is_hit()
+    // The goal that wins a stage also fires the rockets; the ball meets the net a moment after it crosses the line.
+    [Theory]
+    [InlineData(false, new[] { 0.03, 0.1, 0.2, 0.3, 1, 1.5, 2.5 })]
+    [InlineData(true, new[] { 0.03, 0.07, 0.1, 0.15, 0.2 })]
+    public void The_net_is_heard_6_dB_over_the_roar_that_its_goal_starts_however_late_it_is_hit(bool wins, double[] behinds)
     {
         var net = Heard(("ShotSound/InGame_NetHit02", 0));
         var body = BodyOf(net);
         foreach (var music in InGameMusic)
             foreach (var goal in (double[])[4, 9.3, 14.6, 19.9])
             {
-                var heard = Heard([.. Crowd.Value, ($"Sound/BGM/{music}", 0), ("ShotSound/crowd_goal", goal)]);
-                foreach (var behind in (double[])[0.03, 0.1, 0.2, 0.3, 1, 1.5, 2.5])
+                (string, double)[] rockets = wins ? [("ShotSound/InGame_Firecracker_Medium", goal)] : [];
+                var heard = Heard([.. Crowd.Value, ($"Sound/BGM/{music}", 0), ("ShotSound/crowd_goal", goal), .. rockets]);
+                foreach (var behind in behinds)
                 {
                     var margin = Loudness.Integrated(Span(net, 0, body), MixRate)
                         - Loudness.Integrated(Span(heard, (int)((goal + behind) * MixRate), body), MixRate);
