@@ -42,8 +42,9 @@ static class SoundAssets
         Effect("goalkeeper_catch", -20, BallSounds.Catch);
         Effect("Keeper_Punch_01", -20, BallSounds.Punch);
         Effect("ball_hit_bar", -19, BallSounds.Post);
-        // The net is heard as its goal sets off the roar and the fireworks, and so it is the loudest of the ball's sounds.
-        Effect("InGame_NetHit02", -15, BallSounds.Net);
+        // The net is heard as its goal sets off the roar and the fireworks, and as the ball bounces in the goal behind
+        // it, and so it is the loudest of the ball's sounds.
+        Effect("InGame_NetHit02", -14, BallSounds.Net);
         foreach (var (index, pitch) in new[] { 1, 0.88, 1.14 }.Index())
         {
             Effect($"Ground0{index + 1}", -22.5, dice => BallSounds.Bounce(dice, pitch));
