@@ -8,7 +8,18 @@ public sealed class SpeakerWatchTests : IDisposable
     readonly List<string> reports = [];
     readonly Speakers speakers = new();
 
-    public void Dispose() => game.Dispose();
+    readonly List<(Mixer, IAudioChannel)> sounding = [];
+
+    // Other tests look for the music's file to be let go, which a stream decoded by its mix does once it is stopped.
+    public void Dispose()
+    {
+        foreach (var (mixer, sound) in sounding)
+        {
+            sound.Stop();
+            Mix(mixer, Rate / 10);
+        }
+        game.Dispose();
+    }
 
     static TimeSpan Ms(int milliseconds) => TimeSpan.FromMilliseconds(milliseconds);
 
@@ -60,7 +71,7 @@ public sealed class SpeakerWatchTests : IDisposable
         var (kept, straight) = (new Mixer(reports.Add, MusicDecoding.InStep), new Mixer(reports.Add, MusicDecoding.InStep));
         foreach (var mixer in new[] { kept, straight })
         {
-            mixer.Start(music, new Playback(0.5f, Repeats: Playback.Forever));
+            sounding.Add((mixer, mixer.Start(music, new Playback(0.5f, Repeats: Playback.Forever))!));
             mixer.Start(jingle, new Playback(1));
         }
         var watch = new SpeakerWatch(speakers, kept, reports.Add);
