@@ -76,7 +76,12 @@ sealed class BenchFigures
         yield return ("readyInTime", StartUp.ReadyBeforeJingleEndsMs > 0);
         yield return ("busyWaiting", StartUp.ProcessorMsCapped <= StartUp.ProcessorMsUncapped * Noise);
         yield return ("background", StartUp.BackgroundPercent < 2);
-        if (Endurance is var (early, late, _))
+        if (Endurance is var (early, late, again, _))
+        {
             yield return ("endurance", late.MemoryMb <= early.MemoryMb * Noise && late.MedianMs <= early.MedianMs * Noise);
+
+            // By the end of the first campaign every stadium has been seen, so a second keeps nothing more that lasts.
+            yield return ("secondCampaign", again.LiveObjectsMb <= late.LiveObjectsMb * 1.02);
+        }
     }
 }

@@ -1,6 +1,9 @@
 namespace FreeKick.Playtest;
 
-/// <summary>Plays the whole campaign in the window, and looks at the first stage after one chapter and after all.</summary>
+/// <summary>
+/// Plays the whole campaign in the window twice over, and looks at the first stage after one chapter, after the campaign
+/// and after the second time through it.
+/// </summary>
 static class Endurance
 {
     /// <summary>One picture a second of play keeps the renderer's caches as busy as all of them would.</summary>
@@ -8,17 +11,22 @@ static class Endurance
 
     public sealed record Checkup(int Cleared, double MemoryMb, double LiveObjectsMb, double MedianMs);
 
-    public sealed record Figures(Checkup AfterFirstChapter, Checkup AfterCampaign, double PeakMb);
+    /// <param name="AfterAgain">After the same player has played every stage once more, which may keep nothing new.</param>
+    public sealed record Figures(Checkup AfterFirstChapter, Checkup AfterCampaign, Checkup AfterAgain, double PeakMb);
 
     public static Figures Measure(WindowPlay play)
     {
         var game = play.Game;
         game.Until(() => Scenes.Current == MainScene.Name);
         play.Desktop.Window.Uncapped = true;
-        var career = new Career(game, new Unsteadiness(1));
-        return new Figures(After(csStatic.StagesPerChapter), After(career.Stages), Gauge.PeakMb);
+        var hand = new Unsteadiness(1);
+        var career = new Career(game, hand);
+        var afterFirstChapter = After(career, csStatic.StagesPerChapter);
+        var afterCampaign = After(career, career.Stages);
+        var again = new Career(game, hand);
+        return new Figures(afterFirstChapter, afterCampaign, After(again, again.Stages), Gauge.PeakMb);
 
-        Checkup After(int stages)
+        Checkup After(Career career, int stages)
         {
             play.Skipping = FramesSkipped;
             career.Play(stages);
