@@ -4,6 +4,11 @@ namespace FreeKick.Game;
 /// Builds what the player sees of the ground: the goal, and five stadiums of which one shows. Their models come
 /// from tools/art.
 /// </summary>
+/// <remarks>
+/// A stadium's model is read the first time it shows and is kept from then on, by its views and by the assets: about
+/// three quarters of a megabyte of meshes for each stadium, so a few megabytes once the player has been to all five,
+/// and nothing more however long he plays.
+/// </remarks>
 public static class StadiumScene
 {
     internal const string GoalModel = "stadiums/goal";
