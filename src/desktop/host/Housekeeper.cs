@@ -10,10 +10,13 @@ sealed class Housekeeper
     long tidyBytes;
     bool wasCovered;
 
-    /// <summary>Unless it is told a limit, the GNU allocator keeps freed blocks as large as whole pictures.</summary>
+    /// <summary>
+    /// Unless it is told a limit, the GNU allocator keeps freed blocks as large as whole pictures, and gives each thread
+    /// that paints or decodes a picture a heap of its own, which keeps what it freed for that thread alone.
+    /// </summary>
     public static void ReturnLargeBlocksAtOnce()
     {
-        const int TrimThreshold = -1, MapThreshold = -3;
+        const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8;
         var program = NativeLibrary.GetMainProgramHandle();
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "mallopt", out var call))
             return;
@@ -21,6 +24,7 @@ sealed class Housekeeper
         var tune = Marshal.GetDelegateForFunctionPointer<Tune>(call);
         tune(MapThreshold, 256 << 10);
         tune(TrimThreshold, 2 << 20);
+        tune(MostHeaps, 2);
     }
 
     /// <summary>Packs the heap if it has grown, just as the scene gets covered: that is when the pause goes unseen.</summary>
