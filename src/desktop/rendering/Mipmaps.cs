@@ -16,9 +16,20 @@ sealed class Mipmaps : IDisposable
 
     public Mipmaps(Texture texture, PictureForm form)
     {
-        var level = texture.Decode();
-        var opaque = form.Packing != Packing.None && BlockPacker.IsOpaque(level);
-        Format = opaque ? SurfaceFormat.Dxt1 : form.Packing == Packing.All ? SurfaceFormat.Dxt5 : SurfaceFormat.Color;
+        SKBitmap level;
+        if (form is { Packing: not Packing.None, Mipmapped: true } && texture.DecodesInBands
+            && texture.Width % 4 == 0 && texture.Height % 4 == 0)
+        {
+            Format = SurfaceFormat.Dxt1;
+            level = PackInBands(texture);
+        }
+        else
+        {
+            level = texture.Decode();
+            var opaque = form.Packing != Packing.None && BlockPacker.IsOpaque(level);
+            Format = opaque ? SurfaceFormat.Dxt1 : form.Packing == Packing.All ? SurfaceFormat.Dxt5 : SurfaceFormat.Color;
+        }
+
         while (true)
         {
             var last = !form.Mipmapped || level.Width * level.Height == 1;
@@ -38,6 +49,32 @@ sealed class Mipmaps : IDisposable
     public IReadOnlyList<SKBitmap> Levels => levels;
 
     public void Dispose() => levels.ForEach(level => level.Dispose());
+
+    // A photograph of a stadium is tens of megabytes as pixels. Read a band at a time, each band is packed and halved as
+    // it comes, so that only the next level is ever whole. The bands' rows come in fours, as the blocks do, so that
+    // the blocks and the halves are those of the whole picture.
+    SKBitmap PackInBands(Texture texture)
+    {
+        const int BandRows = 64;
+        var blocks = new SKBitmap(new SKImageInfo(
+            texture.Width / 4 * BlockPacker.OpaqueBlockBytes, texture.Height / 4, SKColorType.Alpha8, SKAlphaType.Premul));
+        SKBitmap? half = null;
+        var top = 0;
+        foreach (var band in texture.DecodeBands(BandRows))
+        {
+            using (band)
+            {
+                half ??= new SKBitmap(band.Info.WithSize(texture.Width / 2, texture.Height / 2));
+                using (var packed = BlockPacker.Pack(band, withAlpha: false))
+                    packed.GetPixelSpan().CopyTo(blocks.GetPixelSpan()[(top / 4 * blocks.RowBytes)..]);
+                using (var halved = Halve(band))
+                    halved.GetPixelSpan().CopyTo(half.GetPixelSpan()[(top / 2 * half.RowBytes)..]);
+                top += band.Height;
+            }
+        }
+        levels.Add(blocks);
+        return half!;
+    }
 
     SKBitmap Pack(SKBitmap pixels)
     {

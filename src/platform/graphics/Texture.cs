@@ -8,9 +8,10 @@ namespace FreeKick.Platform;
 public sealed class Texture
 {
     readonly Func<SKBitmap>? decode;
+    readonly Func<int, IEnumerable<SKBitmap>>? bands;
 
-    Texture(string name, int width, int height, Func<SKBitmap>? decode) =>
-        (Name, Width, Height, this.decode) = (name, width, height, decode);
+    Texture(string name, int width, int height, Func<SKBitmap>? decode, Func<int, IEnumerable<SKBitmap>>? bands = null) =>
+        (Name, Width, Height, this.decode, this.bands) = (name, width, height, decode, bands);
 
     public string Name { get; }
     public int Width { get; }
@@ -22,12 +23,18 @@ public sealed class Texture
     /// <summary>What it has been filled with so far, oldest first.</summary>
     public List<TexturePatch> Patches { get; } = [];
 
+    /// <summary>Whether it is a photograph, which is opaque and can be read a band of rows at a time.</summary>
+    public bool DecodesInBands => bands != null;
+
     /// <exception cref="InvalidDataException">The file is not a picture.</exception>
     public static Texture FromFile(string path)
     {
         using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture.");
         var info = Format(codec.Info.Width, codec.Info.Height);
-        return new Texture(Path.GetFileNameWithoutExtension(path), info.Width, info.Height, () => SKBitmap.Decode(path, info));
+        Func<int, IEnumerable<SKBitmap>>? bands =
+            codec.EncodedFormat == SKEncodedImageFormat.Jpeg ? rows => Bands(path, info, rows) : null;
+        return new Texture(
+            Path.GetFileNameWithoutExtension(path), info.Width, info.Height, () => SKBitmap.Decode(path, info), bands);
     }
 
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
@@ -52,6 +59,41 @@ public sealed class Texture
 
     /// <summary>A new bitmap of its pixels, for the caller to dispose: premultiplied RGBA bytes, top row first.</summary>
     public SKBitmap Decode() => decode?.Invoke() ?? Paint(Width, Height, _ => { });
+
+    /// <summary>
+    /// Its pixels as <see cref="Decode"/> gives them, in bands of so many rows from the top, each for the caller to
+    /// dispose; the last may be shorter. Only a photograph is read so: anything else is decoded whole and cut up.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file can't be read.</exception>
+    public IEnumerable<SKBitmap> DecodeBands(int rows) => bands?.Invoke(rows) ?? Cut(Decode(), rows);
+
+    static IEnumerable<SKBitmap> Bands(string path, SKImageInfo info, int rows)
+    {
+        using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+        if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
+            throw new InvalidDataException($"{path} can't be read.");
+
+        for (var top = 0; top < info.Height; top += rows)
+        {
+            // As when it is decoded whole, what a damaged file lacks is filled in.
+            var band = new SKBitmap(info.WithSize(info.Width, Math.Min(rows, info.Height - top)));
+            codec.GetScanlines(band.GetPixels(), band.Height, band.RowBytes);
+            yield return band;
+        }
+    }
+
+    static IEnumerable<SKBitmap> Cut(SKBitmap whole, int rows)
+    {
+        using (whole)
+        {
+            for (var top = 0; top < whole.Height; top += rows)
+            {
+                var band = new SKBitmap(whole.Info.WithSize(whole.Width, Math.Min(rows, whole.Height - top)));
+                whole.GetPixelSpan().Slice(top * whole.RowBytes, band.ByteCount).CopyTo(band.GetPixelSpan());
+                yield return band;
+            }
+        }
+    }
 
     internal static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
