@@ -61,11 +61,12 @@ public sealed class Texture
     public SKBitmap Decode() => decode?.Invoke() ?? Paint(Width, Height, _ => { });
 
     /// <summary>
-    /// Its pixels as <see cref="Decode"/> gives them, in bands of so many rows from the top, each for the caller to
-    /// dispose; the last may be shorter. Only a photograph is read so: anything else is decoded whole and cut up.
+    /// The pixels of a photograph as <see cref="Decode"/> gives them, in bands of so many rows from the top, each for
+    /// the caller to dispose; the last may be shorter.
     /// </summary>
     /// <exception cref="InvalidDataException">The file can't be read.</exception>
-    public IEnumerable<SKBitmap> DecodeBands(int rows) => bands?.Invoke(rows) ?? Cut(Decode(), rows);
+    public IEnumerable<SKBitmap> DecodeBands(int rows) =>
+        bands?.Invoke(rows) ?? throw new InvalidOperationException($"{Name} is not read in bands.");
 
     static IEnumerable<SKBitmap> Bands(string path, SKImageInfo info, int rows)
     {
@@ -79,19 +80,6 @@ public sealed class Texture
             var band = new SKBitmap(info.WithSize(info.Width, Math.Min(rows, info.Height - top)));
             codec.GetScanlines(band.GetPixels(), band.Height, band.RowBytes);
             yield return band;
-        }
-    }
-
-    static IEnumerable<SKBitmap> Cut(SKBitmap whole, int rows)
-    {
-        using (whole)
-        {
-            for (var top = 0; top < whole.Height; top += rows)
-            {
-                var band = new SKBitmap(whole.Info.WithSize(whole.Width, Math.Min(rows, whole.Height - top)));
-                whole.GetPixelSpan().Slice(top * whole.RowBytes, band.ByteCount).CopyTo(band.GetPixelSpan());
-                yield return band;
-            }
         }
     }
 
