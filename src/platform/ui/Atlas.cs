@@ -5,6 +5,10 @@ namespace FreeKick.Platform;
 /// <summary>
 /// One texture that holds every sprite and glyph on show, each at its pixel size, so that the UI is a few draw calls.
 /// </summary>
+/// <remarks>
+/// A picture stays, with what paints it, until the atlas is full and the UI starts a new one. So what it holds grows a
+/// little with each new text shown, for a long time, but never past what its area has room for.
+/// </remarks>
 sealed class Atlas
 {
     /// <summary>A picture by its source, pixel size and variant.</summary>
