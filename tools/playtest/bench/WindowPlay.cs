@@ -13,6 +13,7 @@ sealed class WindowPlay
 
     readonly SemaphoreSlim scriptsTurn = new(0), windowsTurn = new(0);
     readonly List<FrameCost> costs = new(1 << 12);
+    bool recording;
     (long Time, long Bytes) frameStart;
 
     WindowPlay(DesktopGame desktop)
@@ -45,7 +46,15 @@ sealed class WindowPlay
     public FrameCost[] Record(Action part)
     {
         costs.Clear();
-        part();
+        recording = true;
+        try
+        {
+            part();
+        }
+        finally
+        {
+            recording = false;
+        }
         return [.. costs];
     }
 
@@ -87,7 +96,12 @@ sealed class WindowPlay
     void HandOver()
     {
         ShownAt = Stopwatch.GetTimestamp();
-        costs.Add(new FrameCost(Gauge.Ms(frameStart.Time, ShownAt), GC.GetTotalAllocatedBytes(precise: true) - frameStart.Bytes));
+        // Only the frames of a recording are kept: those of hours of play would be memory that the bench itself holds.
+        if (recording)
+        {
+            var bytes = GC.GetTotalAllocatedBytes(precise: true) - frameStart.Bytes;
+            costs.Add(new FrameCost(Gauge.Ms(frameStart.Time, ShownAt), bytes));
+        }
         scriptsTurn.Release();
         windowsTurn.Wait();
         frameStart.Bytes = GC.GetTotalAllocatedBytes(precise: true);
