@@ -15,8 +15,9 @@ public sealed class MipmapsTests
     {
         using var folder = new ScratchFolder();
 
-        // The last band is shorter than the others.
-        foreach (var path in (string[])[Photograph(folder, 200, 136), Path.Combine(AssetFolder.Locate(), "stadiums/lobby/lockers.jpg")])
+        // The first's last band is shorter than the others.
+        var lockers = Path.Combine(AssetFolder.Locate(), "stadiums/lobby/lockers.jpg");
+        foreach (var path in (string[])[Photograph(folder, 200, 136), lockers])
         {
             var photograph = Texture.FromFile(path);
             Assert.True(photograph.DecodesInBands);
