@@ -133,10 +133,11 @@ public class DamagedSaveTests
     [Fact]
     public void An_unreadable_record_is_kept_reported_once_and_replaced_by_its_defaults()
     {
-        const string damaged = """{"SelectMember":"Brantor", "BallList":[ "Tango" ]}""";
+        const string damaged = """{"SelectBall":"Tango", "SelectMember":"Brantor", "BallList":"Tango"}""";
         var save = SaveOfAVeteran();
         save["BallNMemberData_Damaged"] = "older damage";
         using var game = StartWith(save, "BallNMemberData", damaged);
+        game.Host.Errors.Expect(" Parser ParserJsonEnumList Null Type : E_BallItemType");
 
         game.Restart();
 
@@ -145,8 +146,9 @@ public class DamagedSaveTests
         Assert.Equal([E_BallItemType.Santiago, E_BallItemType.TelStar], Saved.PPlayerBallNMemberData.BallAllItemTypeList);
     }
 
-    // Names that this game doesn't know, as a later version may save them, each cost only themselves. The device speaks
-    // French, so a language read as a first run's shows.
+    // Names that this game doesn't know, as a later version may save them, each cost only themselves, and so does a name
+    // that is missing or written otherwise than the game writes it. The device speaks French, so a language read as a
+    // first run's shows.
     [Theory]
     [InlineData("BallNMemberData",
         """{"SelectBall":"Tango", "SelectMember":"Kelsimo", "BallList":[ "Tango", "Jabulani", "Santiago", "Max" ], "MemberList":[ "Kelsimo", "Brantor" ]}""",
@@ -164,6 +166,13 @@ public class DamagedSaveTests
         """{"SelectBall":"Jabulani", "SelectMember":"Kelsimo", "BallList":[ "Jabulani" ], "MemberList":[ "Kelsimo" ]}""",
         """{"SelectBall":"Santiago", "SelectMember":"Kelsimo", "BallList":[  ], "MemberList":[ "Kelsimo" ]}""",
         "names no ball, and a new player's, Santiago, is selected.")]
+    [InlineData("BallNMemberData",
+        """{"SelectMember":"Kelsimo", "BallList":[ "Tango", "5", " Santiago", "Santiago, Tango" ], "MemberList":[ "Kelsimo" ]}""",
+        """{"SelectBall":"Tango", "SelectMember":"Kelsimo", "BallList":[ "Tango" ], "MemberList":[ "Kelsimo" ]}""",
+        "Its \"BallList[1]\", \"5\", names no ball, and is dropped. Its \"BallList[2]\", \" Santiago\", names no ball, and is dropped. Its \"BallList[3]\", \"Santiago, Tango\", names no ball, and is dropped. Its \"SelectBall\", nothing, names no ball, and the first owned, Tango, is selected.")]
+    [InlineData("OptionD", """{"Music":"false", "EffectSound":"false"}""",
+        """{"Langue":"French", "Music":"false", "EffectSound":"false"}""",
+        "Its \"Langue\", nothing, names no language, and reads as French, as on a first run.")]
     [InlineData("OptionD", """{"Langue":"Klingon", "Music":"false", "EffectSound":"false"}""",
         """{"Langue":"French", "Music":"false", "EffectSound":"false"}""",
         "Its \"Langue\", \"Klingon\", names no language, and reads as French, as on a first run.")]

@@ -74,7 +74,8 @@ public sealed class RecordReader(JsonNode? node)
     public T? Named<T>(JsonNode? node, string where, string what, string instead) where T : struct, Enum
     {
         string text = node is JsonValue ? node.Text() : "";
-        if (Enum.TryParse<T>(text, out var member) && Enum.IsDefined(member) && member.ToString() != "Max")
+        // By its name alone, as it is written: not by a number, with spaces about it, or as names joined by commas.
+        if (Enum.TryParse<T>(text, out var member) && Enum.IsDefined(member) && member.ToString() == text && text != "Max")
             return member;
         string named = node is JsonValue ? $"\"{Excerpt.Of(text)}\"" : node is null ? "nothing" : "a list or an object";
         Mend($"{where}, {named}, names no {what}, and {instead}.");

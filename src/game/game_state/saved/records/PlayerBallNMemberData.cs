@@ -49,9 +49,11 @@ public sealed class PlayerBallNMemberData : JsonBaseTemple
 
     static T Selected<T>(RecordReader read, string member, string what, List<T> owned, T newPlayers) where T : struct, Enum
     {
-        var node = read.Members[member] ?? throw new FormatException($"It selects no {what}.");
+        // A selection that is missing costs no more than one that names nothing that the game knows.
+        var node = read.Members[member];
+        string where = node is null ? $"Its \"{member}\"" : RecordReader.Where(node);
         string instead = owned.Count > 0 ? $"the first owned, {owned[0]}, is selected" : $"a new player's, {newPlayers}, is selected";
-        return read.Named<T>(node, RecordReader.Where(node), what, instead) ?? (owned.Count > 0 ? owned[0] : newPlayers);
+        return read.Named<T>(node, where, what, instead) ?? (owned.Count > 0 ? owned[0] : newPlayers);
     }
 
     static List<T> Members<T>(RecordReader read, string member, string what) where T : struct, Enum

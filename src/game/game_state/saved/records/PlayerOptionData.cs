@@ -23,11 +23,12 @@ public sealed class PlayerOptionData : JsonBaseTemple
     public void ParserJson(JsonNode node)
     {
         var read = new RecordReader(node);
-        var named = read.Members["Langue"] ?? throw new FormatException("It names no language.");
+        var named = read.Members["Langue"];
 
-        // A language that this game doesn't know costs only itself: the sound switches stay as the player set them.
+        // A language that is missing, or that this game doesn't know, costs only itself: the sound switches stay as the
+        // player set them.
         var firstRun = KelvaroLanguageManager.GetI.DeviceDefaultLanguage();
-        var language = read.Named<E_ContryType>(named, RecordReader.Where(named), "language",
+        var language = read.Named<E_ContryType>(named, named is null ? "Its \"Langue\"" : RecordReader.Where(named), "language",
             $"reads as {firstRun}, as on a first run") ?? firstRun;
         var (music, effects) = (read.Flag("Music"), read.Flag("EffectSound"));
         (LangueType, ISBGM, ISEffectSound, Mended) = (language, music, effects, read.Mended);
