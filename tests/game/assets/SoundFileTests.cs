@@ -129,10 +129,11 @@ public class SoundFileTests
         }
     }
 
-    // The goal that wins a stage also fires the rockets; the ball meets the net a moment after it crosses the line.
+    // The goal that wins a stage also fires the rockets; the ball meets the net a moment after it crosses the line, most
+    // of a second after it when it rolls in slowly.
     [Theory]
-    [InlineData(false, new[] { 0.03, 0.1, 0.2, 0.3, 1, 1.5, 2.5 })]
-    [InlineData(true, new[] { 0.03, 0.07, 0.1, 0.15, 0.2 })]
+    [InlineData(false, new[] { 0.03, 0.1, 0.2, 0.3, 0.66, 1, 1.5, 2.5 })]
+    [InlineData(true, new[] { 0.03, 0.07, 0.1, 0.15, 0.2, 0.4, 0.66 })]
     public void The_net_is_heard_6_dB_over_the_roar_that_its_goal_starts_however_late_it_is_hit(bool wins, double[] behinds)
     {
         var net = Heard(("ShotSound/InGame_NetHit02", 0));

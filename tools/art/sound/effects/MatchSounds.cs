@@ -17,13 +17,14 @@ static class MatchSounds
         Tone(0.16, _ => Pitch.Hertz("A5"), 0.2, 0.25, 0, 0.08).Shape(Strike(0.004, 0.2)).Fade(0.002, 0.04).InRoom(0.1);
 
     /// <summary>
-    /// Rockets that burst most of a second after the goal that fires them, as they do, and are heard rising only for the
-    /// last moment of it: the net's thud, which comes just after that goal, is heard over the roar alone.
+    /// Rockets that burst over a second after the goal that fires them, as they do, and are heard rising only for the
+    /// last moment of it: the net's thud, which a slow ball gives most of a second after it crosses the line, is heard
+    /// over the roar alone.
     /// </summary>
     public static Signal Fireworks(Random dice)
     {
-        var show = Signal.Silence().Add(Whoosh(dice, 0.35, 0.24, 900, 3600, 4200), 0.15, at: 0.4);
-        foreach (var (at, size) in new[] { (0.7, 1), (0.95, 0.7), (1.12, 0.85) })
+        var show = Signal.Silence().Add(Whoosh(dice, 0.35, 0.24, 900, 3600, 4200), 0.15, at: 1);
+        foreach (var (at, size) in new[] { (1.3, 1), (1.55, 0.7), (1.72, 0.85) })
             show.Add(Thump(170, 52, 0.07).Add(Burst(dice, 900, 0.4, 0.035), 1.3).Drive(2), size, at)
                 .Add(Crackle(dice, 0.85, 60, 2000, 7000), size * 0.45, at + 0.12);
         return show.InStadium(0.3);
