@@ -45,6 +45,45 @@ public class SoundFileTests
             return (Loudness.Integrated(music, MixRate), Loudness.LoudestShortTerm(music, MixRate));
         }));
 
+    // What the game played around each goal of a practice from near and far, low and high, bent and lobbed, some in
+    // slow motion: every effect that was heard but the crowd's voices, which the bed stands for, in seconds from the first
+    // touch of the net.
+    static readonly Lazy<(string Clip, double At)[][]> GoalsAsPlayed = new(() =>
+    {
+        Shot[] shots =
+        [
+            new(0, 0.15f), new(-3, 0.3f), new(3, 0.2f), new(0, 1), new(-2, 1.2f), new(2.5f, 1.8f), new(1, 2.2f),
+            new(-2.8f, 2) { Bend = -1.5f }, new(2, 0.8f) { Bend = 2 }, new(0, 1.5f) { Lob = 2.5f }, new(-1.5f, 2) { Lob = 4 },
+        ];
+        var goals = new List<(string, double)[]>();
+        foreach (var (x, z, slowly) in new[] { (0f, -18f, false), (-8f, -22f, true), (8f, -26f, false), (0f, -30f, true) })
+        {
+            using var game = TestGame.NewPlayer().InPractice(new Practice { Spots = new Rect(x, z, 0, 0), Cinematic = slowly });
+            var (kicker, played, heard) = (new Kicker(game), game.Host.Sounds.Played, new List<(string, double)>());
+            var seconds = 0.0;
+            game.Stepped += () =>
+            {
+                seconds += game.FrameLength;
+                heard.AddRange(played.Where(sound => sound.IsAudible && !CrowdVoices.Contains(sound.Name))
+                    .Select(sound => ($"ShotSound/{sound.Name}", seconds)));
+                played.Clear();
+            };
+            foreach (var shot in shots)
+            {
+                heard.Clear();
+                if (!kicker.Kick(shot).IsGoal)
+                    continue;
+                kicker.AwaitTurn();
+                if (heard.FindIndex(cue => cue.Item1.EndsWith("/InGame_NetHit02")) is not (>= 0 and var net))
+                    continue;
+                var firstNet = heard[net].Item2;
+                goals.Add([.. heard.Where(cue => cue.Item2 > firstNet - 1 && cue.Item1 != "ShotSound/Kick_Sound")
+                    .Select(cue => (cue.Item1, cue.Item2 - firstNet))]);
+            }
+        }
+        return [.. goals];
+    });
+
     static readonly string[] Clicks = ["Click02", "Click04", "button", "SOUND_BUTTON", "menu_select_2", "OpenMenu"];
 
     public static TheoryData<string, string> SoundsOverMusic
@@ -152,6 +191,41 @@ public class SoundFileTests
             }
     }
 
+    // Every goal of a practice, as the game played its sounds: the ball's bounces in the goal, the roar, and on the goal
+    // that wins a stage the rockets, which start with the roar. The ball's later touches of the net, as it rolls back into
+    // it, are the net too, and not what covers it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_net_is_heard_6_dB_over_everything_else_that_a_goal_plays_with_it(bool wins)
+    {
+        var net = Heard(("ShotSound/InGame_NetHit02", 0));
+        var body = BodyOf(net);
+        Assert.True(GoalsAsPlayed.Value.Length >= 20, $"Only {GoalsAsPlayed.Value.Length} goals.");
+        var least = new List<(double Margin, string Goal)>();
+        foreach (var goal in GoalsAsPlayed.Value)
+        {
+            var (nets, others) = (goal.Where(IsNet).ToList(), goal.Where(cue => !IsNet(cue)).ToList());
+            if (wins)
+                others.Add(("ShotSound/InGame_Firecracker_Medium", goal.First(cue => cue.Clip.EndsWith("/crowd_goal")).At));
+            var (start, lead) = (goal.Min(cue => cue.At), (int)(-goal.Min(cue => cue.At) * MixRate));
+            var (thuds, rest) = (Sum([.. nets.Select(cue => (cue.Clip, cue.At - start))]),
+                Sum([.. others.Select(cue => (cue.Clip, cue.At - start))]));
+            var heard = Loudness.Integrated(Span(thuds, lead, body), MixRate);
+            least.Add((InGameMusic.SelectMany(music => ((double[])[4, 9.3, 14.6, 19.9]).Select(at =>
+            {
+                var bed = Span(CrowdOverMusic[music].Value, (int)(at * MixRate) - lead, rest[0].Length);
+                return heard - Loudness.Integrated(Span(Add(bed, rest), lead, body), MixRate);
+            })).Min(), Told(goal)));
+        }
+        var under = least.Where(goal => goal.Margin < 6).OrderBy(goal => goal.Margin).ToArray();
+        Assert.True(under.Length == 0, $"At {under.Length} of {least.Count} goals the net stands out by less than 6 dB, as little as "
+            + string.Join("; ", under.Take(3).Select(goal => $"{goal.Margin:F1} dB over {goal.Goal}")) + ".");
+
+        static bool IsNet((string Clip, double At) cue) => cue.Clip.EndsWith("/InGame_NetHit02");
+        static string Told((string Clip, double At)[] goal) => string.Join(", ", goal.Select(cue => $"{cue.Clip[10..]} at {cue.At:F2} s"));
+    }
+
     // A goal as play makes it: the kick under three of the crowd's voices, bounces, the net hit twice, the roar and the
     // fireworks, and then the whistle and the fanfare at any moment of the next second and a half.
     [Theory]
@@ -210,6 +284,9 @@ public class SoundFileTests
                     sum[side][start + i] += alone[side][i];
         return sum;
     }
+
+    static float[][] Add(float[][] one, float[][] other) =>
+        [.. one.Zip(other, (a, b) => a.Zip(b, (x, y) => x + y).ToArray())];
 
     static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 

@@ -41,11 +41,17 @@ static class BallSounds
     public static Signal Net(Random dice)
     {
         var ripple = Wander(dice, 55);
-        return Whoosh(dice, 0.55, 0.07, 2200, 4200, 1500).Shape(time => 1 + 0.45 * ripple(time))
-            .Add(Burst(dice, 900, 0.7, 0.07, 0.04), 0.45)
-            .Add(Crackle(dice, 0.45, 70, 1500, 5500), 0.4, 0.04)
-            .Add(Thump(130, 70, 0.05), 0.4, 0.06)
-            .InStadium(0.08);
+        var swish = Noise(dice, 0.3)
+            .Filter(Pass.Band, Through((0, 2600), (0.012, 4200), (0.3, 1500)), 1.8)
+            .Filter(Pass.Low, 8400)
+            .Shape(Through((0, 0), (0.006, 1), (0.05, 0.42), (0.12, 0.1), (0.3, 0)))
+            .Shape(time => 1 + 0.45 * ripple(time))
+            .Normalise();
+        return swish
+            .Add(Burst(dice, 900, 0.7, 0.03, 0.005), 0.5)
+            .Add(Thump(130, 70, 0.03), 0.45, 0.005)
+            .Add(Crackle(dice, 0.25, 45, 1500, 5500), 0.25, 0.02)
+            .InStadium(0.035);
     }
 
     public static Signal Bounce(Random dice, double pitch) =>
