@@ -41,7 +41,8 @@ static class SoundAssets
         Effect("Kick_Sound", -19, BallSounds.Kick, KickCeiling);
         Effect("goalkeeper_catch", -20, BallSounds.Catch);
         Effect("Keeper_Punch_01", -20, BallSounds.Punch);
-        Effect("ball_hit_bar", -19, BallSounds.Post);
+        // A clang, loud for an instant and soon gone: a ball that goes in off the frame meets the net right after it.
+        Effect("ball_hit_bar", -22, BallSounds.Post, KickCeiling);
         // The net is heard as its goal sets off the roar and the fireworks, and as the ball bounces in the goal behind
         // it, and so it is the loudest of the ball's sounds.
         Effect("InGame_NetHit02", -14, BallSounds.Net);
