@@ -1,5 +1,6 @@
 namespace FreeKick.Desktop.Tests;
 
+[Collection(LockingAlone.Name)]
 public sealed class DataFolderTests : IDisposable
 {
     static readonly Dictionary<string, object> Win = new() { ["Gold"] = 900 };
@@ -126,4 +127,14 @@ public sealed class DataFolderTests : IDisposable
         file.Read();
         return file;
     }
+}
+
+/// <summary>
+/// These tests let go of the folder's lock and take it again. A process that another test starts at that moment holds
+/// a copy of every open file until it has begun, the lock among them, so that the lock would seem taken: they run alone.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class LockingAlone
+{
+    public const string Name = "Locking alone";
 }

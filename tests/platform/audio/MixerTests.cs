@@ -1,5 +1,6 @@
 namespace FreeKick.Platform.Tests;
 
+[Collection(MixingAlone.Name)]
 public sealed class MixerTests : IDisposable
 {
     const int Rate = Mixer.Rate, Hertz = 440;
@@ -250,4 +251,14 @@ public sealed class MixerTests : IDisposable
         }
         return [.. samples.Take((int)wave.Frames * wave.Channels)];
     }
+}
+
+/// <summary>
+/// The mixer's tests count the garbage of their own thread, and run alone: beside other tests, the count now and then
+/// took in a few kilobytes that the mix never made.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class MixingAlone
+{
+    public const string Name = "Mixing alone";
 }
