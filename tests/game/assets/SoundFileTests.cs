@@ -45,9 +45,9 @@ public class SoundFileTests
             return (Loudness.Integrated(music, MixRate), Loudness.LoudestShortTerm(music, MixRate));
         }));
 
-    // What the game played around each goal of a practice from near and far, low and high, bent and lobbed, some in
-    // slow motion: every effect that was heard but the crowd's voices, which the bed stands for, in seconds from the first
-    // touch of the net.
+    // What the game played around each goal of a practice from near and far, low and high, bent and lobbed, at the posts
+    // and under the bar, some in slow motion: every effect that was heard from 3 s before the first touch of the net on, in
+    // seconds from it, but the kick, long gone by then, and the crowd's voices, which the bed stands for.
     static readonly Lazy<(string Clip, double At)[][]> GoalsAsPlayed = new(() =>
     {
         Shot[] shots =
@@ -62,11 +62,12 @@ public class SoundFileTests
             using var game = TestGame.NewPlayer().InPractice(new Practice { Spots = new Rect(x, z, 0, 0), Cinematic = slowly });
             var (kicker, played, heard) = (new Kicker(game), game.Host.Sounds.Played, new List<(string, double)>());
             var seconds = 0.0;
+            played.Clear();
             game.Stepped += () =>
             {
                 seconds += game.FrameLength;
-                heard.AddRange(played.Where(sound => sound.IsAudible && !CrowdVoices.Contains(sound.Name))
-                    .Select(sound => ($"ShotSound/{sound.Name}", seconds)));
+                heard.AddRange(played.Where(sound => sound is { IsAudible: true, Playback.Loops: false })
+                    .Where(sound => !CrowdVoices.Contains(sound.Name)).Select(sound => ($"ShotSound/{sound.Name}", seconds)));
                 played.Clear();
             };
             foreach (var shot in shots)
@@ -194,43 +195,48 @@ public class SoundFileTests
 
     // Every goal of a practice, as the game played its sounds: the ball's bounces in the goal, the roar, and on the goal
     // that wins a stage the rockets, which start with the roar. The ball's later touches of the net, as it rolls back into
-    // it, are the net too, and not what covers it. A ball that strikes the frame on its way in rings it an instant before
-    // the net: there the net is only heard through the ring. One that rolls in so slowly that it meets the net over a
-    // second after the line may meet it as the rockets of a winning goal burst.
+    // it, are the net too, and not what covers it. The net stands 6 dB over all else, but where something rings just
+    // before it: a ball that strikes the frame on its way in rings it an instant before the net, which is then heard
+    // only through the ring (by 2 dB), and one that rolls in so slowly that it meets the net over a second after the line
+    // may meet it as the rockets of a winning goal burst (by 5 dB).
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_net_is_heard_6_dB_over_everything_else_that_a_goal_plays_with_it(bool wins)
+    public void The_net_is_heard_over_all_that_a_goal_plays_with_it(bool wins)
     {
         const double OffTheFrame = 0.15, LateNet = 1;
-        var net = Heard(("ShotSound/InGame_NetHit02", 0));
-        var body = BodyOf(net);
+        var body = BodyOf(Heard(("ShotSound/InGame_NetHit02", 0)));
         Assert.True(GoalsAsPlayed.Value.Length >= 40, $"Only {GoalsAsPlayed.Value.Length} goals.");
         var under = new List<(double Margin, string Goal)>();
         foreach (var goal in GoalsAsPlayed.Value)
         {
+            var roar = goal.Where(cue => cue.Clip.EndsWith("/crowd_goal")).Select(cue => (double?)cue.At).FirstOrDefault()
+                ?? throw new InvalidOperationException($"A goal without its roar: {Told(goal)}.");
             var (nets, others) = (goal.Where(IsNet).ToList(), goal.Where(cue => !IsNet(cue)).ToList());
             if (wins)
-                others.Add(("ShotSound/InGame_Firecracker_Medium", goal.First(cue => cue.Clip.EndsWith("/crowd_goal")).At));
-            var (start, lead) = (goal.Min(cue => cue.At), (int)(-goal.Min(cue => cue.At) * MixRate));
+                others.Add(("ShotSound/InGame_Firecracker_Medium", roar));
+            var start = goal.Min(cue => cue.At);
+            var lead = (int)(-start * MixRate);
             var (thuds, rest) = (Sum([.. nets.Select(cue => (cue.Clip, cue.At - start))]),
                 Sum([.. others.Select(cue => (cue.Clip, cue.At - start))]));
-            var heard = Loudness.Integrated(Span(thuds, lead, body), MixRate);
+            var net = Loudness.Integrated(Span(thuds, lead, body), MixRate);
             var margin = InGameMusic.SelectMany(music => ((double[])[4, 9.3, 14.6, 19.9]).Select(at =>
             {
-                var bed = Span(CrowdOverMusic[music].Value, (int)(at * MixRate) - lead, rest[0].Length);
-                return heard - Loudness.Integrated(Span(Add(bed, rest), lead, body), MixRate);
+                var bed = Span(CrowdOverMusic[music].Value, (int)(at * MixRate) - lead, lead + body);
+                return net - Loudness.Integrated(Span(Add(bed, rest), lead, body), MixRate);
             })).Min();
             var rung = goal.Any(cue => cue.Clip.EndsWith("/ball_hit_bar") && cue.At > -OffTheFrame && cue.At <= 0);
-            var late = wins && goal.First(cue => cue.Clip.EndsWith("/crowd_goal")).At < -LateNet;
+            var late = wins && roar < -LateNet;
             if (margin < (rung ? 2 : late ? 5 : 6))
                 under.Add((margin, (rung ? "off the frame, " : late ? "late, " : "") + Told(goal)));
         }
-        Assert.True(under.Count == 0, $"At {under.Count} of {GoalsAsPlayed.Value.Length} goals the net stands out too little: "
-            + string.Join("; ", under.OrderBy(goal => goal.Margin).Take(3).Select(goal => $"{goal.Margin:F1} dB over {goal.Goal}")) + ".");
+        var worst = under.OrderBy(goal => goal.Margin).Take(3).Select(goal => $"{goal.Margin:F1} dB over {goal.Goal}");
+        Assert.True(under.Count == 0,
+            $"At {under.Count} of {GoalsAsPlayed.Value.Length} goals the net stands out too little: {string.Join("; ", worst)}.");
 
         static bool IsNet((string Clip, double At) cue) => cue.Clip.EndsWith("/InGame_NetHit02");
-        static string Told((string Clip, double At)[] goal) => string.Join(", ", goal.Select(cue => $"{cue.Clip[10..]} at {cue.At:F2} s"));
+        static string Told((string Clip, double At)[] goal) =>
+            string.Join(", ", goal.Select(cue => $"{cue.Clip["ShotSound/".Length..]} at {cue.At:F2} s"));
     }
 
     // A goal as play makes it: the kick under three of the crowd's voices, bounces, the net hit twice, the roar and the
@@ -265,8 +271,6 @@ public class SoundFileTests
         Assert.InRange(Peak(Heard(cues)), 0.9f * Mixer.Ceiling, Mixer.Ceiling + 1e-6f);
     }
 
-
-
     static float Peak(float[][] channels) => channels.Max(channel => channel.Max(MathF.Abs));
 
     // Where the sound holds 90% of its energy, from its start.
@@ -294,8 +298,10 @@ public class SoundFileTests
         return sum;
     }
 
+    // The two added up, as long as the longer; the shorter is silent past its end.
     static float[][] Add(float[][] one, float[][] other) =>
-        [.. one.Zip(other, (a, b) => a.Zip(b, (x, y) => x + y).ToArray())];
+        [.. one.Zip(other, (a, b) => Enumerable.Range(0, Math.Max(a.Length, b.Length))
+            .Select(i => (i < a.Length ? a[i] : 0) + (i < b.Length ? b[i] : 0)).ToArray())];
 
     static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 

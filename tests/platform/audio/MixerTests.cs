@@ -254,8 +254,8 @@ public sealed class MixerTests : IDisposable
 }
 
 /// <summary>
-/// The mixer's tests count the garbage of their own thread, and run alone: beside other tests, the count now and then
-/// took in a few kilobytes that the mix never made.
+/// The mixer's tests count the garbage of their own thread, and run alone. Beside other tests, the count of a mix now and
+/// then came to a few kilobytes (8,096 bytes once), which it never did alone; where they come from is not yet found.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class MixingAlone

@@ -8,7 +8,7 @@ namespace FreeKick.Art;
 static class SoundAssets
 {
     const double MusicLoudness = -28, LobbyLoudness = -29, MusicCeiling = 0.12;
-    const double KickCeiling = 0.45, EffectCeiling = 0.33, CrowdCeiling = 0.18;
+    const double BlowCeiling = 0.45, EffectCeiling = 0.33, CrowdCeiling = 0.18;
 
     /// <summary>For the effects that a goal sets off together, on top of the roar.</summary>
     const double GoalCeiling = 0.2;
@@ -38,11 +38,11 @@ static class SoundAssets
 
     static void Ball()
     {
-        Effect("Kick_Sound", -19, BallSounds.Kick, KickCeiling);
+        Effect("Kick_Sound", -19, BallSounds.Kick, BlowCeiling);
         Effect("goalkeeper_catch", -20, BallSounds.Catch);
         Effect("Keeper_Punch_01", -20, BallSounds.Punch);
         // A clang, loud for an instant and soon gone: a ball that goes in off the frame meets the net right after it.
-        Effect("ball_hit_bar", -22, BallSounds.Post, KickCeiling);
+        Effect("ball_hit_bar", -22, BallSounds.Post, BlowCeiling);
         // The net is heard as its goal sets off the roar and the fireworks, and as the ball bounces in the goal behind
         // it, and so it is the loudest of the ball's sounds.
         Effect("InGame_NetHit02", -14, BallSounds.Net);

@@ -28,10 +28,13 @@ static class BallSounds
     public static Signal Punch(Random dice) =>
         Thump(300, 110, 0.03).Add(Burst(dice, 1200, 0.7, 0.013)).Add(Hollow(), 0.25).Drive(2).InStadium(0.12);
 
-    /// <summary>A long aluminium tube: its modes come in close pairs, which beat. The net that hangs on it damps it soon.</summary>
+    /// <summary>
+    /// A long aluminium tube: its modes come in close pairs, which beat. The net that hangs on it damps it soon.
+    /// </summary>
     public static Signal Post(Random dice) =>
-        Ring(392, (0.37, 0.3, 0.07), (1, 0.6, 0.1), (1.012, 0.4, 0.11), (1.96, 0.5, 0.07), (2.76, 0.7, 0.08), (2.785, 0.45, 0.07),
-                (4.1, 0.4, 0.05), (5.4, 0.45, 0.05), (5.46, 0.3, 0.04), (7.2, 0.25, 0.03), (8.93, 0.25, 0.025), (13.3, 0.15, 0.015))
+        Ring(392, (0.37, 0.3, 0.07), (1, 0.6, 0.1), (1.012, 0.4, 0.11), (1.96, 0.5, 0.07), (2.76, 0.7, 0.08),
+                (2.785, 0.45, 0.07), (4.1, 0.4, 0.05), (5.4, 0.45, 0.05), (5.46, 0.3, 0.04), (7.2, 0.25, 0.03),
+                (8.93, 0.25, 0.025), (13.3, 0.15, 0.015))
             .Normalise()
             .Add(Thump(260, 110, 0.025), 0.6)
             .Add(Burst(dice, 2600, 0.6, 0.006), 0.5)
