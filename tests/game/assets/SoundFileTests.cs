@@ -11,6 +11,9 @@ public class SoundFileTests
 
     static readonly string[] InGameMusic = ["InGame_BGM0", "InGame_BGM1"];
 
+    // Where goals are laid over the crowd and the music: at different bars, and with different voices of the crowd.
+    static readonly double[] GoalMoments = [4, 9.3, 14.6, 19.9];
+
     // The crowd's voices and its roar are left out: they make a bed beside the music, under the ball, which the tests of
     // the crowd measure.
     static readonly string[] SoundsOfPlay =
@@ -180,7 +183,7 @@ public class SoundFileTests
         var net = Heard(("ShotSound/InGame_NetHit02", 0));
         var body = BodyOf(net);
         foreach (var music in InGameMusic)
-            foreach (var goal in (double[])[4, 9.3, 14.6, 19.9])
+            foreach (var goal in GoalMoments)
             {
                 (string, double)[] rockets = wins ? [("ShotSound/InGame_Firecracker_Medium", goal)] : [];
                 var heard = Heard([.. Crowd.Value, ($"Sound/BGM/{music}", 0), ("ShotSound/crowd_goal", goal), .. rockets]);
@@ -220,7 +223,7 @@ public class SoundFileTests
             var (thuds, rest) = (Sum([.. nets.Select(cue => (cue.Clip, cue.At - start))]),
                 Sum([.. others.Select(cue => (cue.Clip, cue.At - start))]));
             var net = Loudness.Integrated(Span(thuds, lead, body), MixRate);
-            var margin = InGameMusic.SelectMany(music => ((double[])[4, 9.3, 14.6, 19.9]).Select(at =>
+            var margin = InGameMusic.SelectMany(music => GoalMoments.Select(at =>
             {
                 var bed = Span(CrowdOverMusic[music].Value, (int)(at * MixRate) - lead, lead + body);
                 return net - Loudness.Integrated(Span(Add(bed, rest), lead, body), MixRate);
